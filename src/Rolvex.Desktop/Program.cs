@@ -1,0 +1,2 @@
+// INTERIM: the window opens here.
+return 0;

@@ -1,0 +1,3 @@
+namespace Rolvex.Engine;
+
+public static class Interim;

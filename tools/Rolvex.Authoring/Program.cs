@@ -1,0 +1,2 @@
+// INTERIM: the commands go here.
+return 0;
