@@ -1,0 +1,4 @@
+// INTERIM
+namespace Rolvex.Testing;
+
+static class Interim;
