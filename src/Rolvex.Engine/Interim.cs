@@ -1,3 +1,0 @@
-namespace Rolvex.Engine;
-
-public static class Interim;

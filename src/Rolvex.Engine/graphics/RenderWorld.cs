@@ -1,0 +1,11 @@
+namespace Rolvex.Engine;
+
+/// <summary>Everything that is there to be drawn, for a host that draws.</summary>
+public sealed class RenderWorld : EngineSystem
+{
+    public static RenderWorld Current => Runtime.Current.System<RenderWorld>();
+
+    public List<Camera> Cameras { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public HashSet<Renderer> Renderers { get; } = [];
+}

@@ -1,0 +1,18 @@
+namespace Rolvex.Engine;
+
+/// <summary>Something that cameras draw with a material while it is enabled.</summary>
+public abstract class Renderer : Component
+{
+    Material? ownCopy;
+
+    /// <summary>The current material, which other objects may be using too.</summary>
+    public Material? SharedMaterial { get; set; }
+
+    /// <summary>The current material, first replaced by a copy of this renderer's own unless it is one already.</summary>
+    public Material? OwnMaterial =>
+        SharedMaterial == ownCopy ? ownCopy : SharedMaterial = ownCopy = SharedMaterial?.Copy();
+
+    protected override void OnEnable() => RenderWorld.Current.Renderers.Add(this);
+
+    protected override void OnDisable() => RenderWorld.Current.Renderers.Remove(this);
+}

@@ -1,0 +1,152 @@
+using System.Collections.Concurrent;
+
+namespace Rolvex.Engine;
+
+/// <summary>The running engine. A host creates one, feeds it input and calls <see cref="RunFrame"/>.</summary>
+public sealed class Runtime : IDisposable
+{
+    static Runtime? current;
+
+    readonly List<EngineSystem> systems = [];
+    readonly ConcurrentQueue<Action> posted = [];
+    readonly Queue<Action> atFrameEnd = [];
+    bool hasQuit;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("Another runtime is still running.");
+
+        current = this;
+        Options = options;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime has been created.");
+    public static bool Exists => current is not null;
+
+    public RuntimeOptions Options { get; }
+    public InputFeed Input { get; } = new();
+
+    /// <summary>The size of the game's picture in pixels, without any letterbox.</summary>
+    public (int Width, int Height) ScreenSize { get; set; } = (540, 960);
+    public bool IsPaused { get; private set; }
+    public bool IsFocused { get; private set; } = true;
+
+    /// <summary>The game has asked its host to close.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Random Random { get; set; }
+    internal Timeline Timeline { get; } = new();
+    internal SceneGraph Graph { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    public T System<T>()
+        where T : EngineSystem, new()
+    {
+        foreach (var system in systems)
+            if (system is T match)
+                return match;
+
+        var created = new T();
+        systems.Add(created);
+        return created;
+    }
+
+    /// <summary>Runs the action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    public void RequestQuit() => QuitRequested = true;
+
+    public void RunFrame()
+    {
+        Timeline.BeginFrame();
+        Input.BeginFrame();
+        Graph.AdvanceLoads();
+        Scheduler.StartNewComponents();
+        for (int due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+            EngineLog.Guarded(action);
+
+        while (Timeline.TakeStep())
+            RunPhysicsStep();
+
+        ForEachSystem(static system => system.BeforeUpdate());
+        Scheduler.RunUpdate();
+        Routines.Advance();
+        ForEachSystem(static system => system.AfterUpdate());
+        Scheduler.RunAfterUpdate();
+        Scheduler.StartNewComponents();
+
+        Graph.DestroyDue(Time.Now);
+        while (atFrameEnd.TryDequeue(out var action))
+            action();
+        ForEachSystem(static system => system.EndFrame());
+    }
+
+    /// <summary>Goes to the background or comes back. A host runs no frames in between.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Broadcast(component => component.OnPause(paused));
+        if (paused)
+            Preferences.Flush();
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused == IsFocused)
+            return;
+
+        IsFocused = focused;
+        Broadcast(component => component.OnFocus(focused));
+    }
+
+    /// <summary>The orderly quit: tells the components, destroys every object and saves the preferences.</summary>
+    public void Dispose()
+    {
+        if (hasQuit)
+            return;
+
+        hasQuit = true;
+        Broadcast(static component => component.OnQuit());
+        Graph.DestroyRoots(spareKept: false);
+        ForEachSystem(static system => system.Shutdown());
+        current = null;
+    }
+
+    internal void AtFrameEnd(Action action) => atFrameEnd.Enqueue(action);
+
+    void RunPhysicsStep()
+    {
+        Timeline.InPhysicsStep = true;
+        Scheduler.RunPhysicsStep();
+        ForEachSystem(static system => system.PhysicsStep());
+        Timeline.InPhysicsStep = false;
+    }
+
+    void ForEachSystem(Action<EngineSystem> hook)
+    {
+        for (int i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                hook(systems[i]);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
+        }
+    }
+
+    static void Broadcast(Action<Component> callback)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            if (component.IsRunning)
+                component.Guarded(callback);
+    }
+}

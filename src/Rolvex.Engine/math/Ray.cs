@@ -1,0 +1,7 @@
+namespace Rolvex.Engine;
+
+/// <summary>A half-line with a direction of unit length.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

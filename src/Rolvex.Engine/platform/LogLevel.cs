@@ -1,0 +1,9 @@
+namespace Rolvex.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

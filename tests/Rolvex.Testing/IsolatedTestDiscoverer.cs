@@ -1,0 +1,21 @@
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+namespace Rolvex.Testing;
+
+public sealed class IsolatedTestDiscoverer(IMessageSink diagnostics) : IXunitTestCaseDiscoverer
+{
+    public IEnumerable<IXunitTestCase> Discover(
+        ITestFrameworkDiscoveryOptions options,
+        ITestMethod method,
+        IAttributeInfo attribute
+    ) =>
+        [
+            new IsolatedTestCase(
+                diagnostics,
+                options.MethodDisplayOrDefault(),
+                options.MethodDisplayOptionsOrDefault(),
+                method
+            ),
+        ];
+}
