@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+/// <summary>A payment for a completed objective, beyond its star.</summary>
+public sealed record Reward(RewardType type, int amount);

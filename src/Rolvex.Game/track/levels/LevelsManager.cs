@@ -1,0 +1,9 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class LevelsManager
+{
+    public bool playAnyAtRandom;
+
+    public static LevelsManager instance { get; } = new();
+}

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class MenuTopBar : Component
+{
+    public DateTime crownChestCoolDownTime;
+}
