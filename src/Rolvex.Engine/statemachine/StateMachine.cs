@@ -1,0 +1,56 @@
+namespace Rolvex.Engine;
+
+/// <summary>Runs a graph of states while it is enabled, beginning with the one that was added first.</summary>
+public sealed class StateMachine : Component
+{
+    readonly OrderedDictionary<string, State> states = [];
+    readonly Dictionary<(string Name, string Value), string> eventTargets = [];
+    string? pendingTarget;
+
+    public Blackboard Blackboard { get; } = new();
+    public State? Current { get; private set; }
+
+    public State State(string name, params ActionTask[] actions)
+    {
+        states.Add(name, new State(this, name, actions));
+        return states[name];
+    }
+
+    /// <summary>Makes an event with this value lead from any other state to the target.</summary>
+    public void OnEvent(string name, string value, string target) => eventTargets.Add((name, value), target);
+
+    /// <summary>The graph reacts in its next update. An event that it does not know is ignored.</summary>
+    public void SendEvent(string name, string value) =>
+        pendingTarget = eventTargets.GetValueOrDefault((name, value), pendingTarget!);
+
+    protected internal override void OnStart()
+    {
+        foreach (string target in states.Values.SelectMany(state => state.Targets).Concat(eventTargets.Values))
+            if (!states.ContainsKey(target))
+                EngineLog.Error("The graph of {0} leads to the unknown state \"{1}\".", Name, target);
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (states.Count == 0)
+            return;
+
+        var target = pendingTarget is null ? Current ?? states.GetAt(0).Value : states[pendingTarget];
+        pendingTarget = null;
+        if (target != Current)
+            SwitchTo(target);
+
+        // States that end at once are passed within the frame, but a ring of them cannot hang it.
+        for (int hops = 0; hops < states.Count && Current?.Update() is { } next && IsRunning; hops++)
+            SwitchTo(states[next]);
+    }
+
+    protected override void OnDisable() => SwitchTo(null);
+
+    void SwitchTo(State? state)
+    {
+        Current?.Exit();
+        Current = state;
+        state?.Enter();
+    }
+}
