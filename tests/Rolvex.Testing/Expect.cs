@@ -1,0 +1,9 @@
+using Xunit;
+
+namespace Rolvex.Testing;
+
+public static class Expect
+{
+    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}.");
+}
