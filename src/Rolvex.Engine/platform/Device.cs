@@ -22,6 +22,9 @@ public static class Device
             SHA256.HashData(Encoding.UTF8.GetBytes($"{BundleId}|{Environment.MachineName}|{Environment.UserName}"))
         )[..32];
 
+    public static DeviceOrientation Orientation =>
+        Screen.Width < Screen.Height ? DeviceOrientation.Portrait : DeviceOrientation.LandscapeLeft;
+
     public static string Model => RuntimeInformation.RuntimeIdentifier;
     public static string OperatingSystem => RuntimeInformation.OSDescription;
     public static string Processor => RuntimeInformation.ProcessArchitecture.ToString();

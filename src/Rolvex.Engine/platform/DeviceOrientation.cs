@@ -1,0 +1,13 @@
+namespace Rolvex.Engine;
+
+/// <summary>How the device is held.</summary>
+public enum DeviceOrientation
+{
+    Unknown,
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    FaceUp,
+    FaceDown,
+}
