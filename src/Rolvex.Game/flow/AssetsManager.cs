@@ -4,6 +4,9 @@ namespace Rolvex;
 public sealed class AssetsManager : Component
 {
     public MenuTopBar? menuTopBar;
+    public Sprite[] digits = [];
+    public SceneObject curtainPrefab = null!;
+    public ICameraFollow? cameraFollow;
 
     public static AssetsManager? instance => Scenes.Find<AssetsManager>();
 }

@@ -1,9 +1,104 @@
+using System.Globalization;
+
 namespace Rolvex;
 
-// INTERIM
+/// <summary>A number shown with digit images. Write <see cref="amount"/>, then call <see cref="refresh"/>.</summary>
 public sealed class ScorePanel : Component
 {
-    public int amount;
+    const int FlashFrames = 36;
+    const int FlashPeriod = 6;
+    const float CountSeconds = 0.1f;
+    const int LargestCountStep = 10;
 
-    public void refresh() { }
+    public int amount;
+    public bool orientationLeftToRight = true;
+    public bool fillWithZeros;
+    public bool muteSound;
+
+    DigitSwitcher[] digits = [];
+    int maxNum = -1;
+    float timer;
+    int counting;
+    int flashing;
+
+    public Vector3 initialPos { get; private set; }
+
+    string format => fillWithZeros ? "00" : "0";
+
+    protected override void OnStart() => initialPos = Transform.LocalPosition;
+
+    protected override void OnUpdate()
+    {
+        if (flashing > 0)
+            Flash();
+        if (isCounting())
+            Count();
+    }
+
+    public void init()
+    {
+        digits = [.. Object.GetAllInChildren<DigitSwitcher>(includeInactive: true)];
+        maxNum = (int)Math.Pow(10, digits.Length) - 1;
+    }
+
+    public void refresh()
+    {
+        if (maxNum == -1)
+            init();
+        Span<char> text = stackalloc char[10];
+        Math.Clamp(amount, 0, maxNum).TryFormat(text, out int length, format, CultureInfo.InvariantCulture);
+        int first = orientationLeftToRight ? 0 : digits.Length - length;
+        for (int i = 0; i < digits.Length; i++)
+        {
+            digits[i].Object.Active = i >= first && i < first + length;
+            if (digits[i].Object.Active)
+                digits[i].setDigit((byte)(text[i - first] - '0'));
+        }
+    }
+
+    public void addAndAnimateCount(int amount)
+    {
+        if (amount < 1)
+            return;
+        Add(1, silently: muteSound);
+        if (amount == 1)
+            return;
+        timer = 0;
+        counting = amount - 1;
+    }
+
+    public void flashDigits() => flashing = FlashFrames;
+
+    public bool isCounting() => counting != 0;
+
+    void Flash()
+    {
+        flashing--;
+        foreach (DigitSwitcher digit in digits)
+        {
+            if (flashing == 0)
+                digit.setColorWhite();
+            else
+                digit.switchColorGreen(flashing % FlashPeriod < FlashPeriod / 2);
+        }
+    }
+
+    void Count()
+    {
+        timer += Time.Delta;
+        if (timer < CountSeconds)
+            return;
+        timer -= CountSeconds;
+        int step = Math.Min(counting, LargestCountStep);
+        counting -= step;
+        Add(step, silently: false);
+    }
+
+    void Add(int step, bool silently)
+    {
+        amount += step;
+        refresh();
+        if (!silently)
+            SoundManagerX.playSafe("metal_hit");
+    }
 }

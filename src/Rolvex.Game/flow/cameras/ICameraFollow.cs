@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public interface ICameraFollow
+{
+    void resetDragging(bool resetZoom);
+}

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class SoundManagerX
+{
+    public static void playSafe(string name) { }
+}

@@ -1,0 +1,97 @@
+namespace Rolvex;
+
+/// <summary>The scene's dialogs, one of each type, made from their templates beside this object.</summary>
+public sealed partial class Popups : Component
+{
+    static readonly Dictionary<Type, PopupTemplate> templateMap = [];
+    static Popups? current;
+
+    public IReadOnlyList<PopupTemplate> templates = [];
+
+    readonly Dictionary<Type, BasePopup> _popupsOnStageCached = [];
+    readonly List<BasePopup> _lastShown = [];
+
+    /// <summary>The current registry. A scene without one logs an error and gives null.</summary>
+    public static Popups instance
+    {
+        get
+        {
+            Initialise(null);
+            return current!;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (current.IsAlive() && current != this)
+        {
+            current.Object.Destroy();
+            current = null;
+        }
+        Initialise(this);
+    }
+
+    // The queue outlives scenes: what was on screen in the last one starts again here.
+    protected override void OnStart() => ShowHead();
+
+    protected override void OnUpdate()
+    {
+        for (int i = 0; i < _lastShown.Count; )
+        {
+            if (_lastShown[i].IsVisible())
+                _lastShown[i++].CheckForAnimator();
+            else
+                _lastShown.RemoveAt(i);
+        }
+    }
+
+    /// <summary>This scene's dialog of a type, drawn above the others. Null without a registry or a template.</summary>
+    public static new T Get<T>()
+        where T : BasePopup
+    {
+        BasePopup? dialog = Get(typeof(T));
+        dialog?.Transform.SetAsLastSibling();
+        return (T)dialog!;
+    }
+
+    public static BasePopup? Get(Type type)
+    {
+        if (!current.IsAlive())
+            return null;
+        if (current._popupsOnStageCached.TryGetValue(type, out BasePopup? cached))
+            return cached;
+        if (templateMap.TryGetValue(type, out PopupTemplate? template))
+            return current._popupsOnStageCached[type] = current.Make(template);
+        EngineLog.Error("Unable to find popup " + type.Name);
+        return null;
+    }
+
+    public void SetLastShown(BasePopup dialog) => _lastShown.Add(dialog);
+
+    public void ClearAllIncludingCache()
+    {
+        ClearAll();
+        _popupsOnStageCached.Clear();
+    }
+
+    static void Initialise(Popups? registry)
+    {
+        if (current.IsAlive())
+            return;
+        current = registry ?? Scenes.Find<Popups>();
+        if (current is null)
+        {
+            EngineLog.Error("Popups instance couldn't be found in the scene");
+            return;
+        }
+        foreach (PopupTemplate template in current.templates)
+            templateMap.TryAdd(template.Type, template);
+    }
+
+    BasePopup Make(PopupTemplate template)
+    {
+        SceneObject root = UIRect.Create(template.Type.Name, Transform.Parent).Stretch().Object;
+        root.Active = false;
+        return template.Build(root);
+    }
+}

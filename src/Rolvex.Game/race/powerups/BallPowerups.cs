@@ -1,0 +1,9 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class BallPowerups
+{
+    public bool isSpeedBoosterActive() => false;
+
+    public bool isShieldBoosterActive() => false;
+}

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class Track : Component
+{
+    public LevelType levelType;
+}

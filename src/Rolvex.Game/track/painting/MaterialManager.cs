@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class MaterialManager
+{
+    public bool isGhostInMaterial() => false;
+}
