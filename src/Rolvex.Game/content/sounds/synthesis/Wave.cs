@@ -1,0 +1,10 @@
+namespace Rolvex.Content;
+
+/// <summary>What an oscillator plays.</summary>
+enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
