@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
 
         current = this;
         Options = options;
+        StartTimestamp = options.Clock.GetTimestamp();
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
     }
 
@@ -37,6 +38,7 @@ public sealed class Runtime : IDisposable
     public bool QuitRequested { get; private set; }
 
     internal Random Random { get; set; }
+    internal long StartTimestamp { get; }
     internal Timeline Timeline { get; } = new();
     internal SceneGraph Graph { get; } = new();
     internal Scheduler Scheduler { get; } = new();

@@ -4,6 +4,8 @@ namespace Rolvex.Engine;
 sealed class Timeline
 {
     public float Scale = 1;
+    public float StepLength = Time.UnscaledDelta;
+    public float MaxDelta = 1f / 3;
     public bool InPhysicsStep;
 
     public int FrameCount { get; private set; }
@@ -16,9 +18,9 @@ sealed class Timeline
     public void BeginFrame()
     {
         FrameCount++;
-        FrameDelta = Scale * Time.UnscaledDelta;
+        FrameDelta = Scale * Math.Min(Time.UnscaledDelta, MaxDelta);
         Scaled += FrameDelta;
-        StepsOwed += Scale;
+        StepsOwed += FrameDelta / StepLength;
     }
 
     public bool TakeStep()

@@ -91,6 +91,18 @@ public static partial class GameUtils
     public static T? getComponentFromRoot<T>()
         where T : class => Scenes.Roots.Select(root => root.Get<T>()).FirstOrDefault(component => component != null);
 
+    /// <summary>Leaves the object's own animations stopped at their first frame.</summary>
+    public static void stopAndResetAnimation(SceneObject target)
+    {
+        foreach (var animator in target.Components.OfType<Animator>().Where(animator => animator.States.Count > 0))
+        {
+            animator.Play(animator.CurrentState);
+            animator.Enabled = false;
+        }
+    }
+
+    public static void stopAndResetAnimation(Transform target) => stopAndResetAnimation(target.Object);
+
     public static string getDebugBotColour(byte index) =>
         Invariant($"<color={BotColours.ElementAtOrDefault(index) ?? "black"}>BOT[{index}]</color>:");
 

@@ -1,0 +1,7 @@
+namespace Torvane.Core;
+
+/// <summary>Something that can install itself as the implementation of a service.</summary>
+public interface IServiceImplementation
+{
+    void SetSelfAsImplementation();
+}

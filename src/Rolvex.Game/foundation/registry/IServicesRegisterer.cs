@@ -1,0 +1,7 @@
+namespace Torvane.Core;
+
+/// <summary>Something that installs a set of service implementations.</summary>
+public interface IServicesRegisterer
+{
+    void RegisterServices();
+}

@@ -1,0 +1,86 @@
+namespace Rolvex.Tests;
+
+public sealed class SingletonTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [GameFact]
+    public void QueuedActionsRunInOrderAndAFailureHoldsTheRestForAFrame()
+    {
+        Assert.Throws<InvalidOperationException>(() => MainThreadDispatcher.InvokeAndWait(() => { }));
+        CoreLibrary.Start();
+        var ran = new List<string>();
+
+        MainThreadDispatcher.Invoke(() => MainThreadDispatcher.Invoke(() => ran.Add("nested")));
+        MainThreadDispatcher.Invoke(() => ran.Add("now"), runImmediately: true);
+        host.RunFrames();
+        MainThreadDispatcher.Invoke(() => throw new InvalidOperationException());
+        MainThreadDispatcher.Invoke(() => ran.Add("held"));
+        host.RunFrames();
+        Assert.Equal(["now", "nested"], ran);
+
+        host.RunFrames();
+        Assert.Equal(["now", "nested", "held"], ran);
+    }
+
+    [GameFact]
+    public void AWorkerWaitsForTheMainThreadEvenWhenItsActionFails()
+    {
+        CoreLibrary.Start();
+        Probe? seen = null;
+        var worker = new Thread(() =>
+        {
+            MainThreadDispatcher.InvokeAndWait(() => throw new InvalidOperationException());
+            seen = Probe.Instance;
+        })
+        {
+            IsBackground = true,
+        };
+
+        worker.Start();
+        Assert.True(host.RunUntil(() => worker.Join(millisecondsTimeout: 20), maxSeconds: 60));
+
+        Assert.True(seen!.MadeOnMainThread);
+        Assert.Equal("Singletons", seen.Name);
+        Assert.Single(host.Errors);
+    }
+
+    [GameFact]
+    public void TheFirstInstanceOutlivesItsTwinAndItsSceneAndIsNotRemadeAtQuit()
+    {
+        CoreLibrary.Start();
+        var first = new SceneObject("parent").AddChild("first").Add<Probe>();
+        var twin = new SceneObject("twin").Add<Probe>();
+        host.RunFrames();
+        Assert.True(twin.IsDestroyed);
+        Assert.Contains("never be more than 1", host.Errors.Single().Message);
+
+        host.Open(() => { });
+        Assert.Same(first, Probe.Instance);
+
+        host.Runtime.Dispose();
+        Assert.Null(Probe.Instance);
+        Assert.Equal(LogLevel.Warning, host.Log.Last().Level);
+    }
+
+    [GameFact]
+    public void AnInactiveInstanceIsFoundAndAMissingAssetIsMade()
+    {
+        CoreLibrary.Start();
+        var asleep = new SceneObject("asleep") { Active = false }.Add<Probe>();
+
+        Assert.Same(asleep, Probe.Instance);
+        Assert.Same(Settings.Instance, DataAsset.FindAll<Settings>().Single());
+        Assert.True(DataAsset.Create<Settings>().IsDestroyed);
+        Assert.NotNull(Settings.Instance);
+    }
+
+    sealed class Probe : SingletonComponent<Probe>
+    {
+        public readonly bool MadeOnMainThread = MainThreadDispatcher.IsMainThread;
+    }
+
+    sealed class Settings : SingletonAsset<Settings>;
+}

@@ -1,0 +1,94 @@
+using Torvane.Core;
+
+namespace Rolvex.Tests;
+
+public sealed class TimeSourceTests : IDisposable
+{
+    const float Tolerance = 0.02f;
+
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [GameFact]
+    public void PausesNestAndTheTimeSpentInThemIsNotCounted()
+    {
+        var master = StartMaster();
+        var counter = new SceneObject("counter").Add<Counter>();
+        master.onResume.targets!.Add(new SignalTarget(counter.Object, nameof(Counter.Count)));
+        var before = master.TotalTime;
+
+        master.Pause();
+        host.LeaveFor(TimeSpan.FromMinutes(1));
+        host.RunSeconds(1);
+        Assert.Equal((0, 0, 0), (Time.Scale, master.DeltaTime, counter.Calls));
+
+        master.Resume();
+        host.RunFrames();
+        Assert.Equal((1, 1), (Time.Scale, counter.Calls));
+        Assert.Equal(before + Time.UnscaledDelta, master.TotalTime, 0.001f);
+    }
+
+    [GameFact]
+    public void AStallCountsNoMoreThanTheLongestStep()
+    {
+        StartMaster();
+        var source = new SceneObject("source").Add(new TimeSource { TimeMultiplier = 0.5f });
+
+        host.Clock.Advance(TimeSpan.FromSeconds(0.5));
+        host.RunFrames();
+
+        Assert.Equal((0.5f / 12, 1), (source.TotalTime, Time.Scale));
+    }
+
+    [GameFact]
+    public void QueuedSlowMotionFollowsOnAndKeepsPhysicsSmooth()
+    {
+        var master = StartMaster();
+        var counter = new SceneObject("counter").Add<Counter>();
+
+        master.QueueSloMo(0.2f, duration: 1);
+        master.QueueSloMo(1, duration: 0.5f);
+        foreach (var (seconds, multiplier) in new[] { (0.5f, 0.6f), (0.5f, 0.2f), (0.25f, 0.6f), (0.5f, 1) })
+        {
+            host.RunSeconds(seconds);
+            Assert.Equal(multiplier, Time.Scale, Tolerance);
+        }
+
+        Assert.False(master.IsPlayingSloMo);
+        Assert.InRange(counter.Steps, 104, 105);
+    }
+
+    [GameTheory]
+    [InlineData(1f, 0.5f, 1f)]
+    [InlineData(1f, 1.5f, 0.2f)]
+    [InlineData(0f, 0.1f, 0.2f)]
+    public void StoppingSlowMotionUndoesItOnlyBeforeItsEnd(float duration, float stopAfter, float multiplier)
+    {
+        var master = StartMaster();
+
+        master.PlaySloMo(0.8f, 0.2f, duration);
+        host.RunSeconds(stopAfter);
+        master.StopSloMo();
+
+        Assert.Equal(multiplier, Time.Scale, Tolerance);
+    }
+
+    TimeSource StartMaster()
+    {
+        CoreLibrary.Start();
+        var master = Torvane.Core.TimeManager.Instance!.MasterSource!;
+        host.RunFrames();
+        return master;
+    }
+
+    sealed class Counter : Component
+    {
+        public int Calls;
+        public int Steps;
+
+        public void Count() => Calls++;
+
+        protected override void OnPhysicsStep() => Steps++;
+    }
+}

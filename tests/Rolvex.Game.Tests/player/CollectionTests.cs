@@ -1,0 +1,91 @@
+using static Rolvex.Tests.PlayerData;
+
+namespace Rolvex.Tests;
+
+public sealed class CollectionTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [GameFact]
+    public void TheCatalogueListsEightyNamedMarblesInIdOrder()
+    {
+        LoadCollection();
+
+        Assert.Equal(Enumerable.Range(0, 80), Collectibles.MarblesCollection.DistinctBy(m => m.name).Select(m => m.id));
+        Assert.Equal(30, Collectibles.StarRoadMarbles.Count);
+    }
+
+    [GameFact]
+    public void OnlyAnAwardedMarbleJoinsTheStartersAndItIsMarkedNewOnce()
+    {
+        LoadCollection();
+        var marble = Collectibles.MarblesCollection[40];
+
+        Assert.False(Inventory.CollectMarble(marble));
+        Assert.Equal("0|1|2|3", GamePrefs.GetString("COLLECTED_MARBLES"));
+
+        Inventory.ReadyToCollectMarbles.Add(marble);
+        Assert.True(Inventory.CollectMarble(marble));
+        Assert.Equal("0|1|2|3|40", GamePrefs.GetString("COLLECTED_MARBLES"));
+        Assert.Empty(Inventory.ReadyToCollectMarbles);
+
+        Assert.True(User.RemoveMarbleNotification(40));
+        Assert.True(Inventory.CollectMarble(marble));
+        Assert.Empty(User.ReadMarblesNotifications());
+    }
+
+    [GameFact]
+    public void StoredListsOutliveAMissingCatalogueAndLoseOnlyTheirDamagedPieces()
+    {
+        const string owned = "7|x|200||5";
+        GamePrefs.SetString("COLLECTED_MARBLES", owned);
+        GamePrefs.SetString("READY_TO_COLLECT_MARBLES", "9");
+        Objectives.SaveTotalStars(9);
+
+        Inventory.ReadStoredInventory();
+        Inventory.SaveInventory();
+        Assert.Equal(-1, Collectibles.GetFirstToClaimStarRoadMarbleIndex());
+        Assert.False(Collectibles.IsStarRoadMarbleClaimed(0));
+        Assert.Equal(owned, GamePrefs.GetString("COLLECTED_MARBLES"));
+
+        LoadCollection();
+        Assert.Equal([7, 5], Inventory.CollectedMarbles.Select(marble => marble.id));
+        Assert.Equal(9, Inventory.ReadyToCollectMarbles.Single().id);
+    }
+
+    [GameTheory]
+    [InlineData(7, 8, 0.75f, -1)]
+    [InlineData(8, 12, 0f, 1)]
+    [InlineData(120, 0, 1f, 1)]
+    public void TheStarRoadUnlocksAMarbleEveryFourStars(int stars, int goal, float progress, int toClaim)
+    {
+        GamePrefs.SetString("COLLECTED_MARBLES", "22|47");
+        LoadCollection();
+        Objectives.SaveTotalStars(stars);
+
+        Assert.Equal((goal, progress), (Collectibles.GetStarRoadGoalAmount(), Collectibles.GetStarRoadProgress()));
+        Assert.Equal(toClaim, Collectibles.GetFirstToClaimStarRoadMarbleIndex());
+    }
+
+    [GameTheory]
+    [InlineData(1, 30, 15)]
+    [InlineData(2, 0, 16)]
+    [InlineData(23, 59, 16)]
+    public void TheChestCoolsDownUntilTheNextTwoInTheMorning(int hour, int minute, int endDay)
+    {
+        var end = new DateTime(2030, 6, endDay, 2, 0, 0);
+        var topBar = SceneObject.Template("top bar").Add<MenuTopBar>();
+        new SceneObject("assets").Add(new AssetsManager { menuTopBar = topBar });
+        host.Clock.SetLocal(new DateTime(2030, 6, 15, hour, minute, 0));
+
+        Inventory.SetCrownChestCooldown();
+
+        Assert.Equal(end, topBar.crownChestCoolDownTime);
+        host.Clock.SetLocal(end.AddSeconds(-1));
+        Assert.True(Objectives.IsChestOnCoolDown());
+        host.Clock.SetLocal(end);
+        Assert.False(Objectives.IsChestOnCoolDown());
+    }
+}

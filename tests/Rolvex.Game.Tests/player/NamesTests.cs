@@ -1,0 +1,34 @@
+namespace Rolvex.Tests;
+
+public class NamesTests
+{
+    [GameFact]
+    public void EveryFourthOpponentHasAFirstNameUntilTheNextLevel()
+    {
+        using var host = new HeadlessHost();
+        var names = Names.Opponents.ToList();
+
+        Assert.Equal(256, names.Count);
+        Assert.All(names, (name, id) => Assert.Matches(id % 4 == 1 ? "^[A-Z][a-z]+$" : @"^Guest-\d{5}$", name));
+        Assert.Equal(names, Names.Opponents);
+
+        Names.SetOpponentsNameForLevel(2);
+        Assert.NotEqual(names, Names.Opponents);
+        Assert.All(
+            [Names.FirstNames, Names.UKSurnames],
+            list => Assert.True(list.Count > 200 && list.Distinct().Count() == list.Count)
+        );
+    }
+
+    [GameFact]
+    public void WithoutTheListsEveryFirstNameIsThePlaceholder()
+    {
+        using var host = new HeadlessHost(resourceDirectory: "nowhere");
+
+        Assert.Equal("John", Names.Opponents[253]);
+        Assert.Equal(
+            ["Unable to load first names list.", "Unable to load surnames list."],
+            host.Errors.Select(line => line.Message)
+        );
+    }
+}

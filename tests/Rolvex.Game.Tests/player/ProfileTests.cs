@@ -1,0 +1,136 @@
+using System.Globalization;
+using static Rolvex.Tests.PlayerData;
+
+namespace Rolvex.Tests;
+
+public class ProfileTests
+{
+    static readonly DateTime FirstEvening = new(2030, 3, 9, 23, 30, 0);
+
+    [Fact]
+    public void TheNextRunReadsTheProfileBackInAnotherCultureAndTimeZone()
+    {
+        var folder = Directory.CreateTempSubdirectory("rolvex-");
+        try
+        {
+            GameLoadContext.Run(PlayFirstEvening, folder.FullName);
+            GameLoadContext.Run(ComeBackFurtherWest, folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static void PlayFirstEvening(string folder)
+    {
+        using var host = StartUp(folder, utcOffsetHours: 2, FirstEvening);
+        Configure(Objective(1, 1, "complete"), Objective(1, 3, "win_x_crowns 2"));
+        Start(1);
+        Play("win / win / / / /");
+        User.SaveCurrentProgressionLevel(2);
+        User.SetPlayerNickname("Zoë \"the\" best");
+        User.SetPowerupEquipped(1, 2, (int)PowerupType.RAM);
+        GamePrefs.SetFloat("fraction", -1234.5f);
+        Inventory.ReadyToCollectMarbles.Add(Collectibles.MarblesCollection[22]);
+        Inventory.CollectMarble(Collectibles.MarblesCollection[22]);
+        Inventory.SetCrownChestCooldown();
+    }
+
+    static void ComeBackFurtherWest(string folder)
+    {
+        using var culture = new DecimalComma();
+        using var host = StartUp(folder, utcOffsetHours: -5, FirstEvening);
+        var profile = GameData.instance.playerProfile;
+
+        Assert.Equal((2, "2030/03/09"), (profile.startUpAppCounter, profile.create_date));
+        Assert.Equal(FirstEvening.AddHours(-7), User.FirstPlay);
+        Assert.Equal(new DateTime(2030, 3, 10, 2, 0, 0), User.GetCrownChestCooldownTime());
+        Assert.Equal((2, 2, 2), (User.ReadSavedProgressionLevel(), Objectives.TotalStars, Objectives.TotalCrowns));
+        Assert.Equal([1, 3], Objectives.ReadCompletedObjectives(1));
+        Assert.Equal([0, 1, 2, 3, 22], Inventory.CollectedMarbles.Select(marble => marble.id));
+        Assert.Equal(["22"], User.ReadMarblesNotifications());
+        Assert.Equal("Zoë \"the\" best", User.ReadPlayerNickname());
+        Assert.Equal((int)PowerupType.RAM, User.ReadPowerupEquipped(1, 2));
+        Assert.Equal(-1234.5f, GamePrefs.GetFloat("fraction"));
+
+        // The stored form is the runtime's own, and owes nothing to the culture.
+        User.WriteDateTimeToPrefs("date", User.FirstPlay);
+        var stored = DateTime.FromBinary(long.Parse(GamePrefs.GetString("date"), CultureInfo.InvariantCulture));
+        Assert.Equal((DateTimeKind.Local, FirstEvening.AddHours(-2)), (stored.Kind, stored.ToUniversalTime()));
+    }
+
+    static HeadlessHost StartUp(string folder, int utcOffsetHours, DateTime wallTime)
+    {
+        var host = new HeadlessHost(dataDirectory: folder);
+        host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(utcOffsetHours), null, null);
+        host.Clock.SetLocal(wallTime);
+        GameData.CreateNewInstance();
+        User.UpdateSessionInfo();
+        LoadCollection();
+        return host;
+    }
+
+    [GameFact]
+    public void TheFirstDailySessionMovesOnOnlyWithTheCalendarDay()
+    {
+        using var host = new HeadlessHost();
+        foreach (var (minutes, sessionMinutes) in new[] { (0, 0), (29, 0), (31, 31), (600, 31) })
+        {
+            host.Clock.SetLocal(FirstEvening.AddMinutes(minutes));
+            User.UpdateSessionInfo();
+            Assert.Equal(
+                (FirstEvening, FirstEvening.AddMinutes(sessionMinutes)),
+                (User.FirstPlay, User.FirstDailySession)
+            );
+        }
+    }
+
+    [GameFact]
+    public void ValuesOfTheWrongTypeAndDamagedDatesReadAsAbsent()
+    {
+        using var host = new HeadlessHost();
+        GamePrefs.SetInt("playerNickname", 7);
+        GamePrefs.SetString("settingsSound", "0");
+        GamePrefs.SetFloat("powerupEquipped0_0", 3);
+
+        Assert.Equal(
+            ("YOU!", 2, -1),
+            (User.ReadPlayerNickname(), User.ReadSettingsSound(), User.ReadPowerupEquipped(0, 0))
+        );
+        foreach (var date in new[] { "soon", "-1", "9223372036854775807" })
+        {
+            GamePrefs.SetString("crown_chest_cool_down", date);
+            Assert.Equal(Clock.Now, User.GetCrownChestCooldownTime());
+        }
+    }
+
+    [GameFact]
+    public void BadgesAreListedOnce()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Equal([true, true, false], new[] { 16, 1, 16 }.Select(User.NotifyNewPower).ToList());
+        Assert.False(User.RemovePowerNotification(6));
+        Assert.Equal("16,1", GamePrefs.GetString("new_powerups_notifications"));
+        Assert.True(User.RemovePowerNotification(1));
+        Assert.Equal(["16"], User.ReadPowersNotifications());
+    }
+
+    [GameFact]
+    public void LevelsPlayedAtRandomAreNotSavedAsProgress()
+    {
+        using var host = new HeadlessHost();
+        LevelsManager.instance.playAnyAtRandom = true;
+
+        User.SaveCurrentProgressionLevel(30);
+
+        Assert.Equal(0, User.ReadSavedProgressionLevel());
+    }
+
+    [Theory]
+    [InlineData("ABCDEF0123456789", "GUEST_abcdef01")]
+    [InlineData("AB1", "GUEST_ab1")]
+    public void TheUserNameComesFromTheDeviceId(string id, string name) =>
+        Assert.Equal(name, User.GenerateUserName(id));
+}

@@ -1,0 +1,65 @@
+using static Rolvex.Tests.PlayerData;
+
+namespace Rolvex.Tests;
+
+public sealed class ProgressionTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [GameFact]
+    public void TheTutorialIsOneRaceAndEveryLaterLevelFive()
+    {
+        Start(0);
+        Assert.False(Progression.IsAtLastTrackFromLevel());
+        Play("/");
+        Assert.Equal((1, 1, true), (Progression.ActiveLevel, Progression.LastUnlockedLevel, Progression.BallWasFired));
+
+        Progression.BallWasFired = false;
+        Play("/ / / /");
+        Assert.True(Progression.IsAtLastTrackFromLevel());
+        Assert.False(Progression.IsUnlockedLevel(2));
+
+        Play("/ / /");
+        Assert.Equal((2, 2, false), (Progression.ActiveLevel, Progression.LastUnlockedLevel, Progression.BallWasFired));
+        Assert.Equal(7, Progression.GetMasterTrackIndex());
+    }
+
+    [GameFact]
+    public void ReplayingALevelUnlocksNothingAndReturnsToItsStation()
+    {
+        Progression.LastUnlockedLevel = 7;
+        Start(2);
+        Play("/ / / / /");
+
+        Assert.Equal((2, 7, 0), (Progression.ActiveLevel, Progression.LastUnlockedLevel, Progression.RaceIndex));
+        Assert.Equal((2, true), (Progression.ShownStation, Progression.ShowStarAnimation));
+    }
+
+    [GameFact]
+    public void ARaceOutsideAnyLevelChangesNothing()
+    {
+        Play("/");
+
+        Assert.Equal((-1, 0, 0), (Progression.ActiveLevel, Progression.LastUnlockedLevel, Progression.RaceIndex));
+        Assert.False(Progression.ShowStarAnimation);
+    }
+
+    [GameFact]
+    public void EpisodesAndMasterTracksFollowTheLevelsLength()
+    {
+        foreach (var (level, episode) in new[] { (0, 0), (10, 0), (11, 1), (41, 4) })
+        {
+            Progression.LastUnlockedLevel = level;
+            Assert.Equal(episode, Progression.LastUnlockedEpisode);
+        }
+
+        Progression.DebugJumpToMasterTrack(12);
+        Assert.Equal((3, 2, 200), (Progression.LastUnlockedLevel, Progression.RaceIndex, Progression.TrackListLength));
+
+        Progression.RecreateWithTracksPerLevel(3);
+        Progression.DebugJumpToMasterTrack(12);
+        Assert.Equal((5, 0, 198), (Progression.LastUnlockedLevel, Progression.RaceIndex, Progression.TrackListLength));
+    }
+}
