@@ -4,8 +4,9 @@ namespace Rolvex.Engine;
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
+    public const float FullScale = short.MaxValue;
 
-    readonly Lazy<float[]> samples;
+    readonly Lazy<short[]> samples;
     int prepareRequested;
 
     /// <param name="generate">Gives <c>frames × channels</c> interleaved samples; may run on any thread.</param>
@@ -17,7 +18,7 @@ public sealed class AudioClip
         Name = name;
         Frames = frames;
         Channels = channels;
-        samples = new Lazy<float[]>(() => Checked(generate()));
+        samples = new Lazy<short[]>(() => Quantise(generate()));
     }
 
     public string Name { get; }
@@ -29,8 +30,8 @@ public sealed class AudioClip
 
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>The interleaved samples; blocks while they are generated.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>The interleaved samples, 16-bit to halve their memory; blocks while they are generated.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
@@ -60,9 +61,9 @@ public sealed class AudioClip
         }
     }
 
-    float[] Checked(float[] generated) =>
+    short[] Quantise(float[] generated) =>
         generated.Length == Frames * Channels
-            ? generated
+            ? Array.ConvertAll(generated, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale))
             : throw new InvalidOperationException(
                 $"Clip {Name} has {generated.Length} samples, not {Frames * Channels}."
             );

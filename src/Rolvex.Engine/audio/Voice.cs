@@ -55,8 +55,8 @@ sealed class Voice
         {
             gain += Math.Clamp(settings.Gain - gain, -RampStep, RampStep);
             envelope = Math.Clamp(envelope + (released ? -RampStep : AttackStep), 0, 1);
-            var left = Interpolate(sounding, samples, 0);
-            var right = sounding.Channels == 2 ? Interpolate(sounding, samples, 1) : left;
+            var left = Interpolate(sounding, samples);
+            var right = sounding.Channels == 2 ? Interpolate(sounding, samples[1..]) : left;
             stereo[i] += left * leftShare * gain * envelope;
             stereo[i + 1] += right * rightShare * gain * envelope;
             Advance(sounding.Frames);
@@ -73,21 +73,22 @@ sealed class Voice
     }
 
     // A Catmull-Rom spline: a straight line between samples dulls glassy sounds audibly.
-    float Interpolate(AudioClip source, float[] samples, int channel)
+    float Interpolate(AudioClip source, ReadOnlySpan<short> channel)
     {
         var frame = (int)position;
         var t = (float)(position - frame);
-        float a = At(frame - 1),
-            b = At(frame),
-            c = At(frame + 1),
-            d = At(frame + 2);
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        float a = At(source, channel, frame - 1),
+            b = At(source, channel, frame),
+            c = At(source, channel, frame + 1),
+            d = At(source, channel, frame + 2);
+        return (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))))
+            / AudioClip.FullScale;
+    }
 
-        float At(int index)
-        {
-            if ((uint)index < (uint)source.Frames)
-                return samples[index * source.Channels + channel];
-            return settings.Loop ? samples[(index + source.Frames) % source.Frames * source.Channels + channel] : 0;
-        }
+    float At(AudioClip source, ReadOnlySpan<short> channel, int frame)
+    {
+        if ((uint)frame < (uint)source.Frames)
+            return channel[frame * source.Channels];
+        return settings.Loop ? channel[(frame + source.Frames) % source.Frames * source.Channels] : 0;
     }
 }

@@ -93,6 +93,7 @@ public sealed class Runtime : IDisposable
             return;
 
         IsPaused = paused;
+        Mixer.Output?.Paused = paused;
         Broadcast(component => component.OnPause(paused));
         if (paused)
             Preferences.Flush();

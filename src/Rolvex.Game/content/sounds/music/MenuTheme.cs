@@ -35,20 +35,20 @@ static class MenuTheme
             [
                 new(Marimba, 0.45f, Stroll, Silence, Stroll) { Pan = -0.1f },
                 new(Marimba, 0.17f, Silence, "1 5 8 5 3 5 8 5", Silence) { Lowest = "G3", Pan = -0.45f },
-                new(Flute, 0.42f, Silence, Answer, Silence) { Pan = 0.1f, Room = 0.45f },
+                new(Flute, 0.33f, Silence, Answer, Silence) { Pan = 0.1f, Room = 0.45f },
                 new(Flute, 0.2f, Silence, Silence, UnderTheStroll) { Pan = 0.3f, Room = 0.45f },
-                new(Chime, 0.13f, Silence, "| | | | | | | G6 F6 D6 B5 . G5 B5 D6", BellsInTheGaps)
+                new(Chime, 0.2f, Silence, "| | | | | | | G6 F6 D6 B5 . G5 B5 D6", BellsInTheGaps)
                 {
                     Pan = 0.45f,
                     Room = 0.5f,
                 },
-                new(Piano, 0.14f, Comping, "x - - - - o - .", Comping) { Lowest = "G3", Pan = 0.3f },
-                new(Pad, 0.08f, Silence, "x", Silence) { Lowest = "A3", Room = 0.6f },
-                new(Bass, 0.45f, TwoFeel, "1 3 5 3", TwoFeel) { Lowest = "A1", Room = 0 },
-                new(Kick, 0.42f, Heartbeat, Heartbeat, Heartbeat) { Room = 0 },
-                new(Rim, 0.17f, ". x . x", ". x . x | . . x . . o x .", ". x . x") { Pan = -0.25f },
-                new(Clap, 0.13f, Silence, Silence, ". x . x") { Pan = 0.15f },
-                new(Shaker, 0.11f, Shuffle, Shuffle, Shuffle) { Pan = 0.35f },
+                new(Piano, 0.23f, Comping, "x - - - - o - .", Comping) { Lowest = "G3", Pan = 0.3f },
+                new(Pad, 0.065f, "o", "x", "o") { Lowest = "A3", Room = 0.6f },
+                new(Bass, 0.38f, TwoFeel, "1 3 5 3", TwoFeel) { Lowest = "A1", Room = 0 },
+                new(Kick, 0.6f, Heartbeat, Heartbeat, Heartbeat) { Room = 0 },
+                new(Rim, 0.33f, ". x . x", ". x . x | . . x . . o x .", ". x . x") { Pan = -0.25f },
+                new(Clap, 0.28f, Silence, Silence, ". x . x") { Pan = 0.15f },
+                new(Shaker, 0.19f, Shuffle, Shuffle, Shuffle) { Pan = 0.35f },
             ]
         );
 }

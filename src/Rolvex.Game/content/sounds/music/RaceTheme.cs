@@ -36,32 +36,32 @@ static class RaceTheme
             sections: ["C G Am F C G F G", "F G Em Am Dm G C C", "Am F C G Am F Dm G7"],
             band:
             [
-                new(Lead, 0.5f, Verse, Chorus, Silence) { Transpose = -Note.Octave },
+                new(Lead, 0.38f, Verse, Chorus, Silence) { Transpose = -Note.Octave },
                 new(Marimba, 0.34f, Verse, Silence, Break) { Pan = -0.15f },
-                new(Chime, 0.24f, Silence, Chorus, Silence) { Pan = 0.2f, Room = 0.4f },
-                new(Piano, 0.15f, ". x . x . x . x", "x - - x - - x .", "x - - - - - o .")
+                new(Chime, 0.32f, Silence, Chorus, Silence) { Pan = 0.2f, Room = 0.4f },
+                new(Piano, 0.2f, ". x . x . x . x", "x - - x - - x .", "x - - - - - o .")
                 {
                     Lowest = "G3",
                     Pan = 0.35f,
                 },
-                new(Pluck, 0.2f, Silence, Arpeggio, ". 8 . 5 . 8 . 5")
+                new(Pluck, 0.17f, Silence, Arpeggio, ". 8 . 5 . 8 . 5")
                 {
                     Lowest = "E4",
                     Pan = -0.5f,
                     Room = 0.45f,
                 },
                 new(Pad, 0.12f, Silence, "x", "x") { Lowest = "A3", Room = 0.6f },
-                new(Bass, 0.5f, "1 - . 1 . . 8 . 1 - . 1 5 . 8 .", "1 8 1 8 1 8 5 8", "1 - - 1 . 5 8 5")
+                new(Bass, 0.46f, "1 - . 1 . . 8 . 1 - . 1 5 . 8 .", "1 8 1 8 1 8 5 8", "1 - - 1 . 5 8 5")
                 {
                     Lowest = "A1",
                     Room = 0,
                 },
-                new(Kick, 0.6f, FourOnTheFloor, FourOnTheFloor, "x . . x x . . .") { Room = 0 },
-                new(Snare, 0.3f, Backbeat, Backbeat, WindUp),
-                new(Clap, 0.22f, Silence, ". x . x", ". x . x") { Pan = -0.2f },
-                new(Hat, 0.11f, "o . x . o . x . o . x . o . x o", OpenHats, Silence) { Pan = 0.3f, Room = 0.1f },
-                new(Shaker, 0.12f, Silence, Silence, "x o o o x o o o x o o o x o x o") { Pan = 0.3f },
-                new(Cymbal, 0.13f, FirstBeat, FirstBeat, FirstBeat) { Pan = -0.3f },
+                new(Kick, 0.75f, FourOnTheFloor, FourOnTheFloor, "x . . x x . . .") { Room = 0 },
+                new(Snare, 0.6f, Backbeat, Backbeat, WindUp),
+                new(Clap, 0.45f, Silence, ". x . x", ". x . x") { Pan = -0.2f },
+                new(Hat, 0.22f, "o . x . o . x . o . x . o . x o", OpenHats, Silence) { Pan = 0.3f, Room = 0.1f },
+                new(Shaker, 0.15f, Silence, Silence, "x o o o x o o o x o o o x o x o") { Pan = 0.3f },
+                new(Cymbal, 0.16f, FirstBeat, FirstBeat, FirstBeat) { Pan = -0.3f },
             ]
         );
 }

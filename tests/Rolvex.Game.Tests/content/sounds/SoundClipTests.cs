@@ -1,0 +1,83 @@
+using Rolvex.Content;
+using static Rolvex.SoundManagerX;
+
+namespace Rolvex.Tests;
+
+public sealed class SoundClipTests : IDisposable
+{
+    const int Second = AudioClip.SampleRate;
+
+    readonly HeadlessHost host = new();
+    readonly SoundManagerX sound = AudioManager.Build();
+
+    public void Dispose() => host.Dispose();
+
+    [GameFact]
+    public void EveryEventHasItsClipsAndNoneIsSynthesisedUnheard()
+    {
+        var events = typeof(SoundManagerX)
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => field.GetValue(null))
+            .OfType<string>()
+            .Distinct()
+            .ToList();
+
+        events.ForEach(sound.play);
+        sound.playLoop(MUSIC);
+        host.RunSeconds(1);
+
+        Assert.Equal(events.SelectMany(sound.clipNamesOf).Order(), sound.waveforms.Select(clip => clip.Name).Order());
+        Assert.Empty(host.Errors);
+        Assert.DoesNotContain(sound.waveforms, clip => clip.IsReady);
+    }
+
+    [GameFact]
+    public void EveryEffectIsAudibleUnclippedCleanAtItsEndsAndUnlikeTheOthers()
+    {
+        var effects = sound.waveforms.Where(clip => clip.Channels == 1).ToList();
+
+        Assert.All(
+            effects,
+            clip =>
+            {
+                var samples = Channel(clip, 0);
+                Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.81f);
+                Assert.InRange(samples.Chunk(Second / 10).Max(Decibels), -33, -11);
+                Assert.InRange(samples.Average(), -0.003f, 0.003f);
+                Assert.Equal(0, samples[0]);
+                Assert.InRange(samples[^40..].Max(Math.Abs), 0, 0.002f);
+            }
+        );
+        Assert.Distinct(effects.Select(clip => string.Join(' ', clip.Samples.ToArray())));
+    }
+
+    [GameTheory]
+    [InlineData(MUSIC)]
+    [InlineData(MUSIC_MENU)]
+    public void MusicIsLongEvenAndSeamless(string name)
+    {
+        var clip = sound.waveforms.Single(clip => clip.Name == name);
+
+        Assert.True(clip.Length >= 30);
+        Assert.All(
+            [Channel(clip, 0), Channel(clip, 1)],
+            samples =>
+            {
+                Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.81f);
+                Assert.All(samples.Chunk(4 * Second).Select(Decibels), level => Assert.InRange(level, -28, -20));
+
+                // A cut-off tail would show as a step bigger than any just before the seam.
+                var end = samples[^200..];
+                var usualStep = end.Zip(end.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+                Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, usualStep);
+                Assert.True(Decibels(samples[..8]) > -60, "The last bar does not ring on into the first.");
+            }
+        );
+    }
+
+    static float[] Channel(AudioClip clip, int channel) =>
+        [.. clip.Samples.ToArray().Where((_, i) => i % clip.Channels == channel).Select(s => s / AudioClip.FullScale)];
+
+    static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
+}
