@@ -1,0 +1,58 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Rolvex.Engine;
+
+/// <summary>A body of the solver. It has no shape: every contact is handed to it.</summary>
+sealed class SolverBody(RigidBody body, ulong id)
+{
+    (float Mass, Vector3 InverseInertia, Vector3 FreeAxes) massProperties;
+
+    public RigidBody Body => body;
+    public ulong Id => id;
+    public float InverseMass { get; private set; }
+    public Quaternion Rotation => body.Data.Orientation;
+
+    public Vector3 Position
+    {
+        get => body.Data.Position;
+        set => body.Data.Position = value;
+    }
+
+    public Vector3 Velocity
+    {
+        get => body.Data.Velocity;
+        set => body.Data.Velocity = value;
+    }
+
+    public Vector3 Spin
+    {
+        get => body.Data.AngularVelocity;
+        set => body.Data.AngularVelocity = value;
+    }
+
+    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(Spin, point - Position);
+
+    public void SetMass(float mass, Vector3 inverseInertia, Vector3 freeAxes)
+    {
+        if (massProperties == (mass, inverseInertia, freeAxes))
+            return;
+
+        massProperties = (mass, inverseInertia, freeAxes);
+        InverseMass = 1 / mass;
+        body.SetMassInertia(JSymmetricMatrix.CreateScale(inverseInertia), InverseMass, setAsInverse: true);
+        body.AllowedMotion =
+            MotionAxes.Angular
+            | (freeAxes.X > 0 ? MotionAxes.LinearX : MotionAxes.None)
+            | (freeAxes.Y > 0 ? MotionAxes.LinearY : MotionAxes.None)
+            | (freeAxes.Z > 0 ? MotionAxes.LinearZ : MotionAxes.None);
+    }
+
+    public void Place(Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 spin)
+    {
+        // The property also turns the inertia into the world's axes, so it is used only when needed.
+        if (rotation != Rotation)
+            body.Orientation = rotation;
+        (Position, Velocity, Spin) = (position, velocity, spin);
+    }
+}

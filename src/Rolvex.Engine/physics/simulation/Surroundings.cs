@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+
+namespace Rolvex.Engine;
+
+/// <summary>
+/// Finds a ball's contacts. What lies around its way is looked up once a step, and again if it is knocked off that way.
+/// </summary>
+sealed class Surroundings(Rigidbody ball)
+{
+    // A sub-step looks this much farther than the ball's radius: a multiple of its travel, and a margin.
+    const float TravelFactor = 1.5f;
+    const float Margin = 0.03f;
+
+    /// <summary>Room for the way to bend before it has to be looked up again.</summary>
+    const float Slack = 0.03f;
+
+    /// <summary>A point no higher than this above another contact's plane belongs to the same surface.</summary>
+    const float Flush = 0.001f;
+
+    readonly List<Collider> nearby = new(32);
+    readonly List<Rigidbody> balls = new(16);
+    readonly List<Collider> shapes = new(16);
+    readonly List<(Triangle Triangle, Collider Collider)> fixedTriangles = new(128);
+    readonly List<SurfacePoint> points = new(64);
+    Vector3 center;
+    float knownRadius;
+
+    /// <summary>Its own speed, or that of a faster ball about to hit it.</summary>
+    float speed;
+
+    Vector3 Position => ball.Solved!.Position;
+    float Radius => ball.Sphere!.WorldRadius;
+
+    public void BeginSubStep(SubStep subStep, PhysicsWorld world)
+    {
+        speed = ball.Solved!.Velocity.Length();
+        if (subStep.Index == 0)
+            LookAround(subStep, world);
+    }
+
+    public void AddBallContacts(Solver solver, SubStep subStep)
+    {
+        foreach (var other in balls)
+        {
+            var surface = SurfacePoint.OnSphere(other.Sphere!, other.Solved!.Position, other.Sphere!.WorldRadius, Position);
+            if (surface.Distance > Reach(Vector3.Distance(ball.Solved!.Velocity, other.Solved.Velocity), subStep))
+                continue;
+
+            solver.AddContact(ball, surface, slot: 0, subStep);
+            speed = other.Surroundings.speed = MathF.Max(speed, other.Surroundings.speed);
+        }
+    }
+
+    public void AddSurfaceContacts(Solver solver, SubStep subStep, PhysicsWorld world)
+    {
+        var position = Position;
+        float reach = Reach(speed, subStep);
+        if (Vector3.Distance(position, center) + reach > knownRadius)
+            LookAround(subStep, world);
+
+        points.Clear();
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(fixedTriangles))
+            AddIfInReach(entry.Triangle, entry.Collider, position, reach);
+        foreach (var shape in shapes)
+            AddPointsOf(shape, position, reach, subStep);
+
+        for (int slot = 0; points.Count > 0; slot++)
+        {
+            var nearest = Nearest();
+            solver.AddContact(ball, nearest, slot, subStep);
+            DropHiddenBy(nearest);
+        }
+    }
+
+    float Reach(float closingSpeed, SubStep subStep) => Radius + TravelFactor * closingSpeed * subStep.Seconds + Margin;
+
+    void LookAround(SubStep subStep, PhysicsWorld world)
+    {
+        float halfTime = (subStep.SecondsLeft - subStep.Seconds) / 2;
+        center = Position + ball.Solved!.Velocity * halfTime;
+        knownRadius = Reach(speed, subStep) + speed * halfTime + Slack;
+        var box = new Bounds(center, center).Grown(knownRadius);
+
+        nearby.Clear();
+        balls.Clear();
+        shapes.Clear();
+        fixedTriangles.Clear();
+        world.Solids.Query(box, world.LayerMatrix[ball.Object.Layer], nearby);
+        foreach (var collider in nearby)
+            if (collider.Body != ball)
+                Remember(collider, box);
+    }
+
+    void Remember(Collider collider, Bounds box)
+    {
+        var body = collider.SimulatedBody;
+        if (body?.Sphere == collider)
+        {
+            // Two balls find each other; the older one handles the pair.
+            if (ball.Sphere!.Id < collider.Id)
+                balls.Add(body);
+        }
+        else if (collider is MeshCollider { IsMoving: false } mesh && body is null)
+        {
+            foreach (ref readonly var triangle in mesh.TrianglesIn(box))
+                if (MathF.Abs(triangle.HeightOf(center)) <= knownRadius)
+                    fixedTriangles.Add((triangle, mesh));
+        }
+        else
+        {
+            shapes.Add(collider);
+        }
+    }
+
+    void AddPointsOf(Collider shape, Vector3 position, float reach, SubStep subStep)
+    {
+        if (!shape.IsMoving && shape.SimulatedBody is null)
+        {
+            AddPointsAtRest(shape, position, reach);
+            return;
+        }
+
+        // The ball is taken to where the shape's transform is, and the points are brought back.
+        var displacement = shape.DisplacementAt(subStep.SecondsLeft);
+        int first = points.Count;
+        AddPointsAtRest(shape, displacement.Undo(position), reach + TravelFactor * shape.Travel / SubStep.PerStep);
+        for (int i = first; i < points.Count; i++)
+            points[i] = displacement.Apply(points[i]);
+    }
+
+    void AddPointsAtRest(Collider shape, Vector3 position, float reach)
+    {
+        if (shape is MeshCollider mesh)
+        {
+            foreach (ref readonly var triangle in mesh.TrianglesIn(new Bounds(position, position).Grown(reach)))
+                AddIfInReach(triangle, mesh, position, reach);
+        }
+        else if (shape.TryFindNearest(position, reach, out var nearest))
+        {
+            points.Add(nearest);
+        }
+    }
+
+    void AddIfInReach(in Triangle triangle, Collider collider, Vector3 position, float reach)
+    {
+        float height = triangle.HeightOf(position);
+        if (height >= 0 && height <= reach && triangle.Nearest(collider, position) is var point && point.Distance <= reach)
+            points.Add(point);
+    }
+
+    SurfacePoint Nearest()
+    {
+        var all = CollectionsMarshal.AsSpan(points);
+        int nearest = 0;
+        for (int i = 1; i < all.Length; i++)
+            if (all[i].Distance < all[nearest].Distance)
+                nearest = i;
+        return all[nearest];
+    }
+
+    // Points on or behind a contact's plane are inner edges and seams between blocks: each would be felt as a bump.
+    void DropHiddenBy(in SurfacePoint contact)
+    {
+        var all = CollectionsMarshal.AsSpan(points);
+        int kept = 0;
+        foreach (ref readonly var point in all)
+            if (Vector3.Dot(point.Point - contact.Point, contact.Normal) > Flush)
+                all[kept++] = point;
+        CollectionsMarshal.SetCount(points, kept);
+    }
+}
