@@ -6,6 +6,9 @@ namespace Rolvex.Engine;
 /// </summary>
 public abstract class EngineSystem
 {
+    /// <summary>Before the components' physics-step callbacks, in each step.</summary>
+    protected internal virtual void BeforePhysicsStep() { }
+
     /// <summary>After the components' physics-step callbacks, in each step.</summary>
     protected internal virtual void PhysicsStep() { }
 

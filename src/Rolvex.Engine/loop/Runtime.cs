@@ -126,6 +126,7 @@ public sealed class Runtime : IDisposable
     void RunPhysicsStep()
     {
         Timeline.InPhysicsStep = true;
+        ForEachSystem(static system => system.BeforePhysicsStep());
         Scheduler.RunPhysicsStep();
         ForEachSystem(static system => system.PhysicsStep());
         Timeline.InPhysicsStep = false;

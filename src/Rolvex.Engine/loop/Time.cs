@@ -45,6 +45,6 @@ public static class Time
         set => Timeline.Scale = Math.Max(0, value);
     }
 
-    /// <summary>How far the frame lies past the last physics step, from 0 to 1.</summary>
-    public static float StepFraction => (float)Timeline.StepsOwed;
+    /// <summary>How far through the last physics step the frame lies, from 0 to 1. At full speed it is 1.</summary>
+    public static float StepFraction => Math.Min(1, 1 + (float)Timeline.StepsOwed);
 }

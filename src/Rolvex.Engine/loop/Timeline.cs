@@ -3,6 +3,8 @@ namespace Rolvex.Engine;
 /// <summary>Counts frames and works out how many physics steps each one owes.</summary>
 sealed class Timeline
 {
+    const double Rounding = 1e-4;
+
     public float Scale = 1;
     public float StepLength = Time.UnscaledDelta;
     public float MaxDelta = 1f / 3;
@@ -13,6 +15,7 @@ sealed class Timeline
     public double Scaled { get; private set; }
 
     // Counted in steps, not seconds: at scale 1 every frame then owes exactly one, with no rounding drift.
+    // A step is taken as soon as a frame reaches into it, so slow motion has a pose ahead to move towards.
     public double StepsOwed { get; private set; }
 
     public void BeginFrame()
@@ -20,12 +23,12 @@ sealed class Timeline
         FrameCount++;
         FrameDelta = Scale * Math.Min(Time.UnscaledDelta, MaxDelta);
         Scaled += FrameDelta;
-        StepsOwed += FrameDelta / StepLength;
+        StepsOwed = FrameDelta == StepLength ? 1 : StepsOwed + FrameDelta / StepLength;
     }
 
     public bool TakeStep()
     {
-        if (StepsOwed < 1)
+        if (StepsOwed < Rounding)
             return false;
         StepsOwed--;
         return true;

@@ -57,7 +57,9 @@ public static partial class Physics
     )
     {
         hit = default;
-        foreach (var collider in World.Query(Bounds.Around([ray.Origin, ray.At(maxDistance)]), layerMask, includeTriggers))
+        foreach (
+            var collider in World.Query(Bounds.Around([ray.Origin, ray.At(maxDistance)]), layerMask, includeTriggers)
+        )
         {
             if (collider.Cast(ray, maxDistance) is { } nearer)
                 (hit, maxDistance) = (nearer, nearer.Distance);
@@ -82,7 +84,10 @@ public static partial class Physics
         {
             var rear = Vector3.Dot(axis, direction) >= 0 ? end1 : end2;
             return collider.Sweep(new Ray(rear, direction), length + distance, radius) is { } hit
-                ? hit with { Distance = MathF.Max(0, hit.Distance - length) }
+                ? hit with
+                {
+                    Distance = MathF.Max(0, hit.Distance - length),
+                }
                 : null;
         }
 
@@ -90,7 +95,9 @@ public static partial class Physics
         RaycastHit? nearest = null;
         int gaps = Math.Max(1, (int)MathF.Ceiling(2 * length / radius));
         for (int i = 0; i <= gaps; i++)
-            nearest = collider.Sweep(new Ray(end1 + axis * i / gaps, direction), nearest?.Distance ?? distance, radius) ?? nearest;
+            nearest =
+                collider.Sweep(new Ray(end1 + axis * i / gaps, direction), nearest?.Distance ?? distance, radius)
+                ?? nearest;
         return nearest;
     }
 }

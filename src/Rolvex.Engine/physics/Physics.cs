@@ -18,10 +18,10 @@ public static partial class Physics
     }
 
     /// <summary>While off, the world moves only by <see cref="Simulate"/>. Components still get their steps.</summary>
-    public static bool AutoSimulate
+    public static bool AutoSimulation
     {
-        get => World.AutoSimulate;
-        set => World.AutoSimulate = value;
+        get => World.AutoSimulation;
+        set => World.AutoSimulation = value;
     }
 
     /// <summary>Advances the world by one step, contact and trigger callbacks included.</summary>

@@ -6,6 +6,7 @@ public sealed partial class Rigidbody
     Vector3 position;
     Vector3 previousPosition;
     Vector3 shownPosition;
+    Vector3 scale;
     Quaternion rotation;
     Quaternion previousRotation;
     Quaternion shownRotation;
@@ -41,10 +42,12 @@ public sealed partial class Rigidbody
     {
         if (Transform.Rotation != shownRotation)
             rotation = previousRotation = shownRotation = Transform.Rotation;
-        if (Transform.Position == shownPosition)
+        if (Transform.Position != shownPosition)
+            position = previousPosition = shownPosition = Transform.Position;
+        else if (Transform.LocalScale == scale)
             return;
 
-        position = previousPosition = shownPosition = Transform.Position;
+        scale = Transform.LocalScale;
         IsRestless = true;
         WakeUp();
     }

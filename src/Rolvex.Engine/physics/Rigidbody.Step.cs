@@ -68,7 +68,12 @@ public sealed partial class Rigidbody
     internal void EndStep(float seconds)
     {
         var solved = Solved!;
-        (position, rotation, velocity, angularVelocity) = (solved.Position, solved.Rotation, solved.Velocity, solved.Spin);
+        (position, rotation, velocity, angularVelocity) = (
+            solved.Position,
+            solved.Rotation,
+            solved.Velocity,
+            solved.Spin
+        );
         solved.Velocity = solved.Spin = Vector3.Zero;
         ClearForces();
         WriteTransform(position, rotation);
@@ -98,7 +103,9 @@ public sealed partial class Rigidbody
         if (partExtents == Vector3.Zero)
             partExtents = MeasureColliders();
         var squares = partExtents * partExtents;
-        return FreeTurns * 3 / (Mass * new Vector3(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y));
+        return FreeTurns
+            * 3
+            / (Mass * new Vector3(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y));
     }
 
     Vector3 MeasureColliders()

@@ -60,7 +60,10 @@ public sealed class BoxCollider : Collider
     {
         var distances = Vector3.Abs(inside) - extents;
         distance = MathF.Max(distances.X, MathF.Max(distances.Y, distances.Z));
-        var axis = distance == distances.X ? Vector3.UnitX : distance == distances.Y ? Vector3.UnitY : Vector3.UnitZ;
+        var axis =
+            distance == distances.X ? Vector3.UnitX
+            : distance == distances.Y ? Vector3.UnitY
+            : Vector3.UnitZ;
         return Vector3.CopySign(axis, inside);
     }
 }

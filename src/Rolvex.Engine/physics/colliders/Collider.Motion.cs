@@ -32,7 +32,12 @@ public abstract partial class Collider
         {
             ForgetMotion();
             if (!body.IsSleeping)
-                Expect(body.SpeedAfter(seconds, gravity), body.Sphere == this ? 0 : body.AngularVelocity.Length(), body.Transform.Position, seconds);
+                Expect(
+                    body.SpeedAfter(seconds, gravity),
+                    body.Sphere == this ? 0 : body.AngularVelocity.Length(),
+                    body.Transform.Position,
+                    seconds
+                );
         }
         else if (stepVersion != syncedVersion || WasMoved)
         {

@@ -33,7 +33,11 @@ public sealed class MeshCollider : Collider
         nearest = default;
         foreach (ref readonly var triangle in TrianglesIn(new Bounds(point, point).Grown(reach)))
         {
-            if (MathF.Abs(triangle.HeightOf(point)) <= reach && triangle.Nearest(this, point) is var next && next.Distance <= reach)
+            if (
+                MathF.Abs(triangle.HeightOf(point)) <= reach
+                && triangle.Nearest(this, point) is var next
+                && next.Distance <= reach
+            )
                 (nearest, reach) = (next, next.Distance);
         }
         return nearest.Collider is not null;

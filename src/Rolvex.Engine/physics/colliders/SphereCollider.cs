@@ -39,7 +39,9 @@ public sealed class SphereCollider : Collider
 
         float distance = along - MathF.Sqrt(halfChordSquared);
         var point = ray.At(distance);
-        return distance >= 0 && distance <= maxDistance ? new(this, point, (point - center).Normalized(), distance) : null;
+        return distance >= 0 && distance <= maxDistance
+            ? new(this, point, (point - center).Normalized(), distance)
+            : null;
     }
 
     private protected override Bounds Place(Transform transform)

@@ -101,9 +101,12 @@ sealed class PhysicsEvents
         }
     }
 
-    static void ContactEnter(Component listener, Collision collision) => (listener as IContactEnter)?.OnContactEnter(collision);
+    static void ContactEnter(Component listener, Collision collision) =>
+        (listener as IContactEnter)?.OnContactEnter(collision);
 
-    static void ContactStay(Component listener, Collision collision) => (listener as IContactStay)?.OnContactStay(collision);
+    static void ContactStay(Component listener, Collision collision) =>
+        (listener as IContactStay)?.OnContactStay(collision);
 
-    static void TriggerEnter(Component listener, Collision collision) => (listener as ITriggerEnter)?.OnTriggerEnter(collision.Collider);
+    static void TriggerEnter(Component listener, Collision collision) =>
+        (listener as ITriggerEnter)?.OnTriggerEnter(collision.Collider);
 }

@@ -46,7 +46,14 @@ sealed class TouchList
         bool isNew = true;
         foreach (var earlier in before)
             isNew &= earlier != other;
-        touches.Add(new Touch { Other = other, RelativeVelocity = relativeVelocity, IsNew = isNew });
+        touches.Add(
+            new Touch
+            {
+                Other = other,
+                RelativeVelocity = relativeVelocity,
+                IsNew = isNew,
+            }
+        );
         return ref All[^1];
     }
 }

@@ -6,5 +6,9 @@ readonly record struct Displacement(Vector3 From, Vector3 To, Quaternion Turn)
     public Vector3 Undo(Vector3 point) => From + Quaternion.Conjugate(Turn) * (point - To);
 
     public SurfacePoint Apply(in SurfacePoint surface) =>
-        surface with { Point = To + Turn * (surface.Point - From), Normal = Turn * surface.Normal };
+        surface with
+        {
+            Point = To + Turn * (surface.Point - From),
+            Normal = Turn * surface.Normal,
+        };
 }

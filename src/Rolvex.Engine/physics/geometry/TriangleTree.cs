@@ -68,7 +68,10 @@ sealed class TriangleTree
             return;
 
         var size = box.Size;
-        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        int axis =
+            size.X >= size.Y && size.X >= size.Z ? 0
+            : size.Y >= size.Z ? 1
+            : 2;
         for (int i = first; i < first + count; i++)
             sortKeys[i] = triangles[i].Bounds.Center[axis];
         Array.Sort(sortKeys, triangles, first, count);

@@ -20,7 +20,7 @@ sealed class PhysicsWorld : EngineSystem
     public static PhysicsWorld Current => Runtime.Current.System<PhysicsWorld>();
 
     public Vector3 Gravity { get; set; } = Physics.DefaultGravity;
-    public bool AutoSimulate { get; set; } = true;
+    public bool AutoSimulation { get; set; } = true;
     public LayerMatrix LayerMatrix { get; } = new();
     public ColliderSet Solids { get; } = new();
     public ColliderSet Triggers { get; } = new();
@@ -31,11 +31,11 @@ sealed class PhysicsWorld : EngineSystem
 
     protected internal override void PhysicsStep()
     {
-        if (AutoSimulate)
+        if (AutoSimulation)
             Simulate(Time.FixedDelta);
     }
 
-    protected internal override void BeforeUpdate() => Show(AutoSimulate ? Time.StepFraction : 1);
+    protected internal override void BeforeUpdate() => Show(AutoSimulation ? Time.StepFraction : 1);
 
     protected internal override void Shutdown() => solver?.Dispose();
 
@@ -134,7 +134,10 @@ sealed class PhysicsWorld : EngineSystem
         }
 
         foreach (var mover in movers)
-            if (Layers.Contains(layerMask, mover.Object.Layer) && mover.TryFindNearest(sleeper.Transform.Position, sphere.WorldRadius + mover.Travel, out _))
+            if (
+                Layers.Contains(layerMask, mover.Object.Layer)
+                && mover.TryFindNearest(sleeper.Transform.Position, sphere.WorldRadius + mover.Travel, out _)
+            )
                 return true;
         return false;
     }

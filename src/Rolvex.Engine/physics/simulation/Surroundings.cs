@@ -42,7 +42,12 @@ sealed class Surroundings(Rigidbody ball)
     {
         foreach (var other in balls)
         {
-            var surface = SurfacePoint.OnSphere(other.Sphere!, other.Solved!.Position, other.Sphere!.WorldRadius, Position);
+            var surface = SurfacePoint.OnSphere(
+                other.Sphere!,
+                other.Solved!.Position,
+                other.Sphere!.WorldRadius,
+                Position
+            );
             if (surface.Distance > Reach(Vector3.Distance(ball.Solved!.Velocity, other.Solved.Velocity), subStep))
                 continue;
 
@@ -144,7 +149,12 @@ sealed class Surroundings(Rigidbody ball)
     void AddIfInReach(in Triangle triangle, Collider collider, Vector3 position, float reach)
     {
         float height = triangle.HeightOf(position);
-        if (height >= 0 && height <= reach && triangle.Nearest(collider, position) is var point && point.Distance <= reach)
+        if (
+            height >= 0
+            && height <= reach
+            && triangle.Nearest(collider, position) is var point
+            && point.Distance <= reach
+        )
             points.Add(point);
     }
 
@@ -159,12 +169,16 @@ sealed class Surroundings(Rigidbody ball)
     }
 
     // Points on or behind a contact's plane are inner edges and seams between blocks: each would be felt as a bump.
+    // A surface that faces the contact is never one of those; it is what the ball is being pressed against.
     void DropHiddenBy(in SurfacePoint contact)
     {
         var all = CollectionsMarshal.AsSpan(points);
         int kept = 0;
         foreach (ref readonly var point in all)
-            if (Vector3.Dot(point.Point - contact.Point, contact.Normal) > Flush)
+            if (
+                Vector3.Dot(point.Point - contact.Point, contact.Normal) > Flush
+                || Vector3.Dot(point.Normal, contact.Normal) < 0
+            )
                 all[kept++] = point;
         CollectionsMarshal.SetCount(points, kept);
     }
