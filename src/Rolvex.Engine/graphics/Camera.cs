@@ -22,12 +22,25 @@ public sealed class Camera : Component
     /// <summary>None draws to the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>When set, the finished picture is copied to the screen through this material, as its main texture.</summary>
+    public Material? ScreenMaterial { get; set; }
+
+    /// <summary>The colour that distant things fade into; its alpha is how far they fade.</summary>
+    public Color Haze { get; set; } = Color.Clear;
+    public float HazeStart { get; set; } = 24;
+    public float HazeEnd { get; set; } = 90;
+
+    /// <summary>Raised just before the camera draws. A host without a window never does.</summary>
+    public event Action? Rendering;
+
     public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     protected override void OnEnable() => RenderWorld.Current.Cameras.Add(this);
 
     protected override void OnDisable() => RenderWorld.Current.Cameras.Remove(this);
+
+    public void NotifyRendering() => Rendering?.Invoke();
 
     public Vector3 WorldToScreenPoint(Vector3 world)
     {

@@ -14,6 +14,15 @@ public sealed class Material(string shader, string? name = null)
 
     /// <summary>Lower queues are drawn first.</summary>
     public int RenderQueue { get; set; } = OpaqueQueue;
+    public Blending Blending { get; set; }
+
+    /// <summary>Whether it hides what is drawn later behind it. An opaque material always does.</summary>
+    public bool WritesDepth { get; set; }
+    public Occlusion Occlusion { get; set; }
+    public bool TwoSided { get; set; }
+
+    /// <summary>Darkens the lit surfaces close by, as a ball as wide as the mesh would.</summary>
+    public bool CastsContactShadow { get; set; }
     public Vector2 TextureOffset { get; set; }
     public Vector2 TextureScale { get; set; } = Vector2.One;
     public Dictionary<string, float> Floats { get; private set; } = [];

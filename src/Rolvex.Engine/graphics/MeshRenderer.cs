@@ -6,4 +6,6 @@ public sealed class MeshRenderer : Renderer
     MeshFilter? filter;
 
     public Mesh? Mesh => (filter ??= Get<MeshFilter>())?.SharedMesh;
+
+    public override Bounds? Bounds => Mesh?.Bounds.Transformed(Transform.LocalToWorld);
 }

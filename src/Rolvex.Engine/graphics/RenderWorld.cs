@@ -7,5 +7,6 @@ public sealed class RenderWorld : EngineSystem
 
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
+    public List<ScreenDistortion> Distortions { get; } = [];
     public HashSet<Renderer> Renderers { get; } = [];
 }

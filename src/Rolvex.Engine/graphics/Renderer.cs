@@ -12,6 +12,14 @@ public abstract class Renderer : Component
     public Material? OwnMaterial =>
         SharedMaterial == ownCopy ? ownCopy : SharedMaterial = ownCopy = SharedMaterial?.Copy();
 
+    /// <summary>Raised just before a camera that sees it reads its material.</summary>
+    public event Action<Camera>? Rendering;
+
+    /// <summary>The box, in the world, around what it draws; none when there is nothing to draw.</summary>
+    public abstract Bounds? Bounds { get; }
+
+    public void NotifyRendering(Camera camera) => Rendering?.Invoke(camera);
+
     protected override void OnEnable() => RenderWorld.Current.Renderers.Add(this);
 
     protected override void OnDisable() => RenderWorld.Current.Renderers.Remove(this);

@@ -1,0 +1,120 @@
+namespace Rolvex.Desktop;
+
+/// <summary>Draws the running game into an off-screen picture: the cameras in order, the screen effects, the overlays.</summary>
+public sealed unsafe partial class FrameRenderer : IDisposable
+{
+    readonly int uiLayers = Layers.Mask("UI");
+    readonly Lighting lighting = new();
+    readonly DrawList drawList = new();
+    readonly List<Camera> cameras = [];
+    readonly MaterialBinder materials;
+    readonly ObjectPainter painter;
+    readonly IOverlay[] overlays;
+    Surfaces surfaces = null!;
+
+    /// <summary>Needs an open <see cref="Window"/>.</summary>
+    public FrameRenderer()
+    {
+        materials = new(Textures);
+        painter = new(materials, Textures, lighting);
+        overlays = [];
+    }
+
+    public TextureStore Textures { get; } = new();
+    public int Width => surfaces.Picture.Width;
+    public int Height => surfaces.Picture.Height;
+
+    /// <summary>How many meshes and textures the graphics card is holding.</summary>
+    public int ResourceCount => painter.MeshCount + Textures.Count;
+
+    /// <summary>Several samples a pixel, or else a filter over the finished picture, which costs software far less.</summary>
+    public bool Multisamples { get; init; } = !Gl.IsSoftware;
+
+    /// <summary>Draws at the runtime's screen size. The result is good until the next call.</summary>
+    public RenderTarget Draw()
+    {
+        Resize(Screen.Width, Screen.Height);
+        cameras.Clear();
+        cameras.AddRange(RenderWorld.Current.Cameras);
+        cameras.RemoveAll(static camera => (camera.CullingMask & ~Layers.Mask("UI")) == 0);
+        cameras.Sort(static (a, b) => (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order)));
+
+        surfaces.World.Bind();
+        Clear(Color.Black);
+        foreach (var camera in cameras)
+            DrawCamera(camera);
+
+        SmoothEdges();
+        foreach (var camera in cameras)
+            ApplyScreenEffects(camera);
+
+        surfaces.Picture.Bind();
+        foreach (var overlay in overlays)
+            overlay.Draw(this);
+
+        painter.EndFrame();
+        Textures.EndFrame();
+        return surfaces.Picture;
+    }
+
+    /// <summary>For an overlay: draws one object by itself. Call <see cref="ClearDepth"/> before the first of a group.</summary>
+    public void DrawObject(Renderer renderer, in View view, float opacity = 1)
+    {
+        lighting.Reset(view);
+        if (renderer.SharedMaterial is { } material)
+            painter.Draw(renderer, material, view, opacity);
+    }
+
+    public static void ClearDepth()
+    {
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBufferBit);
+    }
+
+    public void Dispose()
+    {
+        foreach (var overlay in overlays)
+            overlay.Dispose();
+        painter.Dispose();
+        materials.Dispose();
+        Textures.Dispose();
+        screenQuad.Dispose();
+        surfaces?.Dispose();
+    }
+
+    void Resize(int width, int height)
+    {
+        if (surfaces is not null && (Width, Height) == (width, height))
+            return;
+        surfaces?.Dispose();
+        surfaces = new(width, height, Multisamples);
+    }
+
+    void DrawCamera(Camera camera)
+    {
+        camera.NotifyRendering();
+        (camera.Target is { } texture ? Textures.TargetOf(texture) : surfaces.World).Bind();
+        if (camera.ClearColor is { } colour)
+            Clear(colour);
+        ClearDepth();
+
+        var view = View.Of(camera);
+        drawList.Gather(camera, camera.CullingMask & ~uiLayers, view);
+        lighting.Gather(camera, view);
+        foreach (var item in drawList.Items)
+            if (
+                item is
+                { Material.CastsContactShadow: true, Renderer: MeshRenderer { Mesh: { } mesh, Transform: var place } }
+            )
+                lighting.AddShadowBall(place.Position, ObjectPainter.WidthOf(mesh, place.LocalToWorld) / 2);
+        foreach (var item in drawList.Items)
+            painter.Draw(item.Renderer, item.Material, view);
+    }
+
+    static void Clear(Color colour)
+    {
+        Gl.Disable(Gl.ScissorTest);
+        Gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        Gl.Clear(Gl.ColorBufferBit);
+    }
+}

@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+
+namespace Rolvex.Desktop;
+
+/// <summary>Draws one renderer at a time into the bound target.</summary>
+sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore textures, Lighting lighting) : IDisposable
+{
+    const float FaintOpacity = 0.6f;
+
+    // A cell wraps a whole ball, of which only one side shows.
+    const float CellPixelsPerScreenPixel = 1.25f;
+
+    readonly GpuCache<Mesh, GpuMesh> meshes = new();
+    readonly VertexArray effectQuads = new(3, 2, 4);
+    readonly List<EffectVertex> effectVertices = [];
+
+    public int MeshCount => meshes.Count;
+
+    public void Draw(Renderer renderer, Material material, in View view, float opacity = 1)
+    {
+        if (renderer is MeshRenderer { Mesh: { } mesh })
+            DrawMesh(mesh, renderer.Transform.LocalToWorld, material, view, opacity);
+        else if (renderer is EffectRenderer effect)
+            DrawEffect(effect, material, view, opacity);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        effectQuads.Dispose();
+    }
+
+    ShaderProgram Prepare(Material material, string geometry, in View view, float opacity)
+    {
+        var shader = materials.Bind(material, geometry);
+        shader.Set("worldToClip", view.WorldToClip);
+        shader.Set("worldToEye", view.WorldToEye);
+        shader.Set(
+            "eye",
+            view.IsOrthographic ? new Vector4(view.Rotation * -Vector3.UnitZ, 0) : new Vector4(view.Eye, 1)
+        );
+        shader.Set("time", Time.Now);
+        shader.Set("opacity", opacity);
+        lighting.Apply(shader);
+        return shader;
+    }
+
+    void DrawEffect(EffectRenderer effect, Material material, in View view, float opacity)
+    {
+        effectVertices.Clear();
+        effect.AddQuads(effectVertices, view.Eye, view.Rotation);
+        Prepare(material, "effect", view, opacity);
+        Gl.Disable(Gl.CullFace);
+        effectQuads.DrawQuads<EffectVertex>(CollectionsMarshal.AsSpan(effectVertices));
+    }
+
+    void DrawMesh(Mesh mesh, Matrix4x4 placement, Material material, in View view, float opacity)
+    {
+        if (meshes.Find(mesh) is not { } uploaded || uploaded.Version != mesh.Version)
+            uploaded = meshes.Replace(mesh, new(mesh));
+
+        var shader = Prepare(material, "mesh", view, opacity);
+        Matrix4x4.Invert(placement, out var inverse);
+        shader.Set("objectToWorld", placement);
+        shader.Set("worldToObject", inverse);
+        Gl.FrontFace(placement.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        if (material.Texture is TextureAtlas atlas)
+            BindCell(
+                shader,
+                atlas,
+                atlas.CellAt(mesh.UVs[0] + material.TextureOffset),
+                WidthOf(mesh, placement) * view.PixelsPerUnitAt(placement.Translation)
+            );
+
+        if (material.Occlusion == Occlusion.Faint)
+        {
+            Gl.DepthFunc(Gl.Greater);
+            Gl.DepthMask(0);
+            shader.Set("opacity", opacity * FaintOpacity);
+            DrawVisibleRuns(shader, uploaded, placement, view);
+            MaterialBinder.SetState(material);
+            shader.Set("opacity", opacity);
+        }
+        DrawVisibleRuns(shader, uploaded, placement, view);
+    }
+
+    public static float WidthOf(Mesh mesh, in Matrix4x4 placement) => mesh.Bounds.Size.Y * placement.Y.Length();
+
+    void BindCell(ShaderProgram shader, TextureAtlas atlas, int cell, float pixelsWide)
+    {
+        var cellSize = textures.BindCell(
+            atlas,
+            cell,
+            pixelsWide * CellPixelsPerScreenPixel,
+            MaterialBinder.MainTextureUnit
+        );
+        shader.Set("pixelsWide", pixelsWide);
+        shader.Set("cellSize", (float)cellSize);
+    }
+
+    // Neighbouring runs go out in one call, except those that a shadow or a lamp reaches.
+    void DrawVisibleRuns(ShaderProgram shader, GpuMesh mesh, in Matrix4x4 placement, in View view)
+    {
+        var isLit = shader.Has("shadowCount");
+        var (first, count) = (0, 0);
+        foreach (var run in mesh.Runs)
+        {
+            var box = run.Bounds.Transformed(placement);
+            if (!view.Sees(box))
+                continue;
+            if (isLit && lighting.HasAnythingNear(box))
+            {
+                lighting.ApplyNear(shader, box);
+                mesh.Vertices.Draw(run.FirstIndex, run.IndexCount);
+                continue;
+            }
+            if (run.FirstIndex != first + count)
+            {
+                DrawPlain(shader, mesh, first, count);
+                (first, count) = (run.FirstIndex, 0);
+            }
+            count += run.IndexCount;
+        }
+        DrawPlain(shader, mesh, first, count);
+    }
+
+    static void DrawPlain(ShaderProgram shader, GpuMesh mesh, int first, int count)
+    {
+        if (count == 0)
+            return;
+        shader.Set("shadowCount", 0);
+        shader.Set("lampCount", 0);
+        mesh.Vertices.Draw(first, count);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Rolvex.Desktop;
+
+/// <summary>The screen-sized targets that a frame passes through.</summary>
+sealed class Surfaces(int width, int height, bool multisampled) : IDisposable
+{
+    const int Samples = 4;
+
+    RenderTarget? spare;
+
+    /// <summary>Where the cameras draw.</summary>
+    public RenderTarget World { get; } = new(width, height, multisampled ? Samples : 0);
+
+    /// <summary>The frame so far.</summary>
+    public RenderTarget Picture { get; private set; } = new(width, height);
+
+    /// <summary>Puts a blank target in the picture's place and returns the old picture, for an effect to read.</summary>
+    public RenderTarget Swap()
+    {
+        (Picture, spare) = (spare ?? new(width, height), Picture);
+        return spare;
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Picture.Dispose();
+        spare?.Dispose();
+    }
+}

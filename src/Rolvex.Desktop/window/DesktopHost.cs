@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Rolvex.Desktop;
+
+/// <summary>Runs the game in the window, in real time, until either of them wants to close.</summary>
+public sealed class DesktopHost(Window window, Runtime runtime)
+{
+    static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);
+
+    readonly WindowInput input = new(window, runtime.Input);
+    readonly FramePacer pacer = new();
+    long lastTick;
+
+    /// <summary>Raised after every game frame, drawn or not.</summary>
+    public event Action? FrameEnded;
+
+    public void Run()
+    {
+        using var renderer = new FrameRenderer();
+        window.Show();
+        lastTick = Stopwatch.GetTimestamp();
+        while (!window.WantsToClose && !runtime.QuitRequested)
+        {
+            input.Poll();
+            FollowWindow();
+            var elapsed = TimeSinceLastTick();
+            if (runtime.IsPaused)
+                Thread.Sleep(BackgroundNap);
+            else if (RunFrames(pacer.Advance(elapsed)))
+                window.Present(renderer.Draw());
+            else
+                Thread.Sleep(pacer.UntilNextFrame + TimeSpan.FromMilliseconds(1));
+        }
+    }
+
+    void FollowWindow()
+    {
+        runtime.SetFocused(window.HasFocus);
+        runtime.SetPaused(window.IsMinimised);
+        if (!runtime.IsPaused)
+            runtime.ScreenSize = (window.Picture.Width, window.Picture.Height);
+    }
+
+    TimeSpan TimeSinceLastTick()
+    {
+        var previous = lastTick;
+        lastTick = Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(previous, lastTick);
+    }
+
+    bool RunFrames(int count)
+    {
+        for (var i = 0; i < count && !runtime.QuitRequested; i++)
+        {
+            runtime.RunFrame();
+            FrameEnded?.Invoke();
+        }
+        return count > 0;
+    }
+}

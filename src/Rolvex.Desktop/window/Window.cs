@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Rolvex.Desktop;
+
+/// <summary>The program's one native window, and the OpenGL context that comes with it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const string Title = "Rolvex";
+    const float ShareOfMonitorHeight = 0.85f;
+    const int SmallestWidth = 180,
+        SmallestHeight = 320;
+
+    static readonly Engine.Color Bars = Engine.Color.Rgb(0x0E0C24);
+
+    /// <summary>Opens the window hidden, which is enough to draw pictures.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public Window()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw NoDisplay();
+
+        var flags =
+            ConfigFlags.HiddenWindow
+            | ConfigFlags.ResizableWindow
+            | ConfigFlags.AlwaysRunWindow
+            | ConfigFlags.VSyncHint;
+        // Elsewhere a window is measured in real pixels already.
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryLog);
+        Raylib.InitWindow(SmallestWidth, SmallestHeight, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public int PixelWidth => Raylib.GetRenderWidth();
+    public int PixelHeight => Raylib.GetRenderHeight();
+    public Letterbox Picture => Letterbox.Fit(PixelWidth, PixelHeight);
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public bool WantsToClose => Raylib.WindowShouldClose();
+
+    /// <summary>Where the mouse is, in pixels from the picture's bottom left corner.</summary>
+    public Vector2 Pointer
+    {
+        get
+        {
+            var fromTopLeft = Raylib.GetMousePosition() * PixelWidth / Math.Max(1, Raylib.GetScreenWidth());
+            return new(fromTopLeft.X - Picture.X, PixelHeight - fromTopLeft.Y - Picture.Y);
+        }
+    }
+
+    /// <summary>Shows the window upright in the middle of its monitor.</summary>
+    public void Show()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (monitorWidth, monitorHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = Letterbox.Fit(
+            Math.Max(SmallestWidth, monitorWidth),
+            Math.Max(SmallestHeight, (int)(monitorHeight * ShareOfMonitorHeight))
+        );
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition(
+            (int)corner.X + (monitorWidth - size.Width) / 2,
+            (int)corner.Y + (monitorHeight - size.Height) / 2
+        );
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Puts a finished frame on the screen, with dark bars where the window is wider or taller.</summary>
+    public void Present(RenderTarget frame)
+    {
+        var picture = Picture;
+        Gl.Disable(Gl.ScissorTest);
+        if ((picture.Width, picture.Height) != (PixelWidth, PixelHeight))
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+            Gl.ClearColor(Bars.R, Bars.G, Bars.B, Bars.A);
+            Gl.Clear(Gl.ColorBufferBit);
+        }
+        frame.CopyToWindow(picture.X, picture.Y);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static StartupException NoDisplay() => new("there is no display to open a window on.");
+
+    // The library only logs that it has no window, then carries on into a crash: this is the last chance to leave.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var failure = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW"
+            or "GLFW: Failed to get primary monitor"
+            or "GLFW: Failed to determine Monitor to center Window" => NoDisplay(),
+            "GLFW: Failed to initialize Window" => new StartupException(
+                "the graphics driver does not offer OpenGL 3.3."
+            ),
+            _ => null,
+        };
+        if (failure is null)
+            return;
+        failure.Print();
+        Environment.Exit(StartupException.ExitCode);
+    }
+}

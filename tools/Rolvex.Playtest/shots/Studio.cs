@@ -1,0 +1,32 @@
+using Rolvex.Desktop;
+
+namespace Rolvex.Playtest;
+
+/// <summary>A fresh, windowless game and a camera to photograph it with.</summary>
+public sealed class Studio(string folder, string group, int seed) : IDisposable
+{
+    readonly Photographer photographer = new();
+
+    public HeadlessHost Host { get; } = new(seed);
+    public int Shots { get; private set; }
+
+    /// <summary>The screen is 540 by 960 until this is called. Takes a frame, so that layouts can follow.</summary>
+    public void Resize(int width, int height)
+    {
+        Host.Runtime.ScreenSize = (width, height);
+        Host.RunFrames();
+    }
+
+    /// <summary>Saves what is on screen as "group-name.png".</summary>
+    public void Save(string name)
+    {
+        photographer.Save(Path.Combine(folder, $"{group}-{name}.png"));
+        Shots++;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        photographer.Dispose();
+    }
+}
