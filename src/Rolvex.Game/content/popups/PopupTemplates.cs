@@ -1,0 +1,13 @@
+namespace Rolvex.Content;
+
+/// <summary>Every popup of the game with its layout. A layout runs the first time a scene asks for that popup.</summary>
+public static class PopupTemplates
+{
+    public static IReadOnlyList<PopupTemplate> All { get; } =
+    [
+        PopupTemplate.Of<PopupGenericConfirm>(StockDialogs.Confirm),
+        PopupTemplate.Of<PopupGenericInfo>(StockDialogs.Info),
+        PopupTemplate.Of<PopupStatus>(StockDialogs.Status),
+        PopupTemplate.Of<PopupDelay>(popup => popup.Sliding(PopupSlide.Fade, modal: false)),
+    ];
+}

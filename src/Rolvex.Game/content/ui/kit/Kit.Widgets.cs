@@ -1,0 +1,45 @@
+namespace Rolvex.Content;
+
+// The game's own widgets, with their fields filled.
+public static partial class Kit
+{
+    /// <summary>A number in digit images, right-aligned in the room for all its digits.</summary>
+    public static ScorePanel Counter(
+        this Component parent,
+        int digits,
+        float height,
+        bool zeros = false,
+        bool leftAligned = false
+    )
+    {
+        float pitch = height * 0.56f;
+        UIRect panel = parent.Node("Counter", digits * pitch, height);
+        for (int i = 0; i < digits; i++)
+        {
+            Sprite zero = Sprites.Digits[0];
+            panel
+                .Picture(zero, height * zero.Size.X / zero.Size.Y, height)
+                .Pin(Anchor.Left, (i + 0.5f) * pitch)
+                .Object.Add(new DigitSwitcher());
+        }
+        return panel.Object.Add(new ScorePanel { fillWithZeros = zeros, orientationLeftToRight = leftAligned });
+    }
+
+    /// <summary>A star and a description, to go on a card.</summary>
+    public static UILevelObjective Objective(this Component parent, float width, float height = 120)
+    {
+        UIRect row = parent.Node("Objective", width, height);
+        float star = height * 0.92f,
+            indent = star + 24;
+        return row.Object.Add(
+            new UILevelObjective
+            {
+                starOFF = row.Icon(Icons.StarEmpty, star).Pin(Anchor.Left, star / 2),
+                starON = row.Icon(Icons.Star, star).Pin(Anchor.Left, star / 2).Hidden(),
+                description = row.Paragraph("", width - indent, height - 10, Theme.LabelSize)
+                    .At(indent / 2, 0)
+                    .Aligned(TextAlignment.Left),
+            }
+        );
+    }
+}
