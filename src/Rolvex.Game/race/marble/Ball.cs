@@ -16,4 +16,36 @@ public sealed class Ball : Component
     public bool IsSmallerThanDefault() => false;
 
     public bool hasntCollidedTimer(int frames) => false;
+
+    public byte meshID;
+    public bool visible;
+    public IBlockMod? lastMod;
+
+    public bool isParticipating() => true;
+
+    public void setMagnetForce(Vector3 position, int type, Vector3 direction) { }
+
+    public void processSuperLoop(bool entrance) { }
+
+    public void finishLineReached() { }
+
+    public void resetAllForces(bool includingPhysics) { }
+
+    public void resetAllEffects() { }
+
+    public bool setNewPathSegment(PathSegment? node, Vector3 contactPoint, bool forced) => true;
+
+    public Rigidbody getRigibody() => Require<Rigidbody>();
+
+    public MeshRenderer getMeshRenderer() => Require<MeshRenderer>();
+
+    public AudioSource? getAudioSource() => null;
+
+    public Block? getCurrentBlock() => null;
+
+    public Block? getNextBlock() => null;
+
+    public void resetCollisionFreeTimer() { }
+
+    public void increaseHitCounter(PathSegment? node) { }
 }

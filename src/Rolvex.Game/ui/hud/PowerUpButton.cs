@@ -36,7 +36,7 @@ public sealed partial class PowerUpButton : Component
 
     public float charging { get; private set; }
 
-    static bool InTutorial => RaceState.instance?.current_level?.levelType == LevelType.TUTORIAL;
+    static bool InTutorial => RaceState.instance?.current_level?.type == LevelType.TUTORIAL;
 
     static Ball? PlayerMarble => RaceState.instance?.selectedBall is { } ball && ball.IsAlive() ? ball : null;
 

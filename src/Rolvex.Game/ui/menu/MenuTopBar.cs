@@ -4,4 +4,6 @@ namespace Rolvex;
 public sealed class MenuTopBar : Component
 {
     public DateTime crownChestCoolDownTime;
+
+    public void Refresh() { }
 }

@@ -1,0 +1,11 @@
+namespace Rolvex;
+
+// The bars and panels over the menu tower.
+public sealed partial class AssetsManager
+{
+    /// <summary>Only the menu scene has one.</summary>
+    public MenuTopBar? menuTopBar;
+    public SceneObject gameLogoTypeBG = null!;
+
+    public void RefreshAllMenuProgressPanels() => menuTopBar?.Refresh();
+}

@@ -1,0 +1,32 @@
+namespace Rolvex;
+
+/// <summary>The registry of a scene: its cameras, widgets, templates and materials, all filled in by the scene.</summary>
+public sealed partial class AssetsManager : Component
+{
+    static AssetsManager? cached;
+
+    /// <summary>The HUD's canvas.</summary>
+    public Canvas canvas = null!;
+    public Canvas popupCanvas = null!;
+    public Camera uiCamera = null!;
+    public Camera mainCamera = null!;
+    public SceneObject curtainPrefab = null!;
+
+    /// <summary>A panel with a child text named "label".</summary>
+    public SceneObject debugPanelPrefab = null!;
+
+    ICameraFollow? _cameraFollow;
+    Text? debugText;
+
+    /// <summary>Null in a scene without a registry, such as the loading scene.</summary>
+    public static AssetsManager instance => cached.IsAlive() ? cached : cached = Scenes.Find<AssetsManager>()!;
+
+    /// <summary>The main camera's controller; null in a scene that has none.</summary>
+    public ICameraFollow cameraFollow => _cameraFollow ??= mainCamera?.Get<ICameraFollow>()!;
+
+    public void DebugText(string text)
+    {
+        debugText ??= debugPanelPrefab.Clone(canvas.Transform).Transform.Find("label")!.Require<Text>();
+        debugText.Value = text;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class SceneLoader : Component
+{
+    public static void SharedAssetsLoadingComplete() { }
+}

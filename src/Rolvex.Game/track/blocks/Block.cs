@@ -1,0 +1,142 @@
+namespace Rolvex;
+
+/// <summary>One piece of track: a pipe, a rail, a tank or a machine's housing, and a node of the path graph.</summary>
+public sealed partial class Block : Component
+{
+    const float ColliderRangeSqr = 7 * 7;
+
+    /// <summary>Built mirrored: the start and end connectors are swapped.</summary>
+    public bool Flipped;
+    public uint PathGroup;
+    public BlockColour colour;
+    public BlockTypeDto typeDto = new();
+    public BlockMinSpeed minSpeed;
+    public Segment? segment;
+
+    /// <summary>A part of another block, whose path node and modifier it shares.</summary>
+    public bool isChild;
+    public bool combineWithBigMesh = true;
+
+    /// <summary>Null until a path builder reaches the block.</summary>
+    public PathSegment path = null!;
+    public Collider? col;
+    public IBlockMod? mod;
+    public List<Block> childs = [];
+
+    /// <summary>The direction of travel, along which a fallen marble starts again.</summary>
+    public Vector3 orientation = new(0, 0, -0.01f);
+    public BlockNewColourAction startsNewColour;
+    public bool isColourGroupSet;
+    public int colourGroup;
+    public bool useDoubleSideSimMesh = true;
+
+    bool initialised;
+
+    /// <summary>Where marbles come in: the last start connector, once the block is linked.</summary>
+    public Vector3 pos { get; private set; }
+
+    protected override void OnStart()
+    {
+        if (!initialised)
+            TakeColliderSwitchedOff();
+    }
+
+    public void setPosition(Vector3 position) => pos = position;
+
+    public bool isInitialised() => initialised;
+
+    public Vector3 getCenterPos() => Transform.Position;
+
+    public Vector3 GetDirection() =>
+        typeDto.name switch
+        {
+            "MENU_STRAIGHT_START_INV" => Transform.Right,
+            "MENU_STRAIGHT_START" => -Transform.Right,
+            _ => (path.outPos() - path.inPos()).Normalized(),
+        };
+
+    public void initialise()
+    {
+        initialised = true;
+        if (typeDto.name.Length == 0 && !isChild)
+            EngineLog.Error("Block {0} doesn't have a typeDto.name", Name);
+        Get<IShuffler>()?.blockInitialise(this);
+        PlaceGuideDots();
+        TakeColliderSwitchedOff();
+        if (col is MeshCollider meshCollider)
+            CheckCollisionMesh(meshCollider);
+        if (isChild)
+            return;
+        findBlockChilds(this, this);
+        getMod();
+    }
+
+    public static void findBlockChilds(Block root, Block current)
+    {
+        foreach (Transform child in current.Transform.Children.ToArray())
+        {
+            if (child.Get<Block>() is not { isChild: true } block)
+                continue;
+            block.initialise();
+            registerChild(root, block);
+            findBlockChilds(root, block);
+        }
+    }
+
+    public static void registerChild(Block root, Block child)
+    {
+        child.path = root.path;
+        root.childs.Add(child);
+    }
+
+    public IBlockMod getMod() => mod ?? (isChild ? path.block.getMod() : mod = Get<IBlockMod>() ?? new BlockModEmpty());
+
+    public void processModIn(Ball ball) => getMod().processIn(this, ball);
+
+    public void processModOut(Ball ball) => getMod().processOut(this, ball);
+
+    public bool isPositionInColliderRange(Vector3 position) =>
+        path != null
+        && (
+            Vector3.DistanceSquared(position, path.inPos()) < ColliderRangeSqr
+            || Vector3.DistanceSquared(position, path.outPos()) < ColliderRangeSqr
+        );
+
+    public bool isColliderEnabled() => col is { Enabled: true };
+
+    /// <param name="lowRes">Has no effect: a block has one collision mesh.</param>
+    public void enableCollider(bool on, bool lowRes = false)
+    {
+        if (col != null && col.Enabled != on)
+            col.Enabled = on;
+        foreach (Block child in childs)
+            child.enableCollider(on, lowRes);
+    }
+
+    public BlockDto ToDto() =>
+        new()
+        {
+            flipped = Flipped,
+            colour = colour,
+            position = Transform.LocalPosition,
+            rotation = Transform.EulerAngles,
+            typeName = typeDto.name,
+            minSpeed = minSpeed,
+            step = path.step,
+            index = path.index,
+            startsNewColour = (uint)startsNewColour,
+            inIndexes = { ins = [.. path.ins.Select(node => node.index)] },
+            outIndexes = { outs = [.. path.outs.Select(node => node.index)] },
+            joints =
+            {
+                connectors = [.. GetChildrenWithTag(this, TAG_CONNECTOR_JOINT).Select(joint => joint.LocalPosition)],
+            },
+        };
+
+    // The level switches colliders on as marbles come near.
+    void TakeColliderSwitchedOff()
+    {
+        col = Get<Collider>();
+        col?.Enabled = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class MenuPowerupBox : Component
+{
+    public int id;
+    public bool locked;
+    public bool looping;
+
+    public void refreshIcon() { }
+}

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class MenuStation : Component
+{
+    public ushort number;
+}

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class PopupDebugOptions : BasePopup
+{
+    public override bool OnDisplay(PopupTask task) => true;
+}

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class PopupObjectives : BasePopup
+{
+    public override bool OnDisplay(PopupTask task) => true;
+}
