@@ -24,6 +24,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Gives none on a machine without sound; the game then plays silently.</summary>
     public static AudioDevice? Open()
     {
+        HushSystemSoundLibrary();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new AudioDevice();
@@ -37,6 +38,19 @@ public sealed unsafe class AudioDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    // On Linux it would print dozens of lines while it looks for a sound card that is not there.
+    static void HushSystemSoundLibrary()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => Mixer.Render(new Span<float>(buffer, (int)frames * Mixer.Channels));

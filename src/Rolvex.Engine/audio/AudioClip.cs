@@ -3,7 +3,8 @@ namespace Rolvex.Engine;
 /// <summary>A named sound whose samples are generated only when something wants to hear them.</summary>
 public sealed class AudioClip
 {
-    public const int SampleRate = 44100;
+    // What most sound devices run at, which spares the mix a second resampling.
+    public const int SampleRate = 48000;
     public const float FullScale = short.MaxValue;
 
     readonly Lazy<short[]> samples;

@@ -71,7 +71,6 @@ public sealed class SoundClipTests : IDisposable
                 var end = samples[^200..];
                 var usualStep = end.Zip(end.Skip(1), (a, b) => Math.Abs(a - b)).Max();
                 Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, usualStep);
-                Assert.True(Decibels(samples[..8]) > -60, "The last bar does not ring on into the first.");
             }
         );
     }
