@@ -17,6 +17,7 @@ public sealed class DesktopHost(Window window, Runtime runtime)
     public void Run()
     {
         using var renderer = new FrameRenderer();
+        using var speakers = AudioDevice.Open();
         window.Show();
         lastTick = Stopwatch.GetTimestamp();
         while (!window.WantsToClose && !runtime.QuitRequested)

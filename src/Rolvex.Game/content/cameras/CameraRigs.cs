@@ -12,6 +12,15 @@ public static class CameraRigs
     public static CameraFollow Race(PlacePowerupPin? pin = null) =>
         MainCamera().Add(new CameraFollow { placePin = pin, fakeBall = new SceneObject("Look-ahead") });
 
+    /// <summary>Comes with its <see cref="Stage"/>, because it turns the key light to the tower face it shows.</summary>
+    public static CameraFollowMenu Menu(PlacePowerupPin? pin = null)
+    {
+        var rig = MainCamera();
+        var light = Stage.Build(rig.Require<Camera>());
+        light.Transform.SetParent(null);
+        return rig.Add(new CameraFollowMenu { light = light, placePin = pin });
+    }
+
     static SceneObject MainCamera()
     {
         var rig = new SceneObject("Main Camera") { Tag = "MainCamera" };

@@ -3,8 +3,10 @@ namespace Rolvex;
 // The bars and panels over the menu tower.
 public sealed partial class AssetsManager
 {
-    /// <summary>Only the menu scene has one.</summary>
+    /// <summary>Only the menu scene has these.</summary>
     public MenuTopBar? menuTopBar;
+    public MenuBottomBar? menuBottomBar;
+    public StarRoadSection? starRoadSection;
     public SceneObject gameLogoTypeBG = null!;
 
     public void RefreshAllMenuProgressPanels() => menuTopBar?.Refresh();

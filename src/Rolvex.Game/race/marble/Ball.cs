@@ -18,6 +18,8 @@ public sealed class Ball : Component
     public bool hasntCollidedTimer(int frames) => false;
 
     public byte meshID;
+    public MenuStation? insideMenuStation;
+    public PathSegment? currentPath;
     public bool visible;
     public IBlockMod? lastMod;
 
@@ -41,7 +43,7 @@ public sealed class Ball : Component
 
     public AudioSource? getAudioSource() => null;
 
-    public Block? getCurrentBlock() => null;
+    public Block? getCurrentBlock() => currentPath?.block;
 
     public Block? getNextBlock() => null;
 

@@ -4,4 +4,6 @@ namespace Rolvex;
 public sealed class MenuStation : Component
 {
     public ushort number;
+
+    public bool IsAnimating { get; set; }
 }

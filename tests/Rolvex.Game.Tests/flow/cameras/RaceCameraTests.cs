@@ -8,13 +8,15 @@ public sealed class RaceCameraTests : CameraTest
     static readonly Vector3 View = new Vector3(-0.5f, 0.6f, -0.6f).Normalized();
     static readonly Vector2 MidScreen = new(270, 480);
 
-    readonly CameraFollow camera = CameraRigs.Race();
+    readonly CameraFollow camera;
 
     public RaceCameraTests()
     {
+        camera = CameraRigs.Race();
         camera.ball = marble;
         camera.setPositionFromBall(View * 3);
         camera.setCameraToBallInmediately();
+        Settle();
     }
 
     Vector3 Position => camera.Transform.Position;
@@ -125,7 +127,14 @@ public sealed class RaceCameraTests : CameraTest
     public void AShakeRattlesThePictureForItsTimeAndLeavesNoTrace()
     {
         camera.shake(0.45f);
-        var positions = Enumerable.Range(0, 27).Select(_ => { host.RunFrames(); return Position; }).ToList();
+        var positions = Enumerable
+            .Range(0, 27)
+            .Select(_ =>
+            {
+                host.RunFrames();
+                return Position;
+            })
+            .ToList();
 
         Assert.Contains(positions, position => Vector3.Distance(position, View * 18) > 0.2f);
         Settle();

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class MenuBottomBar : Component
+{
+    public BottomBarOptions option = BottomBarOptions.MAP;
+}

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class StarRoadSection : Component
+{
+    public bool IsVisible() => Object.Active;
+}
