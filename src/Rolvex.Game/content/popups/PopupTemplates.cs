@@ -9,5 +9,11 @@ public static class PopupTemplates
         PopupTemplate.Of<PopupGenericInfo>(StockDialogs.Info),
         PopupTemplate.Of<PopupStatus>(StockDialogs.Status),
         PopupTemplate.Of<PopupDelay>(popup => popup.Sliding(PopupSlide.Fade, modal: false)),
+        // INTERIM: the five lessons
+        PopupTemplate.Of<PopupTutorialSpeed>(popup => popup.Dialog()),
+        PopupTemplate.Of<PopupTutorialJump>(popup => popup.Dialog()),
+        PopupTemplate.Of<PopupTutorialShrink>(popup => popup.Dialog()),
+        PopupTemplate.Of<PopupTutorialGhost>(popup => popup.Dialog()),
+        PopupTemplate.Of<PopupTutorialBrake>(popup => popup.Dialog()),
     ];
 }

@@ -1,53 +1,202 @@
 namespace Rolvex;
 
-// INTERIM
-public sealed class Ball : Component
+/// <summary>One marble: a racer, a decoy or a rolling bomb. It rolls under physics and regulates its own body.</summary>
+public sealed partial class Ball : Component
 {
-    public BallPowerups powerups = new();
-    public bool reachedFinishLine;
-    public float currentVelocitySqrMagnitude;
+    public const byte DECOY_MESHID = 251;
+    public const byte QUESTION_MARK_MARBLE_MESHID = 252;
+    public const byte MISTERY_MARBLE_MESHID = QUESTION_MARK_MARBLE_MESHID;
+    public const byte GOLDEN_MARBLE_MESHID = 254;
+    public const byte GHOST_MARBLE_MESHID = 255;
+    public const int TOTAL_DIFFERENT_MARBLES = 80;
+    public const float Mass = 75;
 
-    public Vector3 getDirection() => default;
+    /// <summary>The volume of another marble's bounces and respawns; the player's play at 1.</summary>
+    public const float QuietVolume = 0.3f;
 
-    public float cameraSpeedFactor() => 1;
+    public static readonly Vector3 BEST_INTERACTION_ANGLE = new(-0.2f, 0.35f, 0.45f);
 
-    public bool isGoldenBall() => false;
+    public static int BALL_LAYER { get; set; }
+    public static int GHOST_BALL_LAYER { get; set; }
 
-    public bool IsSmallerThanDefault() => false;
-
-    public bool hasntCollidedTimer(int frames) => false;
-
+    public int index;
     public byte meshID;
+
+    /// <summary>1 is first. Live for the player's marble; the others get theirs at the finish.</summary>
+    public int racePosition = -1;
+    public List<AudioSource> audioSources = [];
+    public bool racing = true;
     public MenuStation? insideMenuStation;
-    public PathSegment? currentPath;
-    public bool visible;
-    public IBlockMod? lastMod;
+    public bool isDecoy;
+    public bool isRollingBomb;
 
-    public bool isParticipating() => true;
+    /// <summary>For a decoy or bomb, the marble that dropped it.</summary>
+    public Ball? triggered;
 
-    public void setMagnetForce(Vector3 position, int type, Vector3 direction) { }
+    SphereCollider? sphereCollider;
+    Rigidbody? rigibody;
+    int audioSourceIndex;
+    Vector3 _direction;
+    Vector3 _lastPosition;
 
-    public void processSuperLoop(bool entrance) { }
+    public BallPowerups powerups { get; } = new();
+    public AILoadout aiLoadout { get; } = new();
 
-    public void finishLineReached() { }
+    public Vector3 Position => Transform.Position;
 
-    public void resetAllForces(bool includingPhysics) { }
+    /// <summary>The direction of travel; zero at rest.</summary>
+    public Vector3 Heading => Body.Velocity.Normalized();
 
-    public void resetAllEffects() { }
+    public bool IsPlayer => RaceState.instance?.selectedBall == this;
 
-    public bool setNewPathSegment(PathSegment? node, Vector3 contactPoint, bool forced) => true;
+    public bool visible
+    {
+        get => racing && Object.Active;
+        set
+        {
+            Object.Active = value && racing;
+            if (isGoldenBall())
+                AssetsManager.instance.goldenEffect.Active = Object.Active;
+        }
+    }
 
-    public Rigidbody getRigibody() => Require<Rigidbody>();
+    Rigidbody Body => rigibody ??= Require<Rigidbody>();
 
-    public MeshRenderer getMeshRenderer() => Require<MeshRenderer>();
+    static RaceState Race => RaceState.instance;
 
-    public AudioSource? getAudioSource() => null;
+    protected override void OnStart()
+    {
+        setMassBasedOnMeshID();
+        if (PlaysByItself)
+            powerups.initPowerUpTimers();
+    }
 
-    public Block? getCurrentBlock() => currentPath?.block;
+    protected override void OnUpdate() => process(Time.Delta);
 
-    public Block? getNextBlock() => null;
+    protected override void OnPhysicsStep()
+    {
+        if (Physics.AutoSimulation)
+            physicsUpdate(Time.FixedDelta);
+    }
 
-    public void resetCollisionFreeTimer() { }
+    public void physicsUpdate(float dt)
+    {
+        if (!visible)
+            return;
+        powerups.CheckEMPTimer(dt);
+        ContinueRegrowing(dt);
+        if (ThawsNow(dt))
+            return;
+        powerups.processJumpingTimer(dt);
+        if (isKinematic())
+            return;
+        if (!reachedFinishLine)
+        {
+            RecheckLoopGravity(dt);
+            checkMinMaxVelocity(dt);
+            if (PlaysByItself)
+                powerups.processBotTimersAndActions(dt);
+        }
+        if (magnetEnabled)
+            processMagnet();
+        powerups.processTimers();
+    }
 
-    public void increaseHitCounter(PathSegment? node) { }
+    public void process(float dt)
+    {
+        if (!visible)
+            return;
+        if (isGoldenBall())
+            AssetsManager.instance.goldenEffect.Transform.Position = Position;
+        if (reachedFinishLine)
+        {
+            SettleAfterFinish(dt);
+        }
+        else
+        {
+            _resetNewPathSegmentTimeout -= dt;
+            if (DropsOut(dt))
+                return;
+            checkForMagnetAttraction(dt);
+            CountDownToCrowdSound(dt);
+        }
+        UpdateTrail();
+        if (Countdown.Expires(ref setCameraSegmentTimer, dt))
+            setCameraDistanceToSegment();
+        powerups.CheckRestoreSizeTimer(dt);
+        _direction = Position - _lastPosition;
+        _lastPosition = Position;
+    }
+
+    public void initialiseIndex(int value)
+    {
+        const float FirstDecisionStagger = 0.35f;
+        index = value;
+        powerups.SetBallOwner(this);
+        powerups.initIndependentBotActionsTimer((value + 1) * FirstDecisionStagger);
+    }
+
+    public void setFromLevelData(Vector3 position, Vector3 rotation)
+    {
+        Transform.LocalPosition = position;
+        Transform.EulerAngles = rotation;
+        setMassBasedOnMeshID();
+    }
+
+    public void setMassBasedOnMeshID()
+    {
+        Body.Mass = Mass;
+        defaultSpeedMultiplier = 1;
+        defaultScale = new Vector3(GetDefaultScale());
+    }
+
+    public Rigidbody getRigibody() => Body;
+
+    public SphereCollider getCollider() => sphereCollider ??= Require<SphereCollider>();
+
+    public bool isGoldenBall() => meshID == GOLDEN_MARBLE_MESHID;
+
+    public bool isBot() => RolvexGame.instance is not null && RaceState.instance is not null && !IsPlayer;
+
+    public bool isKinematic() => Body.IsKinematic;
+
+    public bool isParticipating() => visible && !isKinematic();
+
+    /// <summary>The displacement during the last frame.</summary>
+    public Vector3 getDirection() => _direction;
+
+    public float cameraSpeedFactor() => MathF.Max(1, currentVelocitySqrMagnitude / 100);
+
+    public Vector3 GetJumpExplosionDirection() => SnapToAxis(Heading);
+
+    /// <summary>Drops the lesser horizontal part of a vector that runs nearly along x or z.</summary>
+    public static Vector3 SnapToAxis(Vector3 v)
+    {
+        const float NearlyAligned = 0.25f;
+        float x = MathF.Abs(v.X);
+        float z = MathF.Abs(v.Z);
+        if (z > x && x / z < NearlyAligned)
+            return v with { X = 0 };
+        return x > z && z / x < NearlyAligned ? v with { Z = 0 } : v;
+    }
+
+    public AudioSource? getAudioSource()
+    {
+        if (audioSources.Count == 0)
+            return null;
+        audioSourceIndex = (audioSourceIndex + 1) % audioSources.Count;
+        return audioSources[audioSourceIndex];
+    }
+
+    /// <summary>1 for the player's marble, the given volume for any other.</summary>
+    public float Volume(float forOthers) => IsPlayer ? 1 : forOthers;
+
+    /// <summary>Plays a sound on this marble's next audio source.</summary>
+    public void PlaySound(string sound, float volumeForOthers = QuietVolume)
+    {
+        SoundManagerX.instance.setPreSource(getAudioSource());
+        SoundManagerX.instance.play(sound, Volume(volumeForOthers));
+    }
+
+    bool PlaysByItself => isBot() || RolvexApp.AUTO_PLAY;
 }

@@ -50,11 +50,11 @@ public sealed partial class LevelsManager
         return true;
     }
 
-    public bool setCustomSignature(string signature)
+    public bool setCustomSignature(string signature, int marbles = FullField)
     {
         customSignature = true;
         Progression.ActiveLevel = -1;
-        totalBalls = FullField;
+        totalBalls = marbles;
         track_signature = signature.Trim();
         if (!buildTrackFromSegmentSignatures(LevelType.ELIMINATION))
             return false;

@@ -1,0 +1,7 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class CompanyInfoManager : Component
+{
+    public void DisplayMoreGamesPage() { }
+}

@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class PopupTutorialGhost : PopupTutorialBase;
