@@ -30,7 +30,11 @@ public sealed partial class RaceState
         int count = 0;
         foreach (Ball ball in balls_fallingdown)
         {
-            if (ball != exclude && !ball.reachedFinishLine && Vector3.DistanceSquared(ball.Position, position) < rangeSqr)
+            if (
+                ball != exclude
+                && !ball.reachedFinishLine
+                && Vector3.DistanceSquared(ball.Position, position) < rangeSqr
+            )
                 count++;
         }
         return count;

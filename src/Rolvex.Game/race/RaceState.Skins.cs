@@ -13,7 +13,11 @@ public sealed partial class RaceState
 
     public void prepareBallsAtRandom(byte nextUV, int total, bool tryToKeepPrevious)
     {
-        if (!tryToKeepPrevious || previousLevelBallsMeshIDs.Count != total || !previousLevelBallsMeshIDs.Contains(nextUV))
+        if (
+            !tryToKeepPrevious
+            || previousLevelBallsMeshIDs.Count != total
+            || !previousLevelBallsMeshIDs.Contains(nextUV)
+        )
         {
             previousLevelBallsMeshIDs = DrawSkins(nextUV, total);
             EngineLog.Info("New Balls");

@@ -12,7 +12,10 @@ public static class BrickWallTemplate
     static readonly Vector3 Size = new(0.9f, 0.6f, 0.16f);
     static readonly Vector3 Centre = new(0, Size.Y / 2 - Ball.Radius, 0);
     static readonly Vector3 BrickSize = Size / new Vector3(Columns, Rows, 1);
-    static readonly Mesh Brick = new MeshBuilder().Paint(Swatch.White).RoundedBox(BrickSize * 0.96f, 0.02f).ToMesh("brick");
+    static readonly Mesh Brick = new MeshBuilder()
+        .Paint(Swatch.White)
+        .RoundedBox(BrickSize * 0.96f, 0.02f)
+        .ToMesh("brick");
 
     public static SceneObject Build()
     {
@@ -23,10 +26,14 @@ public static class BrickWallTemplate
         List<MeshRenderer> bricks = [];
         for (int i = 0; i < Columns * Rows; i++)
         {
-            Vector3 place = Centre + BrickSize * new Vector3(i % Columns - (Columns - 1) / 2f, i / Columns - (Rows - 1) / 2f, 0);
+            Vector3 place =
+                Centre + BrickSize * new Vector3(i % Columns - (Columns - 1) / 2f, i / Columns - (Rows - 1) / 2f, 0);
             SceneObject brick = wall.AddChild($"brick {i}", place);
             bricks.Add(brick.AddMesh(Brick, clay));
-            breaking.Drive(brick.Name, (part, time) => part.LocalPosition = place + (place + Vector3.UnitZ / 2) * Scatter * time);
+            breaking.Drive(
+                brick.Name,
+                (part, time) => part.LocalPosition = place + (place + Vector3.UnitZ / 2) * Scatter * time
+            );
         }
         wall.Add(
             new BrickWall

@@ -31,7 +31,10 @@ public sealed class FinishLineManager
         bool onLastRow = index == rows.Length - 1;
         if (index >= rows.Length || (onLastRow && !isLocalPlayer))
             return;
-        Color background = onLastRow ? red : isLocalPlayer ? green : white;
+        Color background =
+            onLastRow ? red
+            : isLocalPlayer ? green
+            : white;
         PlayerFinishLineRow row = FillRow(background, playerName, meshID, finished: true);
         GameUtils.refreshTime(row.seconds, row.centiSeconds, b.raceFinishTime);
 

@@ -65,5 +65,6 @@ public sealed partial class BallPowerups
 
     bool IsReady(PowerupType type) => _ball.aiLoadout.HasEquipped(type) && IsCharged(type);
 
-    void StartRecharging(PowerupType type) => _powerUpTimers![(int)type] = PowerUpsManager.PowerupChargeUpSpeed[(int)type];
+    void StartRecharging(PowerupType type) =>
+        _powerUpTimers![(int)type] = PowerUpsManager.PowerupChargeUpSpeed[(int)type];
 }

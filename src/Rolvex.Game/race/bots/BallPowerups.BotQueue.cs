@@ -6,7 +6,20 @@ public sealed partial class BallPowerups
     // Segments whose jump is overshot at speed, and those whose jump falls short without it.
     static readonly HashSet<string> JumpOnlyWithoutSpeed =
     [
-        "3", "6", "14", "15", "20", "22", "29", "71", "72", "74", "82", "83", "88", "100",
+        "3",
+        "6",
+        "14",
+        "15",
+        "20",
+        "22",
+        "29",
+        "71",
+        "72",
+        "74",
+        "82",
+        "83",
+        "88",
+        "100",
     ];
     static readonly HashSet<string> JumpOnlyWithSpeed = ["41", "89", "92"];
 
@@ -69,7 +82,8 @@ public sealed partial class BallPowerups
                 StartSpeed();
                 _ball.PlaySound("rocket", 0.5f);
                 break;
-            case AIActionType.SHRINK when !_ball.isOnRailBlock() && !_ball.isOnRailFinishLineBasket() && Body.UseGravity:
+            case AIActionType.SHRINK
+                when !_ball.isOnRailBlock() && !_ball.isOnRailFinishLineBasket() && Body.UseGravity:
                 StartShrink();
                 _ball.PlaySound("BallReduceSize");
                 break;

@@ -111,7 +111,8 @@ public sealed partial class RolvexGame : SceneController
         for (int slot = 0; slot < Assets.powerupButtons.Length; slot++)
         {
             PowerUpButton button = Assets.powerupButtons[slot];
-            button.powerType = Level.type == LevelType.TUTORIAL ? TutorialLoadout[slot] : PowerUpsManager.EquippedIn(slot);
+            button.powerType =
+                Level.type == LevelType.TUTORIAL ? TutorialLoadout[slot] : PowerUpsManager.EquippedIn(slot);
             if (button.powerType == INVALID)
                 button.SetAsDotted(showIcon: false);
             else

@@ -104,7 +104,8 @@ public abstract partial class SceneController
             Confirm("CLOSE APP", "Are you sure you would like to close the game?", "OK", "Cancel", StartClosing, null);
     }
 
-    static bool CanOpen<T>() => !Popups.instance.isThereAnyPopupAnymating() && !Popups.instance.IsPopupTypeShown(typeof(T));
+    static bool CanOpen<T>() =>
+        !Popups.instance.isThereAnyPopupAnymating() && !Popups.instance.IsPopupTypeShown(typeof(T));
 
     void StartClosing()
     {

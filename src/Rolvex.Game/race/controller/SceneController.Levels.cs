@@ -93,7 +93,9 @@ public abstract partial class SceneController
     protected static void setCameraToSelectedBall()
     {
         Camera.priority_position = CameraFollow.INVALID_POSITION;
-        Camera.setPositionFromBall(Level.type == LevelType.MENU ? MenuCameraDirection : Level.camera_position_from_ball);
+        Camera.setPositionFromBall(
+            Level.type == LevelType.MENU ? MenuCameraDirection : Level.camera_position_from_ball
+        );
         Camera.ball = Race.selectedBall;
         Camera.setCameraToBallInmediately();
     }

@@ -53,7 +53,12 @@ public sealed class ForceField : Component
     }
 
     public static Texture GenerateTextureFromGradient(Gradient gradient) =>
-        Texture.FromFunction("EMP ramp", RampWidth, 1, uv => gradient.Evaluate(MathF.Floor(uv.X * RampWidth) / RampWidth));
+        Texture.FromFunction(
+            "EMP ramp",
+            RampWidth,
+            1,
+            uv => gradient.Evaluate(MathF.Floor(uv.X * RampWidth) / RampWidth)
+        );
 
     void Sweep(float from, float to)
     {

@@ -116,7 +116,10 @@ public sealed partial class Ball
             ReportPlayerFall();
         EngineLog.Info(
             ".... ball {0} fall of the track, _collisionFreeFrameCounter:{1}, _collisionFreeTimer:{2}, transform.position.y:{3}",
-            index, _collisionFreeFrameCounter, _collisionFreeTimer, Position.Y
+            index,
+            _collisionFreeFrameCounter,
+            _collisionFreeTimer,
+            Position.Y
         );
         ballFallOffTheTrack();
     }
@@ -129,7 +132,10 @@ public sealed partial class Ball
             app.increaseFallOffCounter(segmentId);
         else
             app.falloffInvoluntary++;
-        Tracking.trackRace(app.jumped ? Tracking.TYPE_JUMP_FALL : Tracking.TYPE_INVOLUNTARY_FALL, $"{segmentId}|{getCurrentBlock()?.Object.Name}");
+        Tracking.trackRace(
+            app.jumped ? Tracking.TYPE_JUMP_FALL : Tracking.TYPE_INVOLUNTARY_FALL,
+            $"{segmentId}|{getCurrentBlock()?.Object.Name}"
+        );
         app.jumped = false;
         if (RolvexApp.AUTO_PLAY)
             AssetsManager.instance.DebugText(app.GetDebugInfo());

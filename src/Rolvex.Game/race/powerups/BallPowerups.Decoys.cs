@@ -29,7 +29,8 @@ public sealed partial class BallPowerups
         Sound.play("decoy", Rng.Value * DropPitchSpread, _ball.Volume(0.7f));
     }
 
-    public void playDecoyDestroySound() => Sound.play("decoy_destroy", Rng.Value * 4 - 2, WasDroppedByPlayer ? 1.5f : 0.7f);
+    public void playDecoyDestroySound() =>
+        Sound.play("decoy_destroy", Rng.Value * 4 - 2, WasDroppedByPlayer ? 1.5f : 0.7f);
 
     public void dropRollingBomb()
     {
@@ -80,7 +81,11 @@ public sealed partial class BallPowerups
         if (rollingBombTimer <= 0)
             BombBlowsUp();
         else if (rollingBombTimer < 3)
-            Blink(rollingBombTimer < 1 ? 4 : rollingBombTimer < 2 ? 2 : 1);
+            Blink(
+                rollingBombTimer < 1 ? 4
+                : rollingBombTimer < 2 ? 2
+                : 1
+            );
     }
 
     void Blink(int pace)

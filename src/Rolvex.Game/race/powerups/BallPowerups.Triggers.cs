@@ -41,7 +41,9 @@ public sealed partial class BallPowerups
 
     static void ZoomOut(Vector3 angle)
     {
-        Race.cameraFollow.setBestInteractionAngle(angle == Vector3.Zero ? Ball.BEST_INTERACTION_ANGLE : angle.Normalized());
+        Race.cameraFollow.setBestInteractionAngle(
+            angle == Vector3.Zero ? Ball.BEST_INTERACTION_ANGLE : angle.Normalized()
+        );
         Race.cameraFollow.zoomOutroBall(5, 0.25f, true);
     }
 }

@@ -87,7 +87,8 @@ public sealed partial class BallPowerups
         speedBoosterTimer = PowerUpsManager.EffectTime(PowerupType.SPEED);
     }
 
-    public void StartShrink() => _ball.setSize(Ball.ShrunkSize, PowerUpsManager.EffectTime(PowerupType.SHRINK), force: true);
+    public void StartShrink() =>
+        _ball.setSize(Ball.ShrunkSize, PowerUpsManager.EffectTime(PowerupType.SHRINK), force: true);
 
     public void StartGhost()
     {

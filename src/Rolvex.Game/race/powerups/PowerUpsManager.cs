@@ -43,7 +43,10 @@ public sealed partial class PowerUpsManager
     public void processSpeedBoosterEffect()
     {
         SceneObject effect = assets.speedBoosterEffect;
-        if (Player is not { visible: true } ball || !(ball.powerups.isSpeedBoosterActive() || ball.powerups.isRamBoosterActive()))
+        if (
+            Player is not { visible: true } ball
+            || !(ball.powerups.isSpeedBoosterActive() || ball.powerups.isRamBoosterActive())
+        )
         {
             effect.Active = false;
             return;
