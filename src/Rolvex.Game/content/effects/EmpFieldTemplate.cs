@@ -7,7 +7,9 @@ public static class EmpFieldTemplate
     {
         SceneObject field = SceneObject.Template("EMP field");
         field.AddShape(EffectParts.Sphere, Materials.Field(), 2 * MathF.Sqrt(ForceField.RangeSqr));
-        field.Add(new ForceField { procedrualGradientRamp = Gradient.Through(Color.Rgb(0x3B4BFF), Color.Rgb(0xB8F4FF)) });
+        field.Add(
+            new ForceField { procedrualGradientRamp = Gradient.Through(Color.Rgb(0x3B4BFF), Color.Rgb(0xB8F4FF)) }
+        );
         return field;
     }
 }

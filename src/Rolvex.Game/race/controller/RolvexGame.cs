@@ -78,13 +78,6 @@ public sealed partial class RolvexGame : SceneController
         clock.setup(from, TimeManager.instance.clair_seconds.Transform.Position);
     }
 
-    public void positionCameraBetweenTwoStations(Block prevStation, Block currentStation)
-    {
-        Vector3 previous = prevStation.Transform.Position;
-        if (Camera is CameraFollowMenu menuCamera)
-            menuCamera.suposeBallPos = previous with { Y = (previous.Y + currentStation.Transform.Position.Y) / 2 };
-    }
-
     protected override void OnLevelSetUp()
     {
         TimeManager.instance.resetRaceTime();

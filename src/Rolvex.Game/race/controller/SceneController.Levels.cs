@@ -60,6 +60,13 @@ public abstract partial class SceneController
 
     public void countDownAnimation(int value) { }
 
+    public void positionCameraBetweenTwoStations(Block prevStation, Block currentStation)
+    {
+        Vector3 previous = prevStation.Transform.Position;
+        float halfway = (previous.Y + currentStation.Transform.Position.Y) / 2;
+        (Camera as CameraFollowMenu)?.setYPositionBetweenStations(previous with { Y = halfway });
+    }
+
     public virtual void resetAllPlayMode()
     {
         ClearAllTutorials();
