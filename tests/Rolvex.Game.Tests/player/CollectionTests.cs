@@ -1,3 +1,4 @@
+using Rolvex.Content;
 using static Rolvex.Tests.PlayerData;
 
 namespace Rolvex.Tests;
@@ -9,11 +10,12 @@ public sealed class CollectionTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void TheCatalogueListsEightyNamedMarblesInIdOrder()
+    public void TheCatalogueListsTheEightySkinsByTheirNamesInIdOrder()
     {
         LoadCollection();
 
         Assert.Equal(Enumerable.Range(0, 80), Collectibles.MarblesCollection.DistinctBy(m => m.name).Select(m => m.id));
+        Assert.All(Collectibles.MarblesCollection, m => Assert.Equal(MarbleSkins.ById(m.id).Name, m.name));
         Assert.Equal(30, Collectibles.StarRoadMarbles.Count);
     }
 

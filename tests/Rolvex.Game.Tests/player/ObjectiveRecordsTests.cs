@@ -82,4 +82,18 @@ public sealed class ObjectiveRecordsTests : IDisposable
             .DistinctBy(target => target.GetType());
         Assert.Equal(13, kinds.Count());
     }
+
+    [GameFact]
+    public void ObjectivesNameOnlyPowerUpsThatTheirLevelHasUnlocked()
+    {
+        var tooEarly =
+            from objective in PackagedObjectives().objectives.objectives
+            from target in objective.targets.targets
+            from name in target.powerups.powerups.Append(target.powerup)
+            where
+                name != "" && PowerUpsManager.GetPowerupAvailableLevel(Objectives.ParsePowerup(name)) > objective.level
+            select (objective.level, name);
+
+        Assert.Empty(tooEarly);
+    }
 }

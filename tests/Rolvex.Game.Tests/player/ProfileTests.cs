@@ -10,16 +10,10 @@ public class ProfileTests
     [Fact]
     public void TheNextRunReadsTheProfileBackInAnotherCultureAndTimeZone()
     {
-        var folder = Directory.CreateTempSubdirectory("rolvex-");
-        try
-        {
-            GameLoadContext.Run(PlayFirstEvening, folder.FullName);
-            GameLoadContext.Run(ComeBackFurtherWest, folder.FullName);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new TemporaryFolder();
+
+        GameLoadContext.Run(PlayFirstEvening, folder.Path);
+        GameLoadContext.Run(ComeBackFurtherWest, folder.Path);
     }
 
     static void PlayFirstEvening(string folder)
