@@ -67,4 +67,5 @@ install_window_tools && dotnet tool restore >/dev/null || { failed=1; finish; }
 check dotnet build Rolvex.slnx --verbosity quiet || finish
 check dotnet csharpier check .
 run_tests
+playtest physics
 finish

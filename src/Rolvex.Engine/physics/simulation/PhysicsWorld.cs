@@ -170,6 +170,8 @@ sealed class PhysicsWorld : EngineSystem
         foreach (var ball in balls)
             ball.AddSurfaceContacts(Solver, subStep, this);
         Solver.Solve(subStep);
+        foreach (var ball in balls)
+            ball.StayInFront();
     }
 
     void Report()

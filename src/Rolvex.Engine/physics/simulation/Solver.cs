@@ -14,8 +14,8 @@ sealed class Solver : IDisposable
     const float BounceThreshold = 2;
 
     /// <summary>The share of its radius beyond which nothing can press a ball into a surface.</summary>
-    const float MaxDepth = 0.25f;
-    const int WallPasses = 4;
+    public const float MaxDepth = 0.25f;
+    public const int WallPasses = 4;
     const int SlotBits = 16;
 
     readonly World world = new()
@@ -185,8 +185,7 @@ sealed class Solver : IDisposable
         if (excess <= 0)
             return false;
 
-        own.Position += normal * excess;
-        own.Velocity += normal * MathF.Max(0, Vector3.Dot(surfaceVelocity - own.Velocity, normal));
+        own.PushOut(normal, excess, surfaceVelocity);
         return true;
     }
 }

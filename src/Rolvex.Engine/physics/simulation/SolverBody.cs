@@ -33,6 +33,13 @@ sealed class SolverBody(RigidBody body, ulong id)
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(Spin, point - Position);
 
+    /// <summary>Moves the body out of a surface and stops it from going back in.</summary>
+    public void PushOut(Vector3 normal, float distance, Vector3 surfaceVelocity)
+    {
+        Position += normal * distance;
+        Velocity += normal * MathF.Max(0, Vector3.Dot(surfaceVelocity - Velocity, normal));
+    }
+
     public void SetMass(float mass, Vector3 inverseInertia, Vector3 freeAxes)
     {
         if (massProperties == (mass, inverseInertia, freeAxes))

@@ -17,11 +17,15 @@ sealed class Surroundings(Rigidbody ball)
     /// <summary>A point no higher than this above another contact's plane belongs to the same surface.</summary>
     const float Flush = 0.001f;
 
+    /// <summary>The share of its radius that a ball can go in a sub-step without sinking far into anything.</summary>
+    const float SafeTravel = 0.5f;
+
     readonly List<Collider> nearby = new(32);
     readonly List<Rigidbody> balls = new(16);
     readonly List<Collider> shapes = new(16);
     readonly List<(Triangle Triangle, Collider Collider)> fixedTriangles = new(128);
     readonly List<SurfacePoint> points = new(64);
+    Vector3 start;
     Vector3 center;
     float knownRadius;
 
@@ -33,6 +37,7 @@ sealed class Surroundings(Rigidbody ball)
 
     public void BeginSubStep(SubStep subStep, PhysicsWorld world)
     {
+        start = Position;
         speed = ball.Solved!.Velocity.Length();
         if (subStep.Index == 0)
             LookAround(subStep, world);
@@ -75,6 +80,39 @@ sealed class Surroundings(Rigidbody ball)
             solver.AddContact(ball, nearest, slot, subStep);
             DropHiddenBy(nearest);
         }
+    }
+
+    /// <summary>
+    /// A ball that goes far for its size can get through a facet whose nearest point was still a seam when the sub-step
+    /// began. This puts it back in front of any triangle that it has sunk into.
+    /// </summary>
+    public void StayInFront()
+    {
+        if (Vector3.Distance(start, Position) < SafeTravel * Radius)
+            return;
+
+        bool moved = true;
+        for (int pass = 0; moved && pass < Solver.WallPasses; pass++)
+        {
+            moved = false;
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(fixedTriangles))
+                moved |= StayInFrontOf(entry.Triangle, entry.Collider);
+        }
+    }
+
+    bool StayInFrontOf(in Triangle triangle, Collider collider)
+    {
+        var (before, after) = (triangle.HeightOf(start), triangle.HeightOf(Position));
+        float lowest = MathF.Min(before, (1 - Solver.MaxDepth) * Radius);
+        if (before < 0 || after >= lowest - Flush)
+            return false;
+
+        var deepest = after >= 0 ? Position : Vector3.Lerp(start, Position, before / (before - after));
+        if (triangle.Nearest(collider, deepest).Distance > MathF.Max(after, 0) + Flush)
+            return false;
+
+        ball.Solved!.PushOut(triangle.Normal, lowest - after, surfaceVelocity: Vector3.Zero);
+        return true;
     }
 
     float Reach(float closingSpeed, SubStep subStep) => Radius + TravelFactor * closingSpeed * subStep.Seconds + Margin;
