@@ -18,7 +18,9 @@ sealed class ShotsCommand : ICommand
     public void Run(Options options, Report report)
     {
         string folder = options.Operands[0];
-        report["shots"] = options.Text("only") is { } only ? TakeGroup(folder, only, options.Seed) : TakeAll(folder, options, report);
+        report["shots"] = options.Text("only") is { } only
+            ? TakeGroup(folder, only, options.Seed)
+            : TakeAll(folder, options, report);
     }
 
     static int TakeGroup(string folder, string name, int seed)
@@ -36,7 +38,12 @@ sealed class ShotsCommand : ICommand
     // The game keeps its state in statics and a process has one window, so each group gets a process.
     static int TakeAll(string folder, Options options, Report report)
     {
-        string[][] runs = [.. Groups.Select(group => (string[])["shots", folder, "--only", group.Name, .. options.ForChild(options.Seed)])];
+        string[][] runs =
+        [
+            .. Groups.Select(group =>
+                (string[])["shots", folder, "--only", group.Name, .. options.ForChild(options.Seed)]
+            ),
+        ];
         return ChildRuns.Run(runs, options, report).Sum(result => (int?)result?["shots"] ?? 0);
     }
 }
