@@ -34,7 +34,9 @@ public static partial class Gl
     public const uint Nearest = 0x2600;
     public const uint One = 0x0001;
     public const uint OneMinusSourceAlpha = 0x0303;
+    public const uint R8 = 0x8229;
     public const uint ReadFramebuffer = 0x8CA8;
+    public const uint Red = 0x1903;
     public const uint Renderbuffer = 0x8D41;
     public const uint RendererName = 0x1F01;
     public const uint Repeat = 0x2901;

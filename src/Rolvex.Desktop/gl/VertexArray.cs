@@ -35,6 +35,20 @@ public sealed unsafe class VertexArray : IDisposable
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
     }
 
+    /// <summary>Replaces the vertices for one frame's <see cref="DrawUnindexed"/> calls.</summary>
+    public void Stream<T>(ReadOnlySpan<T> vertices)
+        where T : unmanaged
+    {
+        Bind();
+        Upload(Gl.ArrayBuffer, vertices, Gl.StreamDraw);
+    }
+
+    public void DrawUnindexed(int firstVertex, int vertexCount)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawArrays(Gl.Triangles, firstVertex, vertexCount);
+    }
+
     /// <summary>Draws vertices that are used only once: four for each quad, in order around it.</summary>
     public void DrawQuads<T>(ReadOnlySpan<T> vertices)
         where T : unmanaged

@@ -17,7 +17,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     {
         materials = new(Textures);
         painter = new(materials, Textures, lighting);
-        overlays = [];
+        overlays = [new UIOverlay()];
     }
 
     public TextureStore Textures { get; } = new();

@@ -111,7 +111,7 @@ public sealed class UIDrawList
             graphic.Draw(this);
         }
         else if (component is Renderer { IsRunning: true } model && !IsScrolledAway(model.Transform))
-            batches.Add(new(null, null, model, clip, vertices.Count, 0));
+            batches.Add(new(null, null, model, clip, vertices.Count, 0, alpha));
     }
 
     bool IsScrolledAway(Transform node)

@@ -17,6 +17,9 @@ public static class SceneUI
         assets.canvas.Object.Add(new FixAspectRatio { scaler = assets.canvas });
         assets.popupCanvas = PopupCanvas();
         assets.digits = Sprites.Digits;
+        assets.flyingStarPrefab = FlyingIcon(Icons.Star);
+        assets.flyingCrownPrefab = FlyingIcon(Icons.Crown);
+        assets.debugPanelPrefab = DebugPanel();
         assets.curtainPrefab = CurtainTemplate();
         assets.curtainPrefab.Clone();
     }
@@ -31,6 +34,22 @@ public static class SceneUI
 
     /// <summary>A closed curtain that opens as the scene starts.</summary>
     public static Curtain Curtain() => CurtainTemplate().Clone().Require<Curtain>();
+
+    static SceneObject FlyingIcon(Sprite icon)
+    {
+        SceneObject template = UIRect.Template("Flying" + icon.Texture.Name).Sized(130, 130).Object;
+        template.Add(new Image { Sprite = icon });
+        template.Add(new FlyingUI());
+        return template;
+    }
+
+    static SceneObject DebugPanel()
+    {
+        UIRect panel = UIRect.Template("DebugPanel").Sized(1000, 160).Pin(Anchor.Bottom, 0, 440);
+        panel.Object.Add(new Image { Sprite = Sprites.Glass });
+        panel.Paragraph("", 940, 130, Theme.SmallSize).Tinted(Color.White).Named("label");
+        return panel.Object;
+    }
 
     static SceneObject CurtainTemplate()
     {

@@ -134,7 +134,7 @@ public static partial class Icons
 
     public static Sprite Play { get; } = Sign(() => Polygon(31, 21, 79, 49, 31, 77).Grow(7));
     public static Sprite Tick { get; } = Sign(() => Line(19, 19, 52, 40, 72, 81, 26));
-    public static Sprite Cross { get; } = Sign(() => Line(19, 25, 24, 75, 74).Mirror() + Line(19, 25, 74, 75, 24));
+    public static Sprite Cross { get; } = Sign(() => Line(19, 25, 24, 75, 74) + Line(19, 25, 74, 75, 24));
     public static Sprite Minus { get; } = Sign(() => Line(19, 22, 49, 78, 49));
     public static Sprite Plus { get; } = Sign(() => Line(19, 22, 49, 78, 49) + Line(19, 50, 21, 50, 77));
     public static Sprite Info { get; } = Sign(() => Circle(50, 19, 10) + Box(50, 63, 18, 48, 6));
@@ -154,10 +154,10 @@ public static partial class Icons
 
     public static Sprite Shuffle { get; } =
         Sign(() =>
-            (Line(11, 14, 68, 30, 68, 56, 32, 70, 32) + Polygon(70, 19, 88, 32, 70, 45).Grow(2))
-                .Turn(90)
-                .Mirror()
-                .Turn(-90)
+            Line(11, 14, 68, 27, 68, 57, 31, 70, 31)
+            + Line(11, 14, 31, 27, 31, 57, 68, 70, 68)
+            + Polygon(71, 18, 88, 31, 71, 44).Grow(2)
+            + Polygon(71, 55, 88, 68, 71, 81).Grow(2)
         );
 
     public static Sprite Profile { get; } =

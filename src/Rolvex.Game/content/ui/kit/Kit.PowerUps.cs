@@ -49,11 +49,12 @@ public static partial class Kit
             {
                 powerType = type,
                 triggerBtnPowerup = fires,
+                charged = true,
                 shadow = slot.Icon(Sprites.Glow, size * 1.6f).At(0, -size * 0.06f).Tinted(Theme.Ink.WithAlpha(0.7f)),
                 btn = slot.Icon(Sprites.RoundButton(Theme.Grey), size * 0.9f).Named("PowerUpButton").Tappable(null),
                 outerImage = slot.Icon(Sprites.Ring, size),
                 chargeUpImage = slot.Icon(ChargeDial, size).Hidden(),
-                icons = PowerIcons(slot, size * 0.6f).At(0, size * 0.015f),
+                icons = PowerIcons(slot, size * 0.62f).At(0, size * 0.015f),
                 amountHolder = slot.Icon(Sprites.RoundButton(Theme.Navy), size / 4)
                     .At(size * 0.35f, -size * 0.35f)
                     .Hidden(),

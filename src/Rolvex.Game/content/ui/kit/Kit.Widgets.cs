@@ -25,6 +25,15 @@ public static partial class Kit
         return panel.Object.Add(new ScorePanel { fillWithZeros = zeros, orientationLeftToRight = leftAligned });
     }
 
+    /// <summary>A 3D marble; what comes back is its square, to place it by.</summary>
+    public static UIRect Marble(this Component parent, float diameter, out MeshRenderer marble, int skin = 0)
+    {
+        UIRect square = parent.Node("Marble", diameter, diameter);
+        square.Icon(Sprites.Dot, diameter * 1.04f + 8).Tinted(Theme.Ink);
+        marble = Marbles.Icon(square, diameter, skin);
+        return square;
+    }
+
     /// <summary>A star and a description, to go on a card.</summary>
     public static UILevelObjective Objective(this Component parent, float width, float height = 120)
     {

@@ -1,0 +1,5 @@
+#include "ui.glsl"
+
+void main() {
+    pixel = sprite() * tint;
+}
