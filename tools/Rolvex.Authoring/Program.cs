@@ -1,2 +1,25 @@
-// INTERIM: the commands go here.
-return 0;
+using System.Globalization;
+using Rolvex.Authoring;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+if (args is not ([] or ["--check"]))
+{
+    Console.Error.WriteLine("Writes the block, segment and track resources. With --check it only lists the stale ones.");
+    return 2;
+}
+
+try
+{
+    var files = ResourceFiles.Make();
+    bool check = args.Length > 0;
+    var stale = check ? ResourceFiles.Stale(ResourceFiles.Folder(), files) : ResourceFiles.Write(ResourceFiles.Folder(), files);
+    foreach (string path in stale)
+        Console.WriteLine($"{(check ? "stale" : "updated")}: {path}");
+    Console.WriteLine($"{files.Count} files, {stale.Count} {(check ? "stale" : "updated")}");
+    return check && stale.Count > 0 ? 1 : 0;
+}
+catch (AuthoringException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

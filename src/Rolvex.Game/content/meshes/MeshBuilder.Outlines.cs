@@ -53,7 +53,8 @@ public sealed partial class MeshBuilder
         Stitch(first, rows, bevel > 0 ? 4 : 2, (_, _) => false);
     }
 
-    void Flat(IReadOnlyList<Vector2> outline, Vector3 normal, params IReadOnlyList<Vector2>[] holes)
+    /// <summary>An upright flat face (x right, y up) that is seen from the side the normal points to.</summary>
+    public MeshBuilder Flat(IReadOnlyList<Vector2> outline, Vector3 normal, params IReadOnlyList<Vector2>[] holes)
     {
         var (points, corners) = Triangulation.Of(outline, holes);
         int first = vertices.Count;
@@ -61,5 +62,6 @@ public sealed partial class MeshBuilder
             Vertex(new Vector3(point, 0), normal);
         for (int i = 0; i < corners.Count; i += 3)
             Face(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+        return this;
     }
 }

@@ -1,7 +1,21 @@
 namespace Rolvex;
 
-// INTERIM
-public sealed class Shuffler14 : Component
+/// <summary>The finish basket's machine, which throws confetti when the player wins.</summary>
+public sealed class Shuffler14 : ShufflerBase
 {
-    public void showConfettiAnimation() { }
+    public SceneObject[] confetti = [];
+
+    public void showConfettiAnimation()
+    {
+        foreach (var cannon in confetti)
+        {
+            cannon.Active = true;
+            var particles = cannon.Require<ParticleSystem>();
+            particles.Clear();
+            particles.Play();
+        }
+        SoundManagerX.instance?.play(SoundManagerX.CONFETTI);
+    }
+
+    protected override void Paint(Vector2 uv) => ShufflerUtils.swapColour(uv, Object);
 }

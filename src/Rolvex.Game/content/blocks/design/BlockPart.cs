@@ -1,0 +1,18 @@
+namespace Rolvex.Content;
+
+/// <summary>A named child object of a block, with meshes of its own around its own pivot.</summary>
+public sealed class BlockPart(string name, Vector3 pivot)
+{
+    public string Name => name;
+    public Vector3 Pivot => pivot;
+    public MeshBuilder Visible { get; } = new();
+
+    /// <summary>When anything is drawn here the part becomes a child block, whose collider follows its parent's.</summary>
+    public MeshBuilder Collision { get; } = new();
+
+    /// <summary>A ghost rolls through it.</summary>
+    public bool IsObstacle { get; set; }
+
+    public Mesh VisibleMesh => field ??= Visible.ToMesh(name);
+    public Mesh CollisionMesh => field ??= Collision.ToMesh($"{name}_hull");
+}

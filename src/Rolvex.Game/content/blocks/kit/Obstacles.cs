@@ -1,0 +1,80 @@
+using static Rolvex.Content.PipeSection;
+
+namespace Rolvex.Content;
+
+/// <summary>Straights four units long with something in the way, which a ghost passes and a jump clears.</summary>
+[Blocks]
+public static class Obstacles
+{
+    const float Length = 4;
+    const float PinRadius = 0.09f;
+    const float PinSpacing = 0.8f;
+
+    // Off the centre line, so that no marble meets a pin dead on and balances there.
+    const float PinOffset = 0.04f;
+
+    public static readonly BlockFamily<int> PinBoards = new("pin board (lanes)", [2, 3], PinBoard);
+
+    /// <summary>Fences that reach in from each wall in turn, so that marbles have to zigzag.</summary>
+    public static readonly BlockFamily<int> Baffles = new("baffles (lanes)", [2, 3], Baffle);
+
+    static BlockDesign PinBoard(int lanes)
+    {
+        var trough = Board(lanes, out var block, lanes == 3 ? "BAGATELLE_MIX" : "BAGATELLE_2LANES");
+        var pins = block.AddPart("Pins");
+        pins.IsObstacle = true;
+        int rows = (int)(Length / PinSpacing);
+        for (int row = 0; row < rows; row++)
+        {
+            int count = lanes - row % 2;
+            var frame = trough.Course.At((row + 0.5f) / rows);
+            float spacing = lanes == 2 ? 0.62f + PinRadius : PinSpacing;
+            for (int i = 0; i < count; i++)
+                Pin(pins, frame.Place((i - (count - 1) / 2f) * spacing + (count == 1 || lanes == 3 ? PinOffset : 0), 0), row);
+            if (count < lanes)
+                foreach (int sign in (int[])[-1, 1])
+                    Bumper(pins, frame.Place(sign * HalfWidth(lanes), 0));
+        }
+        return block;
+    }
+
+    static void Pin(BlockPart pins, Vector3 foot, int row)
+    {
+        pins.Visible.Paint(Swatch.White).At(foot).Lathe([new(PinRadius, 0.42f), new(PinRadius, -0.05f)], 8);
+        pins.Visible.Paint(row % 2 == 0 ? Swatch.Pink : Swatch.Yellow).At(foot).At(0, 0.46f, 0).Sphere(0.13f, 8);
+        Post(pins, foot, PinRadius);
+    }
+
+    // Keeps marbles from slipping past the pins along the wall.
+    static void Bumper(BlockPart pins, Vector3 foot)
+    {
+        const float radius = 0.3f;
+        pins.Visible.Paint(Swatch.White).At(foot).At(0, 0.28f, 0).Cylinder(radius, 0.5f, 12, bevel: 0.1f);
+        Post(pins, foot, radius);
+    }
+
+    static void Post(BlockPart pins, Vector3 foot, float radius) =>
+        pins.Collision.At(foot).Lathe([new(0, 0.6f + 2 * radius), new(radius, 0.6f), new(radius, -0.1f)], 16);
+
+    static BlockDesign Baffle(int lanes)
+    {
+        const float gap = 0.85f;
+        var trough = Board(lanes, out var block, new Gauge(lanes).Name("GHOST_BAFFLES"));
+        var fences = block.AddPart("Fences");
+        float wall = HalfWidth(lanes);
+        foreach (var (sign, share) in ((int, float)[])[(-1, 0.05f), (1, 0.55f)])
+            Fittings.GhostFence(
+                fences,
+                trough.Course.At(share).Place(sign * wall, 0),
+                trough.Course.At(share + 0.08f * lanes).Place(-sign * (wall - gap), 0)
+            );
+        return block;
+    }
+
+    static Trough Board(int lanes, out BlockDesign block, string name)
+    {
+        var trough = new Trough(Course.Of(lanes).Straight(Length, 1)) { HasLaneLines = false };
+        block = new BlockDesign(name) { MinSpeed = BlockMinSpeed.MIN_SPEED_FLAT_RAIL }.Pipe(trough);
+        return trough;
+    }
+}

@@ -1,0 +1,154 @@
+using Rolvex.Content;
+
+namespace Rolvex.Authoring;
+
+/// <summary>
+/// A segment being written: each call lays blocks or boxes at the open end and moves on. It begins at the origin,
+/// heading along -z.
+/// </summary>
+public sealed partial class SegmentPlan(int id, SegmentType type, string description, int lanes)
+{
+    const float Tolerance = 0.002f;
+
+    readonly List<PlacedBlock> blocks = [];
+    OpenEnd end = new(Mouth.Origin(lanes), null);
+    List<OpenEnd> branchEnds = [];
+    BlockNewColourAction nextColourRule = BlockNewColourAction.NEW_BRANCH_COLOUR;
+    bool yellow;
+
+    public int Id => id;
+    public SegmentType Type => type;
+    public int FirstLanes => lanes;
+    public IReadOnlyList<PlacedBlock> Blocks => blocks;
+
+    /// <summary>Where the next block will begin.</summary>
+    public Mouth End => end.Mouth;
+
+    Gauge Gauge => new(End.Lanes, end.IsRail);
+    PlacedBlock Last => end.From ?? throw Fault("there is no block yet");
+
+    /// <summary>Lays any block that has one way in and at most one way out, a machine for instance.</summary>
+    public SegmentPlan Add(BlockDesign design)
+    {
+        if (design.Exits.Count > 1)
+            throw Fault($"{design.Name} has {design.Exits.Count} exits: lay it with Branch");
+        var block = Lay(design, [end]);
+        end = end with { Mouth = design.Exits.Count > 0 ? block.Place(design.Exits[0]) : End, From = block };
+        return this;
+    }
+
+    /// <summary>Lays a block with several exits and a branch from each, in the order of its exits.</summary>
+    public SegmentPlan Branch(BlockDesign design, params Action<SegmentPlan>[] branches)
+    {
+        if (branches.Length != design.Exits.Count)
+            throw Fault($"{design.Name} has {design.Exits.Count} exits, but {branches.Length} branches are given");
+        var fork = Lay(design, [end]);
+        bool wasYellow = yellow;
+        List<OpenEnd> ends = [];
+        foreach (var (exit, branch) in design.Exits.Zip(branches))
+        {
+            end = new OpenEnd(fork.Place(exit), fork);
+            NewColour();
+            branch(this);
+            ends.Add(end);
+            yellow = wasYellow;
+        }
+        branchEnds = ends;
+        return this;
+    }
+
+    /// <summary>
+    /// Brings the open branches, which must run side by side two units apart, into one pipe. Those that stop short
+    /// are carried straight on, and down, to the furthest.
+    /// </summary>
+    public SegmentPlan Join(int toLanes)
+    {
+        var ends = branchEnds;
+        branchEnds = [];
+        var join = Pick(() => Forks.Joins[(ends.Count, toLanes)]);
+        var reference = ends[0].Mouth;
+        float furthest = ends.Max(branch => reference.OffsetTo(branch.Mouth.Position).Z);
+        float lowest = ends.Min(branch => branch.Mouth.Position.Y);
+
+        ends = [.. ends.Select(CarryOn).OrderBy(branch => reference.OffsetTo(branch.Mouth.Position).X)];
+        NewColour();
+        var block = Lay(join, ends);
+        end = new OpenEnd(block.Place(join.Exits[0]), block);
+        return this;
+
+        OpenEnd CarryOn(OpenEnd branch)
+        {
+            end = branch;
+            int length = Maths.RoundToInt(furthest - reference.OffsetTo(End.Position).Z);
+            yellow = Last.Colour == BlockColour.Yellow;
+            if (length > 0)
+                Straight(length, End.Position.Y - lowest);
+            yellow = false;
+            return end;
+        }
+    }
+
+    /// <summary>The next block takes the next colour of the track's cycle.</summary>
+    public SegmentPlan NewColour()
+    {
+        nextColourRule = BlockNewColourAction.NEW_BRANCH_COLOUR;
+        return this;
+    }
+
+    /// <summary>The rest of this branch is yellow, the colour of a short cut.</summary>
+    public SegmentPlan Yellow()
+    {
+        yellow = true;
+        return this;
+    }
+
+    /// <summary>Gives the last block, which must be a plain one, another minimum speed.</summary>
+    public SegmentPlan MinSpeed(BlockMinSpeed speed)
+    {
+        Last.MinSpeed = Last.Design.IsGeneric ? speed : throw Fault($"{Last} keeps the minimum speed of its template");
+        return this;
+    }
+
+    PlacedBlock Lay(BlockDesign design, List<OpenEnd> from)
+    {
+        if (branchEnds.Count > 0)
+            throw Fault("its branches must be joined before it goes on");
+        var block = new PlacedBlock(design, from[0].Mouth, blocks.Count) { ColourRule = nextColourRule };
+        if (yellow)
+            block.Colour = BlockColour.Yellow;
+        nextColourRule = BlockNewColourAction.NONE;
+        blocks.Add(block);
+        foreach (var (open, entry) in from.Zip(design.Entries))
+            Connect(open, block, block.Place(entry));
+        return block;
+    }
+
+    void Connect(OpenEnd open, PlacedBlock block, Mouth entry)
+    {
+        if (open.Mouth.Lanes != entry.Lanes)
+            throw Fault($"{block} takes {entry.Lanes} lanes, but {open.Mouth.Lanes} arrive");
+        if (MathF.Abs(Maths.DeltaAngle(open.Mouth.Heading, entry.Heading)) > Tolerance)
+            throw Fault($"{open.From} does not head the same way as the other branches");
+        var miss = entry.OffsetTo(open.Mouth.Position);
+        if (miss.Length() > Tolerance)
+            throw Fault($"{open.From} misses its entry of {block} by {miss.X:0.##} to the right, {miss.Y:0.##} up and {miss.Z:0.##} ahead");
+        if (open.From is null)
+            return;
+        open.From.Outs.Add(block);
+        block.Ins.Add(open.From);
+    }
+
+    BlockDesign Pick(Func<BlockDesign> variant)
+    {
+        try
+        {
+            return variant();
+        }
+        catch (KeyNotFoundException missing)
+        {
+            throw Fault(missing.Message);
+        }
+    }
+
+    AuthoringException Fault(string problem) => new($"Segment {id} \"{description}\": {problem}.");
+}
