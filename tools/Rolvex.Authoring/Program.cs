@@ -4,7 +4,9 @@ using Rolvex.Authoring;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 if (args is not ([] or ["--check"]))
 {
-    Console.Error.WriteLine("Writes the block, segment and track resources. With --check it only lists the stale ones.");
+    Console.Error.WriteLine(
+        "Writes the block, segment and track resources. With --check it only lists the stale ones."
+    );
     return 2;
 }
 
@@ -12,7 +14,9 @@ try
 {
     var files = ResourceFiles.Make();
     bool check = args.Length > 0;
-    var stale = check ? ResourceFiles.Stale(ResourceFiles.Folder(), files) : ResourceFiles.Write(ResourceFiles.Folder(), files);
+    var stale = check
+        ? ResourceFiles.Stale(ResourceFiles.Folder(), files)
+        : ResourceFiles.Write(ResourceFiles.Folder(), files);
     foreach (string path in stale)
         Console.WriteLine($"{(check ? "stale" : "updated")}: {path}");
     Console.WriteLine($"{files.Count} files, {stale.Count} {(check ? "stale" : "updated")}");

@@ -34,7 +34,10 @@ public sealed class Footprint
     {
         var shift = Cell(Vector3.Round(exit));
         foreach (var (cell, other) in next.cells)
-            if (cells.TryGetValue((cell.X + shift.X, cell.Y + shift.Y, cell.Z + shift.Z), out var own) && (own.Outs.Count > 0 || other.Ins.Count > 0))
+            if (
+                cells.TryGetValue((cell.X + shift.X, cell.Y + shift.Y, cell.Z + shift.Z), out var own)
+                && (own.Outs.Count > 0 || other.Ins.Count > 0)
+            )
                 return (own, other);
         return null;
     }
@@ -50,7 +53,9 @@ public sealed class Footprint
     static Vector3[] Sample(BlockDesign design) =>
         [
             .. design
-                .Parts.SelectMany(part => Sample(part.VisibleMesh).Concat(Sample(part.CollisionMesh)).Select(point => point + part.Pivot))
+                .Parts.SelectMany(part =>
+                    Sample(part.VisibleMesh).Concat(Sample(part.CollisionMesh)).Select(point => point + part.Pivot)
+                )
                 .Concat(Sample(design.VisibleMesh))
                 .Concat(Sample(design.CollisionMesh))
                 .DistinctBy(Cell),

@@ -32,5 +32,6 @@ public sealed class PlacedBlock
 
     public override string ToString() => $"block {Number + 1} ({Design.Name})";
 
-    Vector3 Turn(Vector3 local) => Vector3.TransformNormal(local * new Vector3(-1, 1, -1), new Mouth(default, Yaw, 1).Frame.Matrix);
+    Vector3 Turn(Vector3 local) =>
+        Vector3.TransformNormal(local * new Vector3(-1, 1, -1), new Mouth(default, Yaw, 1).Frame.Matrix);
 }

@@ -20,7 +20,10 @@ static class Scenery
         {
             side = -side;
             var position = Vector3.Round(block.Position + away * Between(12, 22) + across * side * Between(3.5f, 7));
-            if (blocks.Any(other => Vector3.Distance(other.Position, position) < Clearance) || decorations.Any(other => Vector3.Distance(other.position, position) < Clearance))
+            if (
+                blocks.Any(other => Vector3.Distance(other.Position, position) < Clearance)
+                || decorations.Any(other => Vector3.Distance(other.position, position) < Clearance)
+            )
                 continue;
             decorations.Add(
                 new()

@@ -25,7 +25,11 @@ public abstract class SegmentBook
     static SortedDictionary<int, SegmentPlan> ReadAll()
     {
         SortedDictionary<int, SegmentPlan> all = [];
-        foreach (var type in typeof(SegmentBook).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SegmentBook)) && !type.IsAbstract))
+        foreach (
+            var type in typeof(SegmentBook)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(SegmentBook)) && !type.IsAbstract)
+        )
         {
             var book = (SegmentBook)Activator.CreateInstance(type)!;
             book.Write();

@@ -49,9 +49,20 @@ public sealed partial class SegmentPlan
     /// <summary>In the tutorial the marble stops here to learn a power-up.</summary>
     public SegmentPlan Tutorial(PowerupType lesson, float ahead = 0)
     {
-        PowerupType[] lessons = [PowerupType.SPEED, PowerupType.JUMP, PowerupType.SHRINK, PowerupType.GHOST, PowerupType.BRAKE];
+        PowerupType[] lessons =
+        [
+            PowerupType.SPEED,
+            PowerupType.JUMP,
+            PowerupType.SHRINK,
+            PowerupType.GHOST,
+            PowerupType.BRAKE,
+        ];
         int index = Array.IndexOf(lessons, lesson);
-        return Trigger(BoxTriggerType.TUTORIAL, index >= 0 ? index : throw Fault($"the tutorial does not teach {lesson}"), ahead);
+        return Trigger(
+            BoxTriggerType.TUTORIAL,
+            index >= 0 ? index : throw Fault($"the tutorial does not teach {lesson}"),
+            ahead
+        );
     }
 
     public SegmentPlan Trigger(BoxTriggerType kind, int index = 0, float ahead = 0)
@@ -66,7 +77,15 @@ public sealed partial class SegmentPlan
         if (blocks.Count == 0)
             view = direction;
         else
-            cameraBoxes.Add(new() { position = BoxCentre(0), rotation = BoxRotation, scale = BoxSize, positionFromBall = direction });
+            cameraBoxes.Add(
+                new()
+                {
+                    position = BoxCentre(0),
+                    rotation = BoxRotation,
+                    scale = BoxSize,
+                    positionFromBall = direction,
+                }
+            );
         return this;
     }
 
@@ -79,7 +98,9 @@ public sealed partial class SegmentPlan
                 position = BoxCentre(0),
                 rotation = BoxRotation,
                 scale = BoxSize,
-                priorityPosition = point is { } offset ? (SerializableVector3)End.Point(offset.X, offset.Y, offset.Z) : Vector3.Zero,
+                priorityPosition = point is { } offset
+                    ? (SerializableVector3)End.Point(offset.X, offset.Y, offset.Z)
+                    : Vector3.Zero,
                 reset = point is null,
                 locked = locked,
             }
@@ -90,13 +111,29 @@ public sealed partial class SegmentPlan
     /// <summary>On a menu tower, the camera and every later segment turn by this many degrees from here.</summary>
     public SegmentPlan Orientation(float degrees, float ahead = 0)
     {
-        orientationBoxes.Add(new() { position = BoxCentre(ahead), rotation = BoxRotation, scale = BoxSize, orientation = degrees });
+        orientationBoxes.Add(
+            new()
+            {
+                position = BoxCentre(ahead),
+                rotation = BoxRotation,
+                scale = BoxSize,
+                orientation = degrees,
+            }
+        );
         return this;
     }
 
     BoxTriggerDto Box(BoxTriggerType kind, float ahead)
     {
-        boxes.Add(new() { triggerType = kind, position = BoxCentre(ahead), rotation = BoxRotation, scale = BoxSize });
+        boxes.Add(
+            new()
+            {
+                triggerType = kind,
+                position = BoxCentre(ahead),
+                rotation = BoxRotation,
+                scale = BoxSize,
+            }
+        );
         return boxes[^1];
     }
 

@@ -34,7 +34,9 @@ public sealed partial class SegmentPlan
             int pieceQuarters = (quarters * pieceLength + length / 2) / length;
             int steepest = Pipes.SteepestQuarters(pieceLength);
             if (pieceQuarters < 1 || pieceQuarters > steepest)
-                throw Fault($"a straight of {pieceLength} after {end.From} can fall by 0.25 to {steepest / 4f}, not {pieceQuarters / 4f}");
+                throw Fault(
+                    $"a straight of {pieceLength} after {end.From} can fall by 0.25 to {steepest / 4f}, not {pieceQuarters / 4f}"
+                );
             Add(Pipes.Straights[(Gauge, pieceLength, pieceQuarters)]);
             (length, quarters) = (length - pieceLength, quarters - pieceQuarters);
         }
@@ -58,7 +60,8 @@ public sealed partial class SegmentPlan
     public SegmentPlan Spiral(Side side) => Add(Pick(() => Pipes.Spirals[(Gauge, side)]));
 
     /// <summary>Widens or narrows over three units, if need be.</summary>
-    public SegmentPlan Lanes(int count) => count == End.Lanes ? this : Pipe().Add(Pick(() => Pipes.Tapers[(End.Lanes, count)]));
+    public SegmentPlan Lanes(int count) =>
+        count == End.Lanes ? this : Pipe().Add(Pick(() => Pipes.Tapers[(End.Lanes, count)]));
 
     public SegmentPlan Pins() => Add(Pick(() => Obstacles.PinBoards[End.Lanes]));
 
@@ -81,16 +84,20 @@ public sealed partial class SegmentPlan
     public SegmentPlan Cup() => Add(Tanks.Cups[Gauge]);
 
     /// <summary>Parts into two single lanes, one unit to each side. Follow it with <see cref="Join"/>.</summary>
-    public SegmentPlan Fork(Action<SegmentPlan> left, Action<SegmentPlan> right) => Branch(Forks.Splits[End.Lanes], left, right);
+    public SegmentPlan Fork(Action<SegmentPlan> left, Action<SegmentPlan> right) =>
+        Branch(Forks.Splits[End.Lanes], left, right);
 
     /// <summary>A fork from two lanes whose way the player sets by tapping its button.</summary>
-    public SegmentPlan TouchSwitch(Action<SegmentPlan> left, Action<SegmentPlan> right) => Branch(Forks.TouchSwitch, left, right);
+    public SegmentPlan TouchSwitch(Action<SegmentPlan> left, Action<SegmentPlan> right) =>
+        Branch(Forks.TouchSwitch, left, right);
 
     /// <summary>A ghost rolls straight on; the others are turned two units aside.</summary>
-    public SegmentPlan GhostTurnout(Side side, Action<SegmentPlan> detour) => Turnout(Forks.GhostTurnouts[side], detour);
+    public SegmentPlan GhostTurnout(Side side, Action<SegmentPlan> detour) =>
+        Turnout(Forks.GhostTurnouts[side], detour);
 
     /// <summary>A shrunk marble rolls straight on; the others are turned two units aside.</summary>
-    public SegmentPlan LimboTurnout(Side side, Action<SegmentPlan> detour) => Turnout(Forks.LimboTurnouts[side], detour);
+    public SegmentPlan LimboTurnout(Side side, Action<SegmentPlan> detour) =>
+        Turnout(Forks.LimboTurnouts[side], detour);
 
     /// <summary>Deals marbles out to three lanes, two units apart, that begin two units past the box's middle.</summary>
     public SegmentPlan BoxSwitch(Action<SegmentPlan> left, Action<SegmentPlan> middle, Action<SegmentPlan> right) =>
@@ -122,5 +129,6 @@ public sealed partial class SegmentPlan
 
     SegmentPlan Tank(BlockDesign tank) => Pipe().NewColour().Add(tank).NewColour().Cup();
 
-    SegmentPlan Turnout(BlockDesign turnout, Action<SegmentPlan> detour) => Branch(turnout, detour, cut => cut.Yellow().Straight(2));
+    SegmentPlan Turnout(BlockDesign turnout, Action<SegmentPlan> detour) =>
+        Branch(turnout, detour, cut => cut.Yellow().Straight(2));
 }

@@ -54,7 +54,9 @@ public sealed partial class SegmentPlan
             throw Fault($"it leaves heading {End.Heading} degrees to the right, not {heading}");
         var offset = End.Position;
         if (Vector3.Distance(offset, Vector3.Round(offset)) > Tolerance)
-            throw Fault($"it ends at ({offset.X:0.##}, {offset.Y:0.##}, {offset.Z:0.##}), not on whole units; Runout evens out the height");
+            throw Fault(
+                $"it ends at ({offset.X:0.##}, {offset.Y:0.##}, {offset.Z:0.##}), not on whole units; Runout evens out the height"
+            );
         if (!IsMenu && offset.Y >= 0)
             throw Fault("it does not go downhill");
     }
@@ -79,7 +81,9 @@ public sealed partial class SegmentPlan
         Walk(blocks[0], 0);
         foreach (var block in blocks)
             if (block.Outs.Find(next => next.Step < block.Step) is { } join)
-                throw Fault($"the branch through {block} has too many blocks: marbles would lose places on reaching {join}. The first branch must be the longest");
+                throw Fault(
+                    $"the branch through {block} has too many blocks: marbles would lose places on reaching {join}. The first branch must be the longest"
+                );
 
         static void Walk(PlacedBlock block, int step)
         {

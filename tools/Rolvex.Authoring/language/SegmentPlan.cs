@@ -131,7 +131,9 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
             throw Fault($"{open.From} does not head the same way as the other branches");
         var miss = entry.OffsetTo(open.Mouth.Position);
         if (miss.Length() > Tolerance)
-            throw Fault($"{open.From} misses its entry of {block} by {miss.X:0.##} to the right, {miss.Y:0.##} up and {miss.Z:0.##} ahead");
+            throw Fault(
+                $"{open.From} misses its entry of {block} by {miss.X:0.##} to the right, {miss.Y:0.##} up and {miss.Z:0.##} ahead"
+            );
         if (open.From is null)
             return;
         open.From.Outs.Add(block);

@@ -17,7 +17,10 @@ public static class Campaign
         {
             int level = tracks.Count / RacesPerLevel + 1;
             bool showPiece = tracks.Count % RacesPerLevel == RacesPerLevel - 1;
-            if (Draw(level, ShortestTrack + level / LevelsPerExtraSegment + (showPiece ? 1 : 0), random) is { } track && drawn.Add(track.Signature))
+            if (
+                Draw(level, ShortestTrack + level / LevelsPerExtraSegment + (showPiece ? 1 : 0), random) is { } track
+                && drawn.Add(track.Signature)
+            )
                 tracks.Add(track);
         }
         return tracks;

@@ -15,7 +15,8 @@ public sealed record TrackPlan(params int[] Ids)
         if (first.End.Lanes != next.FirstLanes)
             return $"segment {first.Id} ends on {first.End.Lanes} lanes and segment {next.Id} begins on {next.FirstLanes}";
         if (!JoinFaults.TryGetValue((first.Id, next.Id), out string? fault))
-            JoinFaults[(first.Id, next.Id)] = fault = first.Footprint.OverlapWith(next.Footprint, first.End.Position) is var (own, other)
+            JoinFaults[(first.Id, next.Id)] = fault = first.Footprint.OverlapWith(next.Footprint, first.End.Position)
+                is var (own, other)
                 ? $"{own} of segment {first.Id} and {other} of segment {next.Id} overlap"
                 : null;
         return fault;
@@ -24,7 +25,10 @@ public sealed record TrackPlan(params int[] Ids)
     /// <exception cref="AuthoringException">A segment is unknown or does not fit the one before it.</exception>
     public void Check()
     {
-        var segments = Ids.Select(id => SegmentBook.All.GetValueOrDefault(id) ?? throw Fault($"there is no segment {id}")).ToArray();
+        var segments = Ids.Select(id =>
+                SegmentBook.All.GetValueOrDefault(id) ?? throw Fault($"there is no segment {id}")
+            )
+            .ToArray();
         foreach (var (first, next) in segments.Zip(segments.Skip(1)))
             if (JoinFault(first, next) is { } fault)
                 throw Fault(fault);

@@ -19,10 +19,16 @@ public static partial class ResourceFiles
             if (!files.TryAdd($"{BlockFolder}/{design.Name}.json", RecordJson.Write(design.ToRecord()) + "\n"))
                 throw new AuthoringException($"Two blocks are named {design.Name}.");
         foreach (var segment in SegmentBook.All.Values)
-            files[$"{SegmentFolder}/{segment.Id:D4}.json"] = OneRecordPerLine(RecordJson.Write(segment.ToRecord())) + "\n";
+            files[$"{SegmentFolder}/{segment.Id:D4}.json"] =
+                OneRecordPerLine(RecordJson.Write(segment.ToRecord())) + "\n";
 
         var tracks = Campaign.Tracks();
-        foreach (var track in BuiltInSignatures.Massive.Append(BuiltInSignatures.Tutorial).Select(TrackPlan.Parse).Concat(tracks))
+        foreach (
+            var track in BuiltInSignatures
+                .Massive.Append(BuiltInSignatures.Tutorial)
+                .Select(TrackPlan.Parse)
+                .Concat(tracks)
+        )
             track.Check();
         // No line break at the end: it would count as a track.
         files[MasterList] = string.Join('\n', tracks.Select(track => track.Signature));
@@ -34,8 +40,15 @@ public static partial class ResourceFiles
     {
         var present = ((string[])[BlockFolder, SegmentFolder])
             .Where(owned => Directory.Exists(Path.Combine(folder, owned)))
-            .SelectMany(owned => Directory.GetFiles(Path.Combine(folder, owned)).Select(path => $"{owned}/{Path.GetFileName(path)}"));
-        return [.. files.Keys.Union(present).Where(path => files.GetValueOrDefault(path) != Read(Path.Combine(folder, path)))];
+            .SelectMany(owned =>
+                Directory.GetFiles(Path.Combine(folder, owned)).Select(path => $"{owned}/{Path.GetFileName(path)}")
+            );
+        return
+        [
+            .. files
+                .Keys.Union(present)
+                .Where(path => files.GetValueOrDefault(path) != Read(Path.Combine(folder, path))),
+        ];
 
         static string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
     }
@@ -67,6 +80,8 @@ public static partial class ResourceFiles
 
     static string OneRecordPerLine(string json) => RecordStart().Replace(json, "\n");
 
-    [GeneratedRegex("""(?<=[\[,])(?=\{"(flipped|triggerType|type|position)":|"(blocks|boxTriggers|decorations|triggers[A-Z]\w+|firstBlockWidth|ballPositions|ballRotations)":)""")]
+    [GeneratedRegex(
+        """(?<=[\[,])(?=\{"(flipped|triggerType|type|position)":|"(blocks|boxTriggers|decorations|triggers[A-Z]\w+|firstBlockWidth|ballPositions|ballRotations)":)"""
+    )]
     private static partial Regex RecordStart();
 }

@@ -8,65 +8,164 @@ public sealed class MassiveSegments : SegmentBook
     protected override void Write()
     {
         Segment(20, SegmentType.JUMP, "Leap the butterfly", lanes: 2)
-            .ZoomOut(jump: true).Bots(jump: true, ahead: 1.5f).Straight()
+            .ZoomOut(jump: true)
+            .Bots(jump: true, ahead: 1.5f)
+            .Straight()
             .Fork(
                 left => left.Elbow(Left).Straight(2).UTurn(Right, 1).Straight(2).Elbow(Left),
                 right => right.Elbow(Right).Straight(2).UTurn(Left, 1).Straight(2).Elbow(Right)
             )
-            .Join(3).Landing().Runout();
+            .Join(3)
+            .Landing()
+            .Runout();
 
         Segment(62, SegmentType.GHOST, "Pin terraces", lanes: 3)
-            .Camera(TrackView.FromAbove).Bots(ghost: true).Straight().Pins().Pins()
-            .NewColour().Elbow(Right).Pins().UTurn(Left).NewColour().Pins().Elbow(Right).Pins().Runout();
+            .Camera(TrackView.FromAbove)
+            .Bots(ghost: true)
+            .Straight()
+            .Pins()
+            .Pins()
+            .NewColour()
+            .Elbow(Right)
+            .Pins()
+            .UTurn(Left)
+            .NewColour()
+            .Pins()
+            .Elbow(Right)
+            .Pins()
+            .Runout();
 
         Segment(98, SegmentType.SPEED, "The whirlpool", lanes: 3)
-            .Camera(TrackView.FromAbove).Ramp().BigFunnel().Straight().Bots(speed: true)
-            .Fork(left => left.Straight(2).Spiral(Left).Straight(2), right => right.Straight(2).Spiral(Right).Straight(2))
-            .Join(3).Runout();
+            .Camera(TrackView.FromAbove)
+            .Ramp()
+            .BigFunnel()
+            .Straight()
+            .Bots(speed: true)
+            .Fork(
+                left => left.Straight(2).Spiral(Left).Straight(2),
+                right => right.Straight(2).Spiral(Right).Straight(2)
+            )
+            .Join(3)
+            .Runout();
 
         Segment(83, SegmentType.JUMP, "Leap the pins", lanes: 3)
-            .ZoomOut(jump: true).Bots(jump: true, ghost: true, ahead: 1).Straight()
-            .NewColour().Pins().Pins().NewColour().Landing().Lanes(2).Runout();
+            .ZoomOut(jump: true)
+            .Bots(jump: true, ghost: true, ahead: 1)
+            .Straight()
+            .NewColour()
+            .Pins()
+            .Pins()
+            .NewColour()
+            .Landing()
+            .Lanes(2)
+            .Runout();
 
         Segment(15, SegmentType.JUMP, "Leap the horseshoe", lanes: 2)
-            .ZoomOut(jump: true).Bots(jump: true, ahead: 1).Straight()
-            .NewColour().Elbow(Right).UTurn(Left).Elbow(Right).NewColour().Landing(12).Runout();
+            .ZoomOut(jump: true)
+            .Bots(jump: true, ahead: 1)
+            .Straight()
+            .NewColour()
+            .Elbow(Right)
+            .UTurn(Left)
+            .Elbow(Right)
+            .NewColour()
+            .Landing(12)
+            .Runout();
 
         Segment(25, SegmentType.SPEED, "Funnel after funnel", lanes: 3)
-            .Camera(TrackView.FromAbove).Lanes(2).Straight(2).BigFunnel().Lanes(1).Straight(2).Funnel(Right).Lanes(1).Runout();
+            .Camera(TrackView.FromAbove)
+            .Lanes(2)
+            .Straight(2)
+            .BigFunnel()
+            .Lanes(1)
+            .Straight(2)
+            .Funnel(Right)
+            .Lanes(1)
+            .Runout();
 
         Segment(7, SegmentType.SHRINK, "Skip the corkscrew", lanes: 1)
-            .Camera(TrackView.FromTheSide).ZoomOut(shrink: true).Bots(shrink: true, delay: 0.1f)
-            .Holes().NewColour().Spiral(Left).UTurn(Right, 1).Straight(4, drop: 0.75f).UTurn(Right, 1).NewColour().Landing().Runout();
+            .Camera(TrackView.FromTheSide)
+            .ZoomOut(shrink: true)
+            .Bots(shrink: true, delay: 0.1f)
+            .Holes()
+            .NewColour()
+            .Spiral(Left)
+            .UTurn(Right, 1)
+            .Straight(4, drop: 0.75f)
+            .UTurn(Right, 1)
+            .NewColour()
+            .Landing()
+            .Runout();
 
         Segment(2, SegmentType.SPEED, "Luck of the box", lanes: 1)
-            .Camera(TrackView.FromAbove).Straight()
+            .Camera(TrackView.FromAbove)
+            .Straight()
             .BoxSwitch(
                 left => left.Straight(2).Rails().Shift(Left, 2).Shift(Right, 2),
                 middle => middle.Straight(10, drop: 1.75f),
                 right => right.Straight(2).Rails().Shift(Right, 2).Shift(Left, 2)
             )
-            .Join(2).Bots(speed: true).Lanes(1).Runout();
+            .Join(2)
+            .Bots(speed: true)
+            .Lanes(1)
+            .Runout();
 
         Segment(14, SegmentType.JUMP, "Leap the hairpin", lanes: 3)
-            .ZoomOut(jump: true).Bots(jump: true, ahead: 1).Straight()
-            .NewColour().Elbow(Left).Straight(2).UTurn(Right).Straight(2).Elbow(Left).NewColour().Landing(12).Runout();
+            .ZoomOut(jump: true)
+            .Bots(jump: true, ahead: 1)
+            .Straight()
+            .NewColour()
+            .Elbow(Left)
+            .Straight(2)
+            .UTurn(Right)
+            .Straight(2)
+            .Elbow(Left)
+            .NewColour()
+            .Landing(12)
+            .Runout();
 
         Segment(16, SegmentType.GHOST, "Picket lane", lanes: 3)
-            .ZoomOut().Bots(ghost: true).Straight().Baffles().Baffles().NewColour().Lanes(2).Baffles().Runout();
+            .ZoomOut()
+            .Bots(ghost: true)
+            .Straight()
+            .Baffles()
+            .Baffles()
+            .NewColour()
+            .Lanes(2)
+            .Baffles()
+            .Runout();
 
         Segment(91, SegmentType.SHRINK, "Under the limbo bar", lanes: 2)
-            .ZoomOut(shrink: true).Bots(shrink: true).Straight().Lanes(1).Straight(2)
+            .ZoomOut(shrink: true)
+            .Bots(shrink: true)
+            .Straight()
+            .Lanes(1)
+            .Straight(2)
             .LimboTurnout(Right, detour => detour.Straight(2).Spiral(Right).Straight(6, drop: 0.5f))
-            .Join(2).Runout();
+            .Join(2)
+            .Runout();
 
         Segment(97, SegmentType.SPEED, "Grand staircase", lanes: 2)
-            .Bots(speed: true).Straight().Ramp(drop: 1.5f).NewColour().Bend(Right, 3).Ramp().UTurn(Left, 3)
-            .NewColour().Ramp().Bend(Right, 3).Runout();
+            .Bots(speed: true)
+            .Straight()
+            .Ramp(drop: 1.5f)
+            .NewColour()
+            .Bend(Right, 3)
+            .Ramp()
+            .UTurn(Left, 3)
+            .NewColour()
+            .Ramp()
+            .Bend(Right, 3)
+            .Runout();
 
         Segment(12, SegmentType.SPEED, "Pick a side", lanes: 2)
-            .ZoomOut().Straight()
-            .TouchSwitch(left => left.Straight(2).Spiral(Left).Straight(6, drop: 0.5f), right => right.Rails().Straight(2))
-            .Join(1).Runout();
+            .ZoomOut()
+            .Straight()
+            .TouchSwitch(
+                left => left.Straight(2).Spiral(Left).Straight(6, drop: 0.5f),
+                right => right.Rails().Straight(2)
+            )
+            .Join(1)
+            .Runout();
     }
 }

@@ -6,7 +6,15 @@ namespace Rolvex.Authoring;
 public sealed class StartsAndEnds : SegmentBook
 {
     // By number of marbles, then by the width that the race begins with.
-    static readonly int[][] StartIds = [[1, 59, 60], [58, 57, 56], [55, 54, 44], [53, 52, 51], [50, 49, 48], [47, 46, 45]];
+    static readonly int[][] StartIds =
+    [
+        [1, 59, 60],
+        [58, 57, 56],
+        [55, 54, 44],
+        [53, 52, 51],
+        [50, 49, 48],
+        [47, 46, 45],
+    ];
 
     protected override void Write()
     {
@@ -15,25 +23,37 @@ public sealed class StartsAndEnds : SegmentBook
             Start(StartIds[marbles - 1][lanes - 1], marbles, lanes);
 
         Segment(17, SegmentType.START, "Forty-eight through three portholes", lanes: 3)
-            .Add(Starts.ThreeHoles).Straight().Pins().Lanes(2).Runout();
+            .Add(Starts.ThreeHoles)
+            .Straight()
+            .Pins()
+            .Lanes(2)
+            .Runout();
 
         Segment(18, SegmentType.START, "Forty-eight in the paddock", lanes: 3)
-            .Add(Starts.Paddock).Straight().Pins().Runout();
+            .Add(Starts.Paddock)
+            .Straight()
+            .Pins()
+            .Runout();
 
         Segment(5, SegmentType.END, "Sprint to the line", lanes: 1)
-            .Bots(speed: true).Straight().Lanes(3).Ramp().FinishLine();
+            .Bots(speed: true)
+            .Straight()
+            .Lanes(3)
+            .Ramp()
+            .FinishLine();
 
-        Segment(4, SegmentType.END, "Last bend", lanes: 2)
-            .Bots(speed: true).Shift(Right, 2).Ramp().FinishLine();
+        Segment(4, SegmentType.END, "Last bend", lanes: 2).Bots(speed: true).Shift(Right, 2).Ramp().FinishLine();
 
-        Segment(23, SegmentType.END, "Photo finish", lanes: 3)
-            .Bots(speed: true).Straight().Pins().Ramp().FinishLine();
+        Segment(23, SegmentType.END, "Photo finish", lanes: 3).Bots(speed: true).Straight().Pins().Ramp().FinishLine();
     }
 
     void Start(int id, int marbles, int lanes)
     {
         int trayLanes = Math.Max(lanes, Starts.LanesFor(marbles));
         Segment(id, SegmentType.START, $"Start for {marbles} onto {lanes}", trayLanes)
-            .Add(Starts.Rows[(trayLanes, marbles)]).Straight(2).Lanes(lanes).Runout();
+            .Add(Starts.Rows[(trayLanes, marbles)])
+            .Straight(2)
+            .Lanes(lanes)
+            .Runout();
     }
 }

@@ -22,12 +22,20 @@ public static class Decorations
             DecoType.DECO_CONE_UP => StripedCone(mesh, Swatch.Orange),
             DecoType.DECO_DONUT => Donut(mesh),
             DecoType.DECO_HALF_DONUT => Rainbow(mesh),
-            DecoType.DECO_SPHERE_BIG => mesh.Paint(Swatch.Lilac).Sphere(0.9f).Paint(Swatch.Yellow).Scaled(1, 0.3f, 1).Torus(1.3f, 0.2f, 24, 6),
-            DecoType.DECO_SPHERE_MEDIUM => mesh.Paint(Swatch.Mint).Sphere(0.65f, 14).Paint(Swatch.White).Torus(0.6f, 0.1f, 14, 6),
+            DecoType.DECO_SPHERE_BIG => mesh.Paint(Swatch.Lilac)
+                .Sphere(0.9f)
+                .Paint(Swatch.Yellow)
+                .Scaled(1, 0.3f, 1)
+                .Torus(1.3f, 0.2f, 24, 6),
+            DecoType.DECO_SPHERE_MEDIUM => mesh.Paint(Swatch.Mint)
+                .Sphere(0.65f, 14)
+                .Paint(Swatch.White)
+                .Torus(0.6f, 0.1f, 14, 6),
             DecoType.DECO_SPHERE_SMALL => mesh.Paint(Swatch.Yellow).Sphere(0.4f, 12),
             DecoType.DECO_DIAMOND => Diamond(mesh.Paint(Swatch.Cyan)),
             DecoType.DECO_FOOTBALL => Football(mesh),
-            DecoType.DECO_GEAR => mesh.Paint(Swatch.Gold).Extrude(Outline.Gear(8, 1, 0.74f), 0.4f, 0.05f, Outline.Circle(0.32f, 12)),
+            DecoType.DECO_GEAR => mesh.Paint(Swatch.Gold)
+                .Extrude(Outline.Gear(8, 1, 0.74f), 0.4f, 0.05f, Outline.Circle(0.32f, 12)),
             DecoType.DECO_HELIX => mesh.Paint(Swatch.Lime).Wire(SweepFrame.Sample(36, Helix), 0.16f, 6),
             DecoType.DECO_KNOT => mesh.Paint(Swatch.Pink).Wire(SweepFrame.Sample(42, Knot), 0.2f, 6),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
@@ -66,10 +74,12 @@ public static class Decorations
         const int facets = 8;
         Vector2[] profile = [new(0, 0.6f), new(0.55f, 0.6f), new(0.95f, 0.2f), new(0.01f, -1)];
         float halfAngle = MathF.Tan(MathF.PI / facets);
-        Vector3[] Edge(Vector2 point) => [new(-point.X * halfAngle, point.Y, point.X), new(point.X * halfAngle, point.Y, point.X)];
+        Vector3[] Edge(Vector2 point) =>
+            [new(-point.X * halfAngle, point.Y, point.X), new(point.X * halfAngle, point.Y, point.X)];
         for (int facet = 0; facet < facets; facet++)
         for (int i = 0; i < profile.Length - 1; i++)
-            mesh.Turned(0, 360f * facet / facets, 0).Sheet([Edge(profile[i] + new Vector2(i == 0 ? 0.01f : 0, 0)), Edge(profile[i + 1])]);
+            mesh.Turned(0, 360f * facet / facets, 0)
+                .Sheet([Edge(profile[i] + new Vector2(i == 0 ? 0.01f : 0, 0)), Edge(profile[i + 1])]);
         return mesh;
     }
 

@@ -3,8 +3,16 @@ namespace Rolvex.Content;
 /// <summary>The lamps that blink along the lips where a jump or a shrink pays.</summary>
 public static class LedLamp
 {
-    static readonly Mesh Bulb = new MeshBuilder().Paint(Swatch.White).At(0, -0.06f, 0).Sphere(0.1f, 8).ToMesh("led_bulb");
-    static readonly Mesh Stalk = new MeshBuilder().Paint(Swatch.Steel).At(0, -0.24f, 0).Cylinder(0.04f, 0.24f, 5).ToMesh("led_stalk");
+    static readonly Mesh Bulb = new MeshBuilder()
+        .Paint(Swatch.White)
+        .At(0, -0.06f, 0)
+        .Sphere(0.1f, 8)
+        .ToMesh("led_bulb");
+    static readonly Mesh Stalk = new MeshBuilder()
+        .Paint(Swatch.Steel)
+        .At(0, -0.24f, 0)
+        .Cylinder(0.04f, 0.24f, 5)
+        .ToMesh("led_stalk");
 
     public static SceneObject Template()
     {

@@ -41,11 +41,15 @@ public sealed class BlockDesign(string name)
 
     /// <summary>A plain block needs no template. Generic blocks of the excepted types would be given no dots.</summary>
     public bool IsGeneric =>
-        Equip is null && Parts.Count == 0 && !Name.StartsWith("MENU_", StringComparison.Ordinal) && Name != "TANK_3LANE";
+        Equip is null
+        && Parts.Count == 0
+        && !Name.StartsWith("MENU_", StringComparison.Ordinal)
+        && Name != "TANK_3LANE";
 
     /// <summary>The name that its collision mesh and dots model are filed under.</summary>
     public string MeshName =>
-        (Surface == Surface.Plateau && !Name.StartsWith("TANK_", StringComparison.Ordinal) ? "tank_" : "") + Name.ToLowerInvariant();
+        (Surface == Surface.Plateau && !Name.StartsWith("TANK_", StringComparison.Ordinal) ? "tank_" : "")
+        + Name.ToLowerInvariant();
 
     public Mesh VisibleMesh => field ??= Visible.ToMesh($"{MeshBaseName}_green");
     public Mesh CollisionMesh => field ??= Collision.ToMesh($"{MeshName}_sim");

@@ -19,12 +19,19 @@ public sealed record Bowl(Vector3 Centre, Vector2[] Floor)
 
     public void AddTo(BlockDesign block, Trough chute)
     {
-        Vector2[] underside = [.. Floor[..^1].Reverse().Select(point => point + new Vector2(Thickness, -Thickness) * 0.7f)];
+        Vector2[] underside =
+        [
+            .. Floor[..^1].Reverse().Select(point => point + new Vector2(Thickness, -Thickness) * 0.7f),
+        ];
         block.Visible.At(Centre).Lathe([.. Floor[..^1], .. Wall(Radius), .. underside, Floor[0]], VisibleSides);
 
         var collision = block.Collision.At(Centre);
         collision.Lathe([.. Floor[..^1], .. Guard(Radius, ChuteClearance)], CollisionSides);
-        collision.Lathe([new(Radius, ChuteClearance), new(Radius, GuardTop)], CollisionSides, point => IsUnder(chute, Centre + point));
+        collision.Lathe(
+            [new(Radius, ChuteClearance), new(Radius, GuardTop)],
+            CollisionSides,
+            point => IsUnder(chute, Centre + point)
+        );
     }
 
     /// <summary>Paints a ring on the floor, at one of the profile's points.</summary>
@@ -39,6 +46,7 @@ public sealed record Bowl(Vector3 Centre, Vector2[] Floor)
     {
         var entry = chute.Course.Start;
         var offset = entry.OffsetTo(point);
-        return MathF.Abs(offset.X) < HalfWidth(entry.Lanes) + Thickness && offset.Z < entry.OffsetTo(chute.Course.End.Position).Z;
+        return MathF.Abs(offset.X) < HalfWidth(entry.Lanes) + Thickness
+            && offset.Z < entry.OffsetTo(chute.Course.End.Position).Z;
     }
 }

@@ -26,7 +26,8 @@ public sealed record Course
     public Course ToLanes(int lanes) => this with { End = End with { Lanes = lanes } };
 
     /// <summary>An even slope. Give it more steps when its width changes.</summary>
-    public Course Straight(float length, float drop, int steps = 1) => Follow(steps, t => new(0, -drop * t, length * t));
+    public Course Straight(float length, float drop, int steps = 1) =>
+        Follow(steps, t => new(0, -drop * t, length * t));
 
     /// <summary>A slope that is gentle at its ends, or starts as steeply as given.</summary>
     public Course Ramp(float length, float drop, float startSlope = GentleSlope) =>
@@ -67,7 +68,10 @@ public sealed record Course
         [
             0,
             .. Legs.SelectMany(
-                (leg, i) => Enumerable.Range(1, leg.Steps * fineness).Select(s => (i + (float)s / (leg.Steps * fineness)) / Legs.Count)
+                (leg, i) =>
+                    Enumerable
+                        .Range(1, leg.Steps * fineness)
+                        .Select(s => (i + (float)s / (leg.Steps * fineness)) / Legs.Count)
             ),
         ];
 

@@ -16,7 +16,10 @@ public static class Fittings
         float halfWidth = trough.WallAt(Side.Right, 0);
         var size = new Vector3(2 * (halfWidth + Thickness) + 0.08f, height, depth);
         block.Visible.Paint(Swatch.White).In(frame).At(0, 0.17f, -depth / 2 + 0.02f).RoundedBox(size, 0.11f);
-        block.Collision.In(frame).At(0, GuardHeight / 2, 0).Flat(Outline.Rectangle(2 * halfWidth, GuardHeight), Vector3.UnitZ);
+        block
+            .Collision.In(frame)
+            .At(0, GuardHeight / 2, 0)
+            .Flat(Outline.Rectangle(2 * halfWidth, GuardHeight), Vector3.UnitZ);
     }
 
     /// <summary>A pen whose z runs along the floor from one point to another and whose y stays upright.</summary>
@@ -36,7 +39,9 @@ public static class Fittings
         var pen = part.Visible.Along(from, to);
         int gaps = Maths.RoundToInt(length / spacing);
         for (int i = 0; i <= gaps; i++)
-            pen.Paint(i % 2 == 0 ? Swatch.White : Swatch.Lilac).At(0, 0.24f, length * i / gaps).Capsule(0.075f, 0.62f, 6);
+            pen.Paint(i % 2 == 0 ? Swatch.White : Swatch.Lilac)
+                .At(0, 0.24f, length * i / gaps)
+                .Capsule(0.075f, 0.62f, 6);
         pen.Paint(Swatch.Purple).At(0, 0.3f, length / 2).Box(new(0.06f, 0.1f, length));
         Barrier(part.Collision, from, to);
     }
@@ -61,7 +66,10 @@ public static class Fittings
     public static void Barrier(MeshBuilder collision, Vector3 from, Vector3 to, float clearance = -0.1f)
     {
         float length = Span(from, to);
-        collision.Along(from, to).At(0, (GuardHeight + clearance) / 2, length / 2).Box(new(FenceThickness, GuardHeight - clearance, length));
+        collision
+            .Along(from, to)
+            .At(0, (GuardHeight + clearance) / 2, length / 2)
+            .Box(new(FenceThickness, GuardHeight - clearance, length));
     }
 
     /// <summary>Two striped posts and a beam across the track; the pen stands on the middle of the floor.</summary>
@@ -72,7 +80,9 @@ public static class Fittings
         foreach (float x in (float[])[-halfWidth, halfWidth])
         {
             for (int i = 0; i < stripes; i++)
-                pen.Paint(i % 2 == 0 ? Swatch.White : stripe).At(x, height * (i + 0.5f) / stripes, 0).Cylinder(radius, height / stripes, 10);
+                pen.Paint(i % 2 == 0 ? Swatch.White : stripe)
+                    .At(x, height * (i + 0.5f) / stripes, 0)
+                    .Cylinder(radius, height / stripes, 10);
             pen.Paint(Swatch.Gold).At(x, height + radius, 0).Sphere(1.6f * radius, 10);
             pen.Paint(Swatch.Gold).At(x, 0, 0).Sphere(1.6f * radius, 10);
         }

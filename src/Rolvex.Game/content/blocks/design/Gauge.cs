@@ -7,7 +7,10 @@ public readonly record struct Gauge(int Lanes, bool IsRail = false)
     public static readonly Gauge[] All = [new(1), new(2), new(3), Rail];
 
     /// <summary>A block type's name in this gauge, such as "RAIL_ELBOW" or "ELBOW_2LANES".</summary>
-    public string Name(string shape) => IsRail ? $"RAIL_{shape}" : Lanes > 1 ? $"{shape}_{Lanes}LANES" : shape;
+    public string Name(string shape) =>
+        IsRail ? $"RAIL_{shape}"
+        : Lanes > 1 ? $"{shape}_{Lanes}LANES"
+        : shape;
 
     /// <summary>A block that simply follows a course. Marbles are kept to a higher speed on a steep one.</summary>
     public BlockDesign Block(string name, Course course, bool steep = false)

@@ -21,20 +21,35 @@ public sealed record Island(Trough Trough, Vector2 Nose, Vector2 Base)
 
     public void AddTo(BlockDesign block)
     {
-        var top = Rows(Steps, (left, right, fillet) => [.. Shoulder(left, fillet), .. Outline.Mirrored(Shoulder(-right, fillet))]);
+        var top = Rows(
+            Steps,
+            (left, right, fillet) => [.. Shoulder(left, fillet), .. Outline.Mirrored(Shoulder(-right, fillet))]
+        );
         block.Visible.Sheet(top);
         var cut = Shoulder(-BaseHalfWidth, Fillet);
-        block.Visible.In(Trough.Course.At(Base.Y)).At(Base.X, 0, 0)
+        block
+            .Visible.In(Trough.Course.At(Base.Y))
+            .At(Base.X, 0, 0)
             .Flat([.. cut, .. Outline.Mirrored(cut)], Vector3.UnitZ * MathF.Sign(Base.Y - Nose.Y));
-        block.Visible.Paint(Swatch.White).At(NosePoint).At(0, LipHeight / 2, 0).Capsule(NoseRadius, 2 * LipHeight + NoseRadius, 10);
+        block
+            .Visible.Paint(Swatch.White)
+            .At(NosePoint)
+            .At(0, LipHeight / 2, 0)
+            .Capsule(NoseRadius, 2 * LipHeight + NoseRadius, 10);
 
         block.Collision.Sheet(Rows(2 * Steps, (left, _, fillet) => Guard(left, GuardHeight, fillet)));
-        block.Collision.Sheet(Rows(2 * Steps, (_, right, fillet) => Outline.Mirrored(Guard(-right, GuardHeight, fillet))));
+        block.Collision.Sheet(
+            Rows(2 * Steps, (_, right, fillet) => Outline.Mirrored(Guard(-right, GuardHeight, fillet)))
+        );
 
         static Vector2[] Shoulder(float x, float fillet)
         {
             float round = Thickness / 2 * fillet / Fillet;
-            return [.. Corner(x, fillet), .. Outline.Arc(new(x + round, LipHeight + Thickness / 2 - round), round, 180, 90, 2)];
+            return
+            [
+                .. Corner(x, fillet),
+                .. Outline.Arc(new(x + round, LipHeight + Thickness / 2 - round), round, 180, 90, 2),
+            ];
         }
     }
 
@@ -46,7 +61,11 @@ public sealed record Island(Trough Trough, Vector2 Nose, Vector2 Base)
             {
                 float grown = MathF.Sin(Maths.InverseLerp(Nose.Y, Base.Y, share) * MathF.PI / 2);
                 float middle = Maths.Lerp(Nose.X, Base.X, grown);
-                return section(middle - BaseHalfWidth * grown, middle + BaseHalfWidth * grown, Maths.Lerp(NoseFillet, Fillet, grown));
+                return section(
+                    middle - BaseHalfWidth * grown,
+                    middle + BaseHalfWidth * grown,
+                    Maths.Lerp(NoseFillet, Fillet, grown)
+                );
             }
         );
 }

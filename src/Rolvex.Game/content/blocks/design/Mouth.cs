@@ -32,5 +32,6 @@ public readonly record struct Mouth(Vector3 Position, float Heading, int Lanes)
     public Mouth Turned(float degrees) => this with { Heading = Maths.DeltaAngle(0, Heading + degrees) };
 
     /// <summary>Where another point lies from here: right, up and ahead.</summary>
-    public Vector3 OffsetTo(Vector3 point) => Vector3.TransformNormal(point - Position, Matrix4x4.Transpose(Frame.Matrix));
+    public Vector3 OffsetTo(Vector3 point) =>
+        Vector3.TransformNormal(point - Position, Matrix4x4.Transpose(Frame.Matrix));
 }

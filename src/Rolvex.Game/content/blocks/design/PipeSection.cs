@@ -23,7 +23,8 @@ public static class PipeSection
     public static float LaneOffset(int lane, int lanes) => (lane - (lanes - 1) / 2f) * LaneWidth;
 
     /// <summary>The curve from the floor up into a right-hand wall that stands at x.</summary>
-    public static Vector2[] Corner(float x, float fillet = Fillet) => Outline.Arc(new(x - fillet, fillet), fillet, -90, 0, 3);
+    public static Vector2[] Corner(float x, float fillet = Fillet) =>
+        Outline.Arc(new(x - fillet, fillet), fillet, -90, 0, 3);
 
     /// <summary>Over the lip of a right-hand wall and round to the underside, swollen by a margin.</summary>
     public static Vector2[] LipAndOutside(float x, float margin = 0) =>
@@ -36,5 +37,6 @@ public static class PipeSection
     public static Vector2[] Wall(float x) => [.. Corner(x)[..^1], .. LipAndOutside(x)];
 
     /// <summary>A right-hand wall as marbles feel it.</summary>
-    public static Vector2[] Guard(float x, float height, float fillet = Fillet) => [.. Corner(x, fillet), new(x, height)];
+    public static Vector2[] Guard(float x, float height, float fillet = Fillet) =>
+        [.. Corner(x, fillet), new(x, height)];
 }

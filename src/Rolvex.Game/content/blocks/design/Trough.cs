@@ -35,10 +35,14 @@ public sealed record Trough(Course Course)
     int Lanes => Math.Max(Course.Start.Lanes, Course.End.Lanes);
 
     /// <summary>A distance that eases from one value to another along the way.</summary>
-    public static Func<float, float> Easing(float from, float to) => t => Maths.Lerp(from, to, Maths.SmoothStep(0, 1, t));
+    public static Func<float, float> Easing(float from, float to) =>
+        t => Maths.Lerp(from, to, Maths.SmoothStep(0, 1, t));
 
     public float WallAt(Side side, float share) =>
-        ((side == Side.Left ? LeftWall : RightWall) ?? Easing(HalfWidth(Course.Start.Lanes), HalfWidth(Course.End.Lanes)))(share);
+        (
+            (side == Side.Left ? LeftWall : RightWall)
+            ?? Easing(HalfWidth(Course.Start.Lanes), HalfWidth(Course.End.Lanes))
+        )(share);
 
     public void Draw(MeshBuilder mesh)
     {
@@ -64,7 +68,9 @@ public sealed record Trough(Course Course)
         if (!Floorless)
             mesh.Sheet(Rows(stations, t => FloorPoints(t, strips)));
         if (Lidded)
-            mesh.Sheet(Rows(stations, t => [new(WallAt(Side.Right, t), GuardHeight), new(-WallAt(Side.Left, t), GuardHeight)]));
+            mesh.Sheet(
+                Rows(stations, t => [new(WallAt(Side.Right, t), GuardHeight), new(-WallAt(Side.Left, t), GuardHeight)])
+            );
     }
 
     /// <summary>Points along the floor, lane after lane from the left.</summary>
@@ -101,17 +107,26 @@ public sealed record Trough(Course Course)
     {
         float left = Fillet - WallAt(Side.Left, share);
         float right = WallAt(Side.Right, share) - Fillet;
-        return [.. Enumerable.Range(0, strips + 1).Select(i => new Vector2(Maths.Lerp(left, right, (float)i / strips), 0))];
+        return
+        [
+            .. Enumerable.Range(0, strips + 1).Select(i => new Vector2(Maths.Lerp(left, right, (float)i / strips), 0)),
+        ];
     }
 
     void DrawCollar(MeshBuilder mesh)
     {
         Vector3[] Row(float ahead, float swell) =>
-            (Course.At(0) with { Position = Course.Start.Point(0, -ahead * Course.GentleSlope, ahead) }).Place(
-                [.. LipAndOutside(WallAt(Side.Right, 0), swell), .. Outline.Mirrored(LipAndOutside(WallAt(Side.Left, 0), swell))]
-            );
+            (Course.At(0) with { Position = Course.Start.Point(0, -ahead * Course.GentleSlope, ahead) }).Place([
+                .. LipAndOutside(WallAt(Side.Right, 0), swell),
+                .. Outline.Mirrored(LipAndOutside(WallAt(Side.Left, 0), swell)),
+            ]);
         const float half = CollarLength / 2;
-        mesh.Sheet([Row(-half, -0.01f), Row(-half * 0.7f, CollarSwell), Row(half * 0.7f, CollarSwell), Row(half, -0.01f)]);
+        mesh.Sheet([
+            Row(-half, -0.01f),
+            Row(-half * 0.7f, CollarSwell),
+            Row(half * 0.7f, CollarSwell),
+            Row(half, -0.01f),
+        ]);
     }
 
     void DrawLaneLines(MeshBuilder mesh)
@@ -119,7 +134,12 @@ public sealed record Trough(Course Course)
         for (int lane = 1; lane < Lanes; lane++)
         {
             float x = LaneOffset(lane, Lanes) - LaneWidth / 2;
-            mesh.Sheet(Rows(Course.Stations(), _ => [new(x - LaneLineWidth / 2, MarkLift), new(x + LaneLineWidth / 2, MarkLift)]));
+            mesh.Sheet(
+                Rows(
+                    Course.Stations(),
+                    _ => [new(x - LaneLineWidth / 2, MarkLift), new(x + LaneLineWidth / 2, MarkLift)]
+                )
+            );
         }
     }
 

@@ -8,7 +8,10 @@ public static class WireRail
     const int DotsPerHoop = 3;
 
     static readonly Vector2[] Wires = [new(-0.45f, 0.32f), new(-0.15f, -0.03f), new(0.15f, -0.03f), new(0.45f, 0.32f)];
-    static readonly Vector3[] Hoop = [.. Outline.Arc(new(0, 0.4f), 0.53f, -4, -176, 7).Select(point => new Vector3(point, 0))];
+    static readonly Vector3[] Hoop =
+    [
+        .. Outline.Arc(new(0, 0.4f), 0.53f, -4, -176, 7).Select(point => new Vector3(point, 0)),
+    ];
 
     public static BlockDesign Lay(BlockDesign block, Trough trough, bool steep)
     {
@@ -18,7 +21,9 @@ public static class WireRail
         block.Guide(trough);
 
         foreach (var wire in Wires)
-            block.Visible.Sheet(trough.Rows(trough.Course.Stations(), _ => Outline.Circle(WireRadius, WireSides, wire)));
+            block.Visible.Sheet(
+                trough.Rows(trough.Course.Stations(), _ => Outline.Circle(WireRadius, WireSides, wire))
+            );
         int hoops = Math.Max(1, block.Dots.Count / DotsPerHoop);
         for (int i = 0; i < hoops; i++)
             block.Visible.Paint(Swatch.White).In(trough.Course.At((float)i / hoops)).Wire(Hoop, WireRadius, 5);

@@ -59,7 +59,9 @@ public static class Finish
         block.Pipe(chute).Exits.Clear();
 
         // A cone, whose point brings a rolling marble to rest sooner than a curve would.
-        var floor = Enumerable.Range(0, 4).Select(i => new Vector2((BasketRadius - Fillet) * i / 3, -0.7f * (1 - i / 3f)));
+        var floor = Enumerable
+            .Range(0, 4)
+            .Select(i => new Vector2((BasketRadius - Fillet) * i / 3, -0.7f * (1 - i / 3f)));
         var bowl = new Bowl(Mouth.Origin(Lanes).Point(0, -0.25f - Bowl.ChuteClearance, BasketRadius), [.. floor]);
         bowl.AddTo(block, chute);
         bowl.DrawRing(block.Visible.Paint(Swatch.White), 1, 0.25f);
@@ -73,22 +75,39 @@ public static class Finish
         gold.At(0, LipHeight + 0.03f, 0).Torus(BasketRadius + Thickness / 2, 0.13f, 32, 6);
         gold.Lathe(
             [
-                new(BasketRadius + 0.1f, 0), new(2, -0.7f), new(1.3f, -1.35f), new(0.45f, -1.7f), new(0.28f, -2.1f), new(0.5f, -2.3f),
-                new(0.28f, -2.5f), new(0.45f, -2.9f), new(1.2f, -3.15f), new(1.25f, -3.35f), new(0, -3.35f),
+                new(BasketRadius + 0.1f, 0),
+                new(2, -0.7f),
+                new(1.3f, -1.35f),
+                new(0.45f, -1.7f),
+                new(0.28f, -2.1f),
+                new(0.5f, -2.3f),
+                new(0.28f, -2.5f),
+                new(0.45f, -2.9f),
+                new(1.2f, -3.15f),
+                new(1.25f, -3.35f),
+                new(0, -3.35f),
             ],
             24
         );
-        Vector3[] handle = [.. Outline.Arc(new(BasketRadius + 0.1f, -0.45f), 0.7f, 85, -135, 10).Select(point => new Vector3(point, 0))];
+        Vector3[] handle =
+        [
+            .. Outline.Arc(new(BasketRadius + 0.1f, -0.45f), 0.7f, 85, -135, 10).Select(point => new Vector3(point, 0)),
+        ];
         foreach (int sign in (int[])[-1, 1])
             gold.Scaled(sign, 1, 1).Wire(handle, 0.13f);
     }
 
     static void EquipBasket(Block block) =>
-        block.Object.Add(new Shuffler14 { confetti = [ConfettiCannon(block, Side.Left), ConfettiCannon(block, Side.Right)] });
+        block.Object.Add(
+            new Shuffler14 { confetti = [ConfettiCannon(block, Side.Left), ConfettiCannon(block, Side.Right)] }
+        );
 
     static SceneObject ConfettiCannon(Block block, Side side)
     {
-        var cannon = block.Object.AddChild("Confetti", Mouth.Origin(Lanes).Point((int)side * BasketRadius, -0.4f, BasketRadius));
+        var cannon = block.Object.AddChild(
+            "Confetti",
+            Mouth.Origin(Lanes).Point((int)side * BasketRadius, -0.4f, BasketRadius)
+        );
         cannon.Active = false;
         cannon.Transform.LocalEulerAngles = new Vector3(0, 0, -20 * (int)side);
         cannon.Add(

@@ -15,7 +15,11 @@ public static class Forks
     static readonly int[] Widths = [1, 2, 3];
 
     /// <summary>One pipe into two lanes; the left exit comes first.</summary>
-    public static readonly BlockFamily<int> Splits = new("fork (lanes)", Widths, lanes => Split(new Gauge(lanes).Name("FORK"), lanes));
+    public static readonly BlockFamily<int> Splits = new(
+        "fork (lanes)",
+        Widths,
+        lanes => Split(new Gauge(lanes).Name("FORK"), lanes)
+    );
 
     /// <summary>Two or three lanes into one pipe; the entries run from left to right.</summary>
     public static readonly BlockFamily<(int Branches, int Lanes)> Joins = new(
@@ -28,7 +32,8 @@ public static class Forks
     public static readonly BlockFamily<Side> GhostTurnouts = new(
         "ghost turnout",
         Enum.GetValues<Side>(),
-        side => Turnout("GHOST_TURNOUT", side, (block, from, to) => Fittings.GhostFence(block.AddPart("Gate"), from, to))
+        side =>
+            Turnout("GHOST_TURNOUT", side, (block, from, to) => Fittings.GhostFence(block.AddPart("Gate"), from, to))
     );
 
     /// <summary>A low bar turns marbles aside to the first exit; a shrunk one rolls under it to the second.</summary>
@@ -88,7 +93,11 @@ public static class Forks
             var paddle = block.AddPart($"Paddle{side}");
             var hinge = island.Trough.Course.At(0.03f).Place((int)side * (HalfWidth(2) + 0.05f), 0);
             float length = Fittings.Span(hinge, island.NosePoint);
-            paddle.Visible.Paint(Swatch.Yellow).Along(hinge, island.NosePoint).At(0, 0.22f, length / 2).RoundedBox(new(0.14f, 0.5f, length), 0.06f);
+            paddle
+                .Visible.Paint(Swatch.Yellow)
+                .Along(hinge, island.NosePoint)
+                .At(0, 0.22f, length / 2)
+                .RoundedBox(new(0.14f, 0.5f, length), 0.06f);
             Fittings.Barrier(paddle.Collision, hinge, island.NosePoint);
         }
 
@@ -107,14 +116,22 @@ public static class Forks
     {
         var button = block.Part("BOX_SWITCH_BUTTON");
         button.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
-        button.Add(new BlockSwitcher { a = block.Part("PaddleLeft").Require<Block>(), b = block.Part("PaddleRight").Require<Block>() });
+        button.Add(
+            new BlockSwitcher
+            {
+                a = block.Part("PaddleLeft").Require<Block>(),
+                b = block.Part("PaddleRight").Require<Block>(),
+            }
+        );
     }
 
-    static Trough Apron(int lanes) => new(Course.Of(lanes).Straight(Length, Drop, Steps)) { HasLaneLines = false, ShowsEnds = true };
+    static Trough Apron(int lanes) =>
+        new(Course.Of(lanes).Straight(Length, Drop, Steps)) { HasLaneLines = false, ShowsEnds = true };
 
     static Mouth Lane(Mouth middle, float right) => middle.Moved(right, 0, 0) with { Lanes = 1 };
 
     static float Spread(int branches) => Offsets(branches).Last() + HalfWidth(1);
 
-    static IEnumerable<float> Offsets(int count) => Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * Island.LaneSpacing);
+    static IEnumerable<float> Offsets(int count) =>
+        Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * Island.LaneSpacing);
 }

@@ -21,18 +21,29 @@ public static class Holes
         var trough = new Trough(Course.Of(lanes).Straight(Length, Drop)) { Floorless = true };
         var block = new BlockDesign(new Gauge(lanes).Name("STRAIGHT_HOLES")).Pipe(trough);
         var (from, to) = (trough.Course.Start.Position, trough.Course.End.Position);
-        Vector2[] holes = [.. Enumerable.Range(0, lanes).Select(lane => new Vector2(LaneOffset(lane, lanes), Length * HoleShare))];
+        Vector2[] holes =
+        [
+            .. Enumerable.Range(0, lanes).Select(lane => new Vector2(LaneOffset(lane, lanes), Length * HoleShare)),
+        ];
 
-        block.Collision.Along(from, to).Floor(
-            [.. Outline.Rectangle(2 * (HalfWidth(lanes) - Fillet), Length).Select(corner => corner + new Vector2(0, Length / 2))],
-            [.. holes.Select(hole => Outline.Circle(Radius, 8, hole))]
-        );
+        block
+            .Collision.Along(from, to)
+            .Floor(
+                [
+                    .. Outline
+                        .Rectangle(2 * (HalfWidth(lanes) - Fillet), Length)
+                        .Select(corner => corner + new Vector2(0, Length / 2)),
+                ],
+                [.. holes.Select(hole => Outline.Circle(Radius, 8, hole))]
+            );
         foreach (var hole in holes)
         {
             DrawHole(block.Visible.Along(from, to).At(hole.X, 0, hole.Y));
             var centre = trough.Course.At(HoleShare).Place(hole.X, 0);
             // The magnet takes only marbles above it, and lets go of those more than one unit away.
-            block.Triggers.Add(new(BoxTriggerType.MAGNET, centre - Vector3.UnitY * 0.08f, new Vector3(0.9f, 0.7f, 0.9f), DropMagnet));
+            block.Triggers.Add(
+                new(BoxTriggerType.MAGNET, centre - Vector3.UnitY * 0.08f, new Vector3(0.9f, 0.7f, 0.9f), DropMagnet)
+            );
             block.Drops.Add(centre);
         }
         return block;

@@ -31,10 +31,11 @@ public static class Pipes
         from radius in Widths
         where radius >= TightestRadius(gauge.Lanes)
         select (gauge, side, radius),
-        key => key.Gauge.Block(
-            key.Gauge.Name($"BEND_{key.Radius}_{Word(key.Side)}"),
-            Course.Of(key.Gauge.Lanes).Turn(key.Side, 90, key.Radius, key.Radius / 4f)
-        )
+        key =>
+            key.Gauge.Block(
+                key.Gauge.Name($"BEND_{key.Radius}_{Word(key.Side)}"),
+                Course.Of(key.Gauge.Lanes).Turn(key.Side, 90, key.Radius, key.Radius / 4f)
+            )
     );
 
     /// <summary>S-bends four units long that end one or two units to a side.</summary>
@@ -45,10 +46,13 @@ public static class Pipes
         from distance in Widths[..2]
         where gauge.Lanes + distance < 5
         select (gauge, side, distance),
-        key => key.Gauge.Block(
-            key.Gauge.Name($"SHIFT_{key.Distance}_{Word(key.Side)}"),
-            Course.Of(key.Gauge.Lanes).Shift(LongestStraight, key.Distance * (int)key.Side, 0.25f + key.Distance / 4f)
-        )
+        key =>
+            key.Gauge.Block(
+                key.Gauge.Name($"SHIFT_{key.Distance}_{Word(key.Side)}"),
+                Course
+                    .Of(key.Gauge.Lanes)
+                    .Shift(LongestStraight, key.Distance * (int)key.Side, 0.25f + key.Distance / 4f)
+            )
     );
 
     /// <summary>One whole turn, ending two units below its start.</summary>
@@ -58,11 +62,12 @@ public static class Pipes
         from side in Sides
         where gauge.Lanes < 3
         select (gauge, side),
-        key => key.Gauge.Block(
-            key.Gauge.Name($"SPIRAL_{Word(key.Side)}"),
-            Course.Of(key.Gauge.Lanes).Turn(key.Side, 360, SpiralRadius, 2),
-            steep: true
-        )
+        key =>
+            key.Gauge.Block(
+                key.Gauge.Name($"SPIRAL_{Word(key.Side)}"),
+                Course.Of(key.Gauge.Lanes).Turn(key.Side, 360, SpiralRadius, 2),
+                steep: true
+            )
     );
 
     /// <summary>Widenings and narrowings, three units long.</summary>
@@ -72,7 +77,10 @@ public static class Pipes
         from last in Widths
         where first != last
         select (first, last),
-        key => new BlockDesign($"TAPER_{key.From}_TO_{key.To}").Pipe(Course.Of(key.From).Straight(TaperLength, 0.5f, steps: 6).ToLanes(key.To))
+        key =>
+            new BlockDesign($"TAPER_{key.From}_TO_{key.To}").Pipe(
+                Course.Of(key.From).Straight(TaperLength, 0.5f, steps: 6).ToLanes(key.To)
+            )
     );
 
     public static int TightestRadius(int lanes) => lanes == 1 ? 1 : 2;
@@ -87,7 +95,11 @@ public static class Pipes
         bool steep = drop / length > SteepSlope;
         var start = Course.Of(gauge.Lanes);
         var course = steep && length > 1 ? start.Ramp(length, drop) : start.Straight(length, drop);
-        var block = gauge.Block(gauge.Name($"{(steep ? "RAMP" : "STRAIGHT")}_{length}_DROP_{(int)(drop * 100)}"), course, steep);
+        var block = gauge.Block(
+            gauge.Name($"{(steep ? "RAMP" : "STRAIGHT")}_{length}_DROP_{(int)(drop * 100)}"),
+            course,
+            steep
+        );
         if (steep && length > 1 && !gauge.IsRail)
             DrawChevrons(block, new Trough(course), length);
         return block;
@@ -98,6 +110,11 @@ public static class Pipes
         int lanes = trough.Course.Start.Lanes;
         for (int lane = 0; lane < lanes; lane++)
         for (int i = 0; i < length; i++)
-            trough.DrawChevron(block.Visible.Paint(Swatch.White), (i + 0.35f) / length, PipeSection.LaneOffset(lane, lanes), 0.16f / length);
+            trough.DrawChevron(
+                block.Visible.Paint(Swatch.White),
+                (i + 0.35f) / length,
+                PipeSection.LaneOffset(lane, lanes),
+                0.16f / length
+            );
     }
 }

@@ -21,21 +21,40 @@ public static class Starts
         from lanes in Enumerable.Range(1, 3)
         where lanes >= LanesFor(marbles)
         select (lanes, marbles),
-        key => Tray(new Gauge(key.Lanes).Name($"START_{key.Marbles}"), new Trough(Course.Of(key.Lanes).Straight(2, 2 * Slope)), key.Marbles, 1)
+        key =>
+            Tray(
+                new Gauge(key.Lanes).Name($"START_{key.Marbles}"),
+                new Trough(Course.Of(key.Lanes).Straight(2, 2 * Slope)),
+                key.Marbles,
+                1
+            )
     );
 
     /// <summary>Eight rows of six.</summary>
-    public static readonly BlockDesign Paddock = Tray("START_48_3LANES", new Trough(Course.Of(3).Straight(4, 4 * Slope)), 6, Crowd / 6);
+    public static readonly BlockDesign Paddock = Tray(
+        "START_48_3LANES",
+        new Trough(Course.Of(3).Straight(4, 4 * Slope)),
+        6,
+        Crowd / 6
+    );
 
     /// <summary>Four rows of twelve, which pour out through three portholes.</summary>
     public static readonly BlockDesign ThreeHoles = DesignThreeHoles();
 
     /// <summary>The fewest lanes on which a number of marbles fit abreast.</summary>
-    public static int LanesFor(int marbles) => marbles == 1 ? 1 : marbles <= 4 ? 2 : 3;
+    public static int LanesFor(int marbles) =>
+        marbles == 1 ? 1
+        : marbles <= 4 ? 2
+        : 3;
 
     static BlockDesign Tray(string name, Trough trough, int columns, int rows)
     {
-        var block = new BlockDesign(name) { MinSpeed = BlockMinSpeed.MIN_SPEED_ZERO, Sound = "", Equip = Equip };
+        var block = new BlockDesign(name)
+        {
+            MinSpeed = BlockMinSpeed.MIN_SPEED_ZERO,
+            Sound = "",
+            Equip = Equip,
+        };
         block.Pipe(trough with { HasCollar = false, HasLaneLines = false });
         Fittings.BackWall(block, trough);
 
@@ -45,7 +64,9 @@ public static class Starts
         for (int column = 0; column < columns; column++)
         {
             float ahead = barAt - BarRadius - (row + 0.5f) * Pitch;
-            block.Grid.Add(entry.Point((column - (columns - 1) / 2f) * Pitch, MarbleRadius * 1.04f - ahead * Slope, ahead));
+            block.Grid.Add(
+                entry.Point((column - (columns - 1) / 2f) * Pitch, MarbleRadius * 1.04f - ahead * Slope, ahead)
+            );
         }
         DrawGate(block, entry.Moved(0, -barAt * Slope, barAt), trough.WallAt(Side.Right, 0));
         return block;
@@ -70,17 +91,25 @@ public static class Starts
         const float length = 6;
         const float holeRadius = 0.41f;
         static float Walls(float t) => Maths.Lerp(2.4f, HalfWidth(3), Maths.SmoothStep(0.4f, 1, t));
-        var trough = new Trough(Course.Of(3).Straight(length, length * Slope, steps: 10)) { LeftWall = Walls, RightWall = Walls };
+        var trough = new Trough(Course.Of(3).Straight(length, length * Slope, steps: 10))
+        {
+            LeftWall = Walls,
+            RightWall = Walls,
+        };
         var block = Tray("START_3_HOLES", trough, 12, Crowd / 12);
 
         var portal = trough.Course.At(0.97f);
         float[] centres = [-0.93f, 0, 0.93f];
-        block.Visible.Paint(Swatch.Yellow).In(portal).At(0, 0.36f, 0).Extrude(
-            Outline.RoundedRectangle(3.4f, 1.25f, 0.4f),
-            0.2f,
-            0.03f,
-            [.. centres.Select(x => Outline.Circle(holeRadius, 16, new(x, 0)))]
-        );
+        block
+            .Visible.Paint(Swatch.Yellow)
+            .In(portal)
+            .At(0, 0.36f, 0)
+            .Extrude(
+                Outline.RoundedRectangle(3.4f, 1.25f, 0.4f),
+                0.2f,
+                0.03f,
+                [.. centres.Select(x => Outline.Circle(holeRadius, 16, new(x, 0)))]
+            );
         foreach (float x in centres[1..])
             block.Collision.In(portal).At(x - centres[2] / 2, 0.4f, 0).Cylinder(0.06f, 1, 12);
         return block;

@@ -21,10 +21,22 @@ public static class Tanks
     );
 
     /// <summary>Entered on two lanes; its hole lies two units to the left.</summary>
-    public static readonly BlockDesign BigFunnel = Funnel("TANK_BIG_FUNNEL", lanes: 2, radius: 3, centreRight: -2, depth: 1.3f);
+    public static readonly BlockDesign BigFunnel = Funnel(
+        "TANK_BIG_FUNNEL",
+        lanes: 2,
+        radius: 3,
+        centreRight: -2,
+        depth: 1.3f
+    );
 
     /// <summary>Entered on three lanes, nearly head on; its hole lies one unit to the right.</summary>
-    public static readonly BlockDesign WideTank = Funnel("TANK_3LANE", lanes: 3, radius: 3, centreRight: 1, depth: 1.3f);
+    public static readonly BlockDesign WideTank = Funnel(
+        "TANK_3LANE",
+        lanes: 3,
+        radius: 3,
+        centreRight: 1,
+        depth: 1.3f
+    );
 
     /// <summary>The closed upper end of a lane, entered from above: it turns a fall into a roll.</summary>
     public static readonly BlockFamily<Gauge> Cups = new("cup", Gauge.All, Cup);
@@ -33,17 +45,27 @@ public static class Tanks
     {
         var entry = Mouth.Origin(lanes);
         var chute = new Trough(Course.From(entry).Straight(radius * 0.6f, ChuteDrop)) { ShowsEnds = true };
-        var block = new BlockDesign(name) { MinSpeed = BlockMinSpeed.MIN_SPEED_TANK, Surface = Surface.Plateau, Sound = "ball_tank" };
+        var block = new BlockDesign(name)
+        {
+            MinSpeed = BlockMinSpeed.MIN_SPEED_TANK,
+            Surface = Surface.Plateau,
+            Sound = "ball_tank",
+        };
         block.Pipe(chute);
 
-        var bowl = new Bowl(entry.Point(centreRight, -ChuteDrop - Bowl.ChuteClearance, radius), FunnelFloor(radius, depth));
+        var bowl = new Bowl(
+            entry.Point(centreRight, -ChuteDrop - Bowl.ChuteClearance, radius),
+            FunnelFloor(radius, depth)
+        );
         bowl.AddTo(block, chute);
         for (int ring = 2; ring < FloorSteps + 2; ring += 2)
             bowl.DrawRing(block.Visible.Paint(Swatch.White), ring, 0.07f);
 
         var hole = bowl.Centre - Vector3.UnitY * depth;
         block.Visible.Paint(Swatch.White).At(hole).At(0, -SpoutLength, 0).Torus(Throat + 0.06f, 0.1f, 16, 6);
-        block.Triggers.Add(new(BoxTriggerType.TANK_HOLE, hole, new Vector3(2 * Throat + 0.4f, 0.6f, 2 * Throat + 0.4f)));
+        block.Triggers.Add(
+            new(BoxTriggerType.TANK_HOLE, hole, new Vector3(2 * Throat + 0.4f, 0.6f, 2 * Throat + 0.4f))
+        );
         block.Exits = [new Mouth(hole.WithY(MathF.Floor((hole.Y - OutletDepth) * 4) / 4), 0, OutletLanes)];
         return block;
     }
@@ -55,7 +77,10 @@ public static class Tanks
         var slope = Enumerable
             .Range(0, FloorSteps + 1)
             .Select(i => (float)i / FloorSteps)
-            .Select(t => new Vector2(Maths.Lerp(Throat + flare, radius - PipeSection.Fillet, t), -depth * (1 - t) * (1 - 0.3f * t)));
+            .Select(t => new Vector2(
+                Maths.Lerp(Throat + flare, radius - PipeSection.Fillet, t),
+                -depth * (1 - t) * (1 - 0.3f * t)
+            ));
         return [new(Throat, -depth - SpoutLength), new(Throat, -depth - 1.5f * flare), .. slope];
     }
 
