@@ -37,6 +37,8 @@ public sealed partial class PowerUpButton
 
     public void SetAsDotted(bool showIcon)
     {
+        // A set-up still to come would bring the icon back to full strength.
+        initialise();
         if (showIcon)
             SetOpacity(Icon, DottedIconOpacity);
         icons.Object.Active = showIcon;

@@ -34,20 +34,20 @@ public static partial class Kit
 
     /// <summary>One line of heavy white type with an ink outline; it shrinks rather than overflow.</summary>
     public static Text Label(this Component parent, string text, float size = Theme.LabelSize, float width = 800) =>
-        parent
-            .Node("Label", width, size * 1.25f)
-            .Object.Add(
-                new Text
-                {
-                    Value = text,
-                    Font = Font.Heavy,
-                    FontSize = size,
-                    Wraps = false,
-                    OutlineColor = Theme.Ink,
-                    OutlineWidth = 0.11f,
-                    ShadowDrop = 0.07f,
-                }
-            );
+        parent.Node("Label", width, size * 1.25f).Object.Add(HeavyType(text, size));
+
+    /// <summary>The text of a <see cref="Label"/>, to add to an object that is there already.</summary>
+    public static Text HeavyType(string text, float size) =>
+        new()
+        {
+            Value = text,
+            Font = Font.Heavy,
+            FontSize = size,
+            Wraps = false,
+            OutlineColor = Theme.Ink,
+            OutlineWidth = 0.11f,
+            ShadowDrop = 0.07f,
+        };
 
     /// <summary>Sentences in ink that wrap, and shrink to fit their box.</summary>
     public static Text Paragraph(

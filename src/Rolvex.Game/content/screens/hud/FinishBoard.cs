@@ -1,0 +1,50 @@
+namespace Rolvex.Content;
+
+/// <summary>The rows that slide in as marbles finish or drop out.</summary>
+static class FinishBoard
+{
+    const int Rows = 6;
+    const float Width = 780,
+        Height = 88,
+        Pitch = 94;
+
+    static readonly AnimationClip SlideIn = new AnimationClip("FinishRow", 0.4f).Number<UIRect>(
+        "",
+        (row, x) => row.AnchoredPosition = row.AnchoredPosition with { X = x },
+        (0, 950),
+        (0.4f, 0, Ease.Overshoot)
+    );
+
+    public static PlayerFinishLineRow[] Build(UIRect board) =>
+        [.. Enumerable.Range(0, Rows).Select(i => Row(board).At(0, -i * Pitch))];
+
+    static PlayerFinishLineRow Row(UIRect board)
+    {
+        Image row = board
+            .Picture(Sprites.Tile(Color.White), Width, Height)
+            .Named("FinishRow")
+            .Hidden()
+            .Playing(SlideIn);
+        UIRect face = row.Node("Face", Width).At(0, 4);
+        face.Marble(60, out MeshRenderer marble).Pin(Anchor.Left, 170);
+
+        Text name = face.Paragraph("", 330, 60, Theme.LabelSize).Pin(Anchor.Left, 385).Aligned(TextAlignment.Left);
+        name.Font = Font.Heavy;
+        name.Wraps = name.RichText = false;
+        ScorePanel hundredths = face.Counter(digits: 2, height: 44, zeros: true).Pin(Anchor.Right, -52, -5);
+        hundredths.Label(".", 44, 30).Pin(Anchor.Left, -10, 1);
+
+        return row.Object.Add(
+            new PlayerFinishLineRow
+            {
+                position = face.Label("", 48, 100).Pin(Anchor.Left, 80),
+                star = face.Icon(Icons.Star, 92).Pin(Anchor.Left, -10, 4).Turned(12),
+                ball = marble,
+                playerName = name,
+                seconds = face.Counter(digits: 3, height: 58).Pin(Anchor.Right, -146),
+                centiSeconds = hundredths,
+                skull = face.Icon(Icons.Skull, 64).Pin(Anchor.Right, -66).Object,
+            }
+        );
+    }
+}
