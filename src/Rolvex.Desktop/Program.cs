@@ -1,4 +1,3 @@
-using Rolvex.Content;
 using Rolvex.Desktop;
 
 try
@@ -11,9 +10,9 @@ try
             Console.Error.WriteLine(line);
     };
 
-    using var runtime = new Runtime(new RuntimeOptions { DataDirectory = settings.DataFolder });
-    Scenes.Register(Showcase.SceneName, Showcase.Build);
-    Scenes.Load(Showcase.SceneName);
+    var wiring = new Wiring(settings);
+    using var runtime = new Runtime(new RuntimeOptions { DataDirectory = settings.DataFolder, Network = wiring.Network });
+    wiring.StartGame();
     new DesktopHost(window, runtime).Run();
     return 0;
 }

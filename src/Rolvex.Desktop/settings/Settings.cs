@@ -29,6 +29,10 @@ public sealed class Settings(SettingsReader read)
     /// <summary>The content storage host; null for the built-in stand-in.</summary>
     public Uri? ContentUrl { get; } = read.Address("ROLVEX_CONTENT_URL");
 
+    /// <summary>The country that the stand-in server says the player is in.</summary>
+    public string CountryCode { get; } =
+        read.Text("ROLVEX_COUNTRY", text => text.Length == 2 && text.All(char.IsAsciiLetterUpper), "two capital letters") ?? "US";
+
     /// <summary>Whether F1 to F4 open the debug screens.</summary>
     public bool Debug { get; } = read.Flag("ROLVEX_DEBUG");
 

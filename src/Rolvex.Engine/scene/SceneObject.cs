@@ -40,7 +40,7 @@ public sealed partial class SceneObject
     public bool IsDestroyed { get; private set; }
     public bool ActiveInHierarchy { get; private set; }
     internal bool IsTemplateRoot { get; private set; }
-    internal bool KeptAcrossScenes { get; private set; }
+    public bool KeptAcrossScenes { get; private set; }
 
     /// <summary>The object's own switch; it runs only while all its ancestors are active too.</summary>
     public bool Active

@@ -6,7 +6,7 @@ public abstract class ActionTask : GraphTask
     int startFrame;
 
     public bool IsRunning { get; private set; }
-    internal bool Succeeded { get; private set; }
+    protected internal bool Succeeded { get; private set; }
 
     protected abstract void OnStart();
 

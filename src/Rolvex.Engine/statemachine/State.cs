@@ -18,6 +18,7 @@ public sealed class State
     }
 
     public string Name { get; }
+    internal bool IsFinal { get; private set; }
     internal IEnumerable<string> Targets => transitions.Select(transition => transition.Target);
 
     ActionTask? Latest => started > 0 ? actions[started - 1] : null;
@@ -33,6 +34,9 @@ public sealed class State
 
     /// <summary>Goes to a state as soon as the condition holds, cutting the running action short.</summary>
     public State When(ConditionTask condition, string target) => Add(new(target, condition, true, true));
+
+    /// <summary>Nothing leads out of this state, not even an event.</summary>
+    public void Final() => IsFinal = true;
 
     internal void Enter()
     {

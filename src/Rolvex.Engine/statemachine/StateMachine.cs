@@ -5,6 +5,7 @@ public sealed class StateMachine : Component
 {
     readonly OrderedDictionary<string, State> states = [];
     readonly Dictionary<(string Name, string Value), string> eventTargets = [];
+    readonly List<(ConditionTask Condition, string Target)> interruptions = [];
     string? pendingTarget;
 
     public Blackboard Blackboard { get; } = new();
@@ -16,8 +17,15 @@ public sealed class StateMachine : Component
         return states[name];
     }
 
-    /// <summary>Makes an event with this value lead from any other state to the target.</summary>
+    /// <summary>Makes an event with this value lead from any state to the target.</summary>
     public void OnEvent(string name, string value, string target) => eventTargets.Add((name, value), target);
+
+    /// <summary>Makes a condition lead from any state to the target, which starts afresh if it is the current one.</summary>
+    public void Whenever(ConditionTask condition, string target)
+    {
+        condition.Machine = this;
+        interruptions.Add((condition, target));
+    }
 
     /// <summary>The graph reacts in its next update. An event that it does not know is ignored.</summary>
     public void SendEvent(string name, string value) =>
@@ -25,9 +33,12 @@ public sealed class StateMachine : Component
 
     protected internal override void OnStart()
     {
-        foreach (string target in states.Values.SelectMany(state => state.Targets).Concat(eventTargets.Values))
-            if (!states.ContainsKey(target))
-                EngineLog.Error("The graph of {0} leads to the unknown state \"{1}\".", Name, target);
+        var targets = states.Values.SelectMany(state => state.Targets).Concat(eventTargets.Values).Concat(interruptions.Select(way => way.Target));
+        foreach (string target in targets.Where(target => !states.ContainsKey(target)))
+            EngineLog.Error("The graph of {0} leads to the unknown state \"{1}\".", Name, target);
+
+        foreach (var (condition, _) in interruptions)
+            condition.SetWatched(true);
     }
 
     protected internal override void OnUpdate()
@@ -35,10 +46,10 @@ public sealed class StateMachine : Component
         if (states.Count == 0)
             return;
 
-        var target = pendingTarget is null ? Current ?? states.GetAt(0).Value : states[pendingTarget];
-        pendingTarget = null;
-        if (target != Current)
-            SwitchTo(target);
+        if (Current is not { IsFinal: true } && TakeInterruption() is { } target)
+            SwitchTo(states[target]);
+        else if (Current is null)
+            SwitchTo(states.GetAt(0).Value);
 
         // States that end at once are passed within the frame, but a ring of them cannot hang it.
         for (int hops = 0; hops < states.Count && Current?.Update() is { } next && IsRunning; hops++)
@@ -46,6 +57,19 @@ public sealed class StateMachine : Component
     }
 
     protected override void OnDisable() => SwitchTo(null);
+
+    string? TakeInterruption()
+    {
+        string? sent = pendingTarget;
+        pendingTarget = null;
+        if (sent is not null)
+            return sent;
+
+        foreach (var (condition, target) in interruptions)
+            if (condition.Check())
+                return target;
+        return null;
+    }
 
     void SwitchTo(State? state)
     {

@@ -1,15 +1,161 @@
+using System.Globalization;
+
 namespace Rolvex;
 
-// INTERIM
-public sealed class Tracking
+/// <summary>Queues game events for the game's own server and posts them in batches, retrying until they are taken.</summary>
+public sealed partial class Tracking : Component
 {
-    public const string TYPE_NEW_RACE = "new_race";
-    public const string TYPE_INVOLUNTARY_FALL = "fall_i";
-    public const string TYPE_JUMP_FALL = "fall_j";
-    public const string TYPE_LOADOUT = "loadout";
-    public const string TYPE_OBJECTIVES_POPUP_SHOWN = "obj_popup_s";
+    const int LevelTypeLetters = 4;
 
-    public static void trackRace(string type, string extra = "") { }
+    /// <summary>Seconds between posts; 0 or less sends nothing.</summary>
+    public static float transmissionTimer = 5;
+    public static int maxEventsCount = 5;
 
-    public static void trackRace(string type, int extra) { }
+    /// <summary>When present, the only event types that are queued.</summary>
+    public static List<string>? typeFilter;
+
+    public SharedAssets sharedAssets = null!;
+
+    readonly List<TrackingForm> _queue = [];
+    List<TrackingForm> batchInFlight = [];
+    float _timer;
+
+    public static Tracking instance => Services.instance.tracking;
+
+    protected override void OnCreate()
+    {
+        sharedAssets.ReportInitialiseComplete(SharedAssets.TRACKING_INITIALISED);
+        _timer = transmissionTimer;
+        LoadBackup();
+    }
+
+    // The timer rests at or below 0 while a post is in flight, so there is never a second one.
+    protected override void OnUpdate()
+    {
+        if (_timer <= 0 || (_timer -= Time.Delta) > 0)
+            return;
+
+        if (_queue.Count == 0)
+        {
+            _timer = transmissionTimer;
+            return;
+        }
+
+        batchInFlight = GetNextBatch();
+        OwnServer.Post("tracking/", PopulateWWWForm(batchInFlight), CheckResult);
+        EngineLog.Info("<color=#33FFFF><b>Sending track request...</b></color> batch size: {0}", batchInFlight.Count);
+    }
+
+    protected override void OnQuit() => SaveBackup();
+
+    public static void track(string type, LevelType levelType, string v1, string v2, string extra)
+    {
+        if (typeFilter?.Contains(type) == false)
+            return;
+
+        EngineLog.Info("queue tracking event... type:{0}, levelType:{1}, v1:{2}, v2:{3}", type, levelType, v1, v2);
+        instance._queue.Add(
+            new TrackingForm
+            {
+                pass = OwnServer.Sign(type + v1),
+                did = Device.UniqueId,
+                type = type,
+                levelType = levelType.ToString()[..LevelTypeLetters],
+                v1 = v1,
+                v2 = v2,
+                extra = extra,
+                version = Device.BundleVersion,
+                createDate = GameData.instance.playerProfile.create_date,
+                platform = OwnServer.Platform,
+                env = OwnServer.Environment,
+            }
+        );
+    }
+
+    public static void track(string type, LevelType levelType, int v1, int v2, string extra = "") =>
+        track(type, levelType, Decimal(v1), Decimal(v2), extra);
+
+    public static void track(string type, LevelType levelType, int v1, int v2, int extra) =>
+        track(type, levelType, v1, v2, Decimal(extra));
+
+    /// <summary>An event about the current race: its level type, the active level and the race index.</summary>
+    public static void trackRace(string type, string extra = "") =>
+        track(type, RaceState.instance.current_level!.type, Progression.ActiveLevel, Progression.RaceIndex, extra);
+
+    public static void trackRace(string type, int extra) => trackRace(type, Decimal(extra));
+
+    static string Decimal(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    List<TrackingForm> GetNextBatch()
+    {
+        var batch = _queue[..Math.Clamp(maxEventsCount, 1, _queue.Count)];
+        _queue.RemoveRange(0, batch.Count);
+        return batch;
+    }
+
+    static ServerForm PopulateWWWForm(List<TrackingForm> batch) => batch is [var only] ? SingleForm(only) : BatchForm(batch);
+
+    static ServerForm SingleForm(TrackingForm record) =>
+        new()
+        {
+            { "pass", record.pass },
+            { "did", record.did },
+            { "type", record.type },
+            { "level_type", record.levelType },
+            { "v1", record.v1 },
+            { "v2", record.v2 },
+            { "extra", record.extra },
+            { "version", record.version },
+            { "create_date", record.createDate },
+            { "platform", record.platform },
+            { "env", record.env },
+        };
+
+    static ServerForm BatchForm(List<TrackingForm> batch)
+    {
+        var first = batch[0];
+        ServerForm form = new()
+        {
+            { "batch", batch.Count },
+            { "version", first.version },
+            { "platform", first.platform },
+            { "did", first.did },
+            { "create_date", first.createDate },
+            { "env", first.env },
+        };
+        foreach (var (i, record) in batch.Index())
+        {
+            form.Add($"pass{i}", record.pass);
+            form.Add($"type{i}", record.type);
+            form.Add($"level_type{i}", record.levelType);
+            form.Add($"v1{i}", record.v1);
+            form.Add($"v2{i}", record.v2);
+            form.Add($"extra{i}", record.extra);
+        }
+        return form;
+    }
+
+    void CheckResult(HttpReply reply)
+    {
+        if (!WasAccepted(reply))
+            _queue.InsertRange(0, batchInFlight);
+        batchInFlight = [];
+        _timer = transmissionTimer;
+    }
+
+    static bool WasAccepted(HttpReply reply)
+    {
+        if (!reply.Succeeded)
+        {
+            EngineLog.Info("<color=#FF3333><b>Tracking</b></color> WWW Error: " + reply.Error);
+            return false;
+        }
+
+        EngineLog.Info("<color=#33FFFF><b>Tracking</b></color> WWW response: " + reply.Text);
+        if (GameUtils.parseKeyValueURL(reply.Text)["e"] is not { Length: > 0 } refusal)
+            return true;
+
+        EngineLog.Info("<color=#FF3333><b>Tracking</b></color> Lambda Error: " + refusal);
+        return false;
+    }
 }

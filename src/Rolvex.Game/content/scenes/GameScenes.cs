@@ -1,0 +1,13 @@
+namespace Rolvex.Content;
+
+public static class GameScenes
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Loading, StartupScenes.Loading);
+        Scenes.Register(SceneNames.SharedAssets, StartupScenes.Shared);
+        Scenes.Register(SceneNames.Menu, MenuScene.Build);
+        Scenes.Register(SceneNames.MainGame, RaceScene.Build);
+        Scenes.Register(SceneNames.ClosingGame, StartupScenes.Closing);
+    }
+}

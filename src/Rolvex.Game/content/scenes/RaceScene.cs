@@ -1,0 +1,4 @@
+namespace Rolvex.Content;
+
+// INTERIM
+public static class RaceScene { public static void Build() => Showcase.Build(); }

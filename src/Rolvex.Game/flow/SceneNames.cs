@@ -1,0 +1,10 @@
+namespace Rolvex;
+
+public static class SceneNames
+{
+    public const string Loading = "Loading";
+    public const string SharedAssets = "SharedAssets";
+    public const string Menu = "Menu";
+    public const string MainGame = "MainGame";
+    public const string ClosingGame = "ClosingGame";
+}

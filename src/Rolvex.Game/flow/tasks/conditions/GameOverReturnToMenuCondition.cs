@@ -1,0 +1,8 @@
+namespace Rolvex.fsm;
+
+public sealed class GameOverReturnToMenuCondition : ConditionTask
+{
+    public override string Label => "GameOverReturnToMenu?";
+
+    protected override bool OnCheck() => ShowGameOverPopupAction.backToMap;
+}

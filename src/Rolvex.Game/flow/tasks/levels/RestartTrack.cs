@@ -1,0 +1,6 @@
+namespace Rolvex.fsm;
+
+public sealed class RestartTrack() : InstantAction("Restart Track")
+{
+    protected override void Run() => Scene.Game.restartCurrentRace();
+}

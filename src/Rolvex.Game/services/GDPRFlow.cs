@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+// INTERIM
+public static class GDPRFlow { public static bool IsConsentGiven() => true; }

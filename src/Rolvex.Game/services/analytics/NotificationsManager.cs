@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed class NotificationsManager { public Action<string>? PushTokenReceived; public Action<string>? RegisterForRemoteFailed; public void Init() {} }

@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+// INTERIM
+public sealed record OmbrelResponseContent(string Key, object? Value);
