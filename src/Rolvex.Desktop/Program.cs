@@ -11,7 +11,9 @@ try
     };
 
     var wiring = new Wiring(settings);
-    using var runtime = new Runtime(new RuntimeOptions { DataDirectory = settings.DataFolder, Network = wiring.Network });
+    using var runtime = new Runtime(
+        new RuntimeOptions { DataDirectory = settings.DataFolder, Network = wiring.Network }
+    );
     wiring.StartGame();
     new DesktopHost(window, runtime).Run();
     return 0;

@@ -31,6 +31,7 @@ public sealed class Wiring
     public void StartGame()
     {
         GameSettings.Current = game;
+        CoreLibrary.Start();
         GameScenes.Register();
         SceneLoader.LoadScene(SceneNames.Loading);
     }

@@ -31,7 +31,11 @@ public sealed class Settings(SettingsReader read)
 
     /// <summary>The country that the stand-in server says the player is in.</summary>
     public string CountryCode { get; } =
-        read.Text("ROLVEX_COUNTRY", text => text.Length == 2 && text.All(char.IsAsciiLetterUpper), "two capital letters") ?? "US";
+        read.Text(
+            "ROLVEX_COUNTRY",
+            text => text.Length == 2 && text.All(char.IsAsciiLetterUpper),
+            "two capital letters"
+        ) ?? "US";
 
     /// <summary>Whether F1 to F4 open the debug screens.</summary>
     public bool Debug { get; } = read.Flag("ROLVEX_DEBUG");

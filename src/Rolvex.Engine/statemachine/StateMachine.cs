@@ -33,7 +33,10 @@ public sealed class StateMachine : Component
 
     protected internal override void OnStart()
     {
-        var targets = states.Values.SelectMany(state => state.Targets).Concat(eventTargets.Values).Concat(interruptions.Select(way => way.Target));
+        var targets = states
+            .Values.SelectMany(state => state.Targets)
+            .Concat(eventTargets.Values)
+            .Concat(interruptions.Select(way => way.Target));
         foreach (string target in targets.Where(target => !states.ContainsKey(target)))
             EngineLog.Error("The graph of {0} leads to the unknown state \"{1}\".", Name, target);
 

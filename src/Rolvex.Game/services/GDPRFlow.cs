@@ -1,4 +1,7 @@
 namespace Rolvex;
 
 // INTERIM
-public static class GDPRFlow { public static bool IsConsentGiven() => true; }
+public static class GDPRFlow
+{
+    public static bool IsConsentGiven() => true;
+}

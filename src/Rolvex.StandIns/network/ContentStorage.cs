@@ -6,5 +6,7 @@ public sealed class ContentStorage : IStandInHost
     public bool Serves(Uri address) => address.Host == new GameSettings().ContentUrl.Host;
 
     public (int Status, string Body) Answer(StandInRequest request) =>
-        request.Path == "/levels/master.txt" && Resources.LoadText("levels/master") is { } tracks ? (200, tracks) : (404, "");
+        request.Path == "/levels/master.txt" && Resources.LoadText("levels/master") is { } tracks
+            ? (200, tracks)
+            : (404, "");
 }

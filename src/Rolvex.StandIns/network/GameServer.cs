@@ -30,19 +30,28 @@ public sealed class GameServer(string salt, string countryCode, IReadOnlyDiction
     }
 
     string StartUp(NameValueCollection form) =>
-        $"pass={Digest(form["pass"] + salt)}&cc={countryCode}" + string.Concat(keys.Select(key => $"&{key.Key}={key.Value}"));
+        $"pass={Digest(form["pass"] + salt)}&cc={countryCode}"
+        + string.Concat(keys.Select(key => $"&{key.Key}={key.Value}"));
 
     // A badly signed record is dropped and counted, not refused: the client would send it again for ever.
     string Track(NameValueCollection form)
     {
-        string[] suffixes = int.TryParse(form["batch"], out int count) ? [.. Enumerable.Range(0, count).Select(i => $"{i}")] : [""];
-        string[] signed = Array.FindAll(suffixes, i => IsSigned(form, form["pass" + i], form["type" + i] + form["v1" + i]));
+        string[] suffixes = int.TryParse(form["batch"], out int count)
+            ? [.. Enumerable.Range(0, count).Select(i => $"{i}")]
+            : [""];
+        string[] signed = Array.FindAll(
+            suffixes,
+            i => IsSigned(form, form["pass" + i], form["type" + i] + form["v1" + i])
+        );
         foreach (string i in signed)
-            Tracked?.Invoke([.. new[] { "type", "level_type", "v1", "v2", "extra" }.Select(field => form[field + i] ?? "")]);
+            Tracked?.Invoke([
+                .. new[] { "type", "level_type", "v1", "v2", "extra" }.Select(field => form[field + i] ?? ""),
+            ]);
         return $"accepted={signed.Length}&bad_signatures={suffixes.Length - signed.Length}";
     }
 
-    bool IsSigned(NameValueCollection form, string? pass, string? subject) => pass == Digest(salt.ToLowerInvariant() + form["did"] + subject);
+    bool IsSigned(NameValueCollection form, string? pass, string? subject) =>
+        pass == Digest(salt.ToLowerInvariant() + form["did"] + subject);
 
     static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
 }

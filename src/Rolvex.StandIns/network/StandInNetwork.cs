@@ -5,13 +5,18 @@ namespace Rolvex.StandIns;
 /// <summary>Answers requests to the stand-ins' hosts in process, and passes every other one to the real network.</summary>
 public sealed class StandInNetwork(params IStandInHost[] hosts) : DelegatingHandler(new SocketsHttpHandler())
 {
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    )
     {
         var address = request.RequestUri!;
         if (Array.Find(hosts, host => host.Serves(address)) is not { } standIn)
             return await base.SendAsync(request, cancellation).ConfigureAwait(false);
 
-        string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
+        string body = request.Content is null
+            ? ""
+            : await request.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
         var (status, text) = standIn.Answer(new(address.AbsolutePath, body, request.Headers));
         return new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(text) };
     }

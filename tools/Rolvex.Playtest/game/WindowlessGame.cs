@@ -9,7 +9,9 @@ public sealed class WindowlessGame : IDisposable
     /// <summary>The settings are those of the program, by name; the environment's are not read.</summary>
     public WindowlessGame(int seed = 1, string? dataFolder = null, params (string Name, string Value)[] settings)
     {
-        var values = new ConfigurationBuilder().AddInMemoryCollection(settings.ToDictionary(s => s.Name, string? (s) => s.Value));
+        var values = new ConfigurationBuilder().AddInMemoryCollection(
+            settings.ToDictionary(s => s.Name, string? (s) => s.Value)
+        );
         Wiring = new Wiring(new Settings(new SettingsReader(values.Build())));
         Host = new HeadlessHost(seed, dataFolder, Wiring.Network);
     }

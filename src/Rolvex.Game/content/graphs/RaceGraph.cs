@@ -59,14 +59,22 @@ public static class RaceGraph
 
         flow.State(MassiveResult, ShowWhoIsOut(), new GetGoldenMarbleAction())
             .If(new HasPlayerWonMassiveCondition(), NextRace)
-            .If(new Holds(() => RaceState.instance.firstBall?.meshID == RaceState.instance.selectedBall?.meshID), NextRace)
+            .If(
+                new Holds(() => RaceState.instance.firstBall?.meshID == RaceState.instance.selectedBall?.meshID),
+                NextRace
+            )
             .Then(GameOver);
 
         flow.State(Survived, new DropBallsFromFinishLineAction(), new IncreaseTrackIndexAction()).Then(NextRace);
 
         flow.State(NextRace, new PlayNextTrackAction()).Then(Grid);
 
-        flow.State(LevelWon, new IncreaseTrackIndexAction(), new ShowYouWonPopupAction(), new ShowCompletedObjectivesPopupAction())
+        flow.State(
+                LevelWon,
+                new IncreaseTrackIndexAction(),
+                new ShowYouWonPopupAction(),
+                new ShowCompletedObjectivesPopupAction()
+            )
             .If(ReplayWanted(), SameLevel)
             .Then(Leave);
 
@@ -85,7 +93,8 @@ public static class RaceGraph
         flow.OnEvent(AppEvent, Restart, SameRace);
         flow.Whenever(new Holds(() => values.Get<LevelType>(MenuTrackType) != LevelType.MENU), SetUp);
 
-        LevelTypeCondition TrackIs(LevelType type) => new() { levelType = type, currentType = values.Bind<LevelType>(CurrentTrackType) };
+        LevelTypeCondition TrackIs(LevelType type) =>
+            new() { levelType = type, currentType = values.Bind<LevelType>(CurrentTrackType) };
 
         ShowEliminatedPopupAction ShowWhoIsOut() => new() { eliminatedBall = values.Bind<Ball>(FlowNames.Ball) };
 

@@ -7,7 +7,7 @@ public static class GameScenes
         Scenes.Register(SceneNames.Loading, StartupScenes.Loading);
         Scenes.Register(SceneNames.SharedAssets, StartupScenes.Shared);
         Scenes.Register(SceneNames.Menu, MenuScene.Build);
-        Scenes.Register(SceneNames.MainGame, RaceScene.Build);
+        Scenes.Register(SceneNames.MainGame, MainGameScene.Build);
         Scenes.Register(SceneNames.ClosingGame, StartupScenes.Closing);
     }
 }

@@ -1,4 +1,7 @@
 namespace Rolvex.Content;
 
 // INTERIM
-public static class MenuScene { public static void Build() => Showcase.Build(); }
+public static class MenuScene
+{
+    public static void Build() => Showcase.Build();
+}

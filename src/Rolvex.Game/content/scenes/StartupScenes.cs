@@ -7,7 +7,14 @@ public static class StartupScenes
     {
         var screen = TitleScreen.Build();
         SceneUI.PopupCanvas();
-        new SceneObject("Scene loader").Add(new SceneLoader { backgroundMaterial = screen.Background, status = screen.Status, progress = screen.Progress });
+        new SceneObject("Scene loader").Add(
+            new SceneLoader
+            {
+                backgroundMaterial = screen.Background,
+                status = screen.Status,
+                progress = screen.Progress,
+            }
+        );
     }
 
     /// <summary>What lives from start-up to quit. The title stays up for the curtain to close on.</summary>
@@ -18,7 +25,7 @@ public static class StartupScenes
         SceneUI.Curtain();
 
         var assets = new SceneObject("Shared assets").Add<SharedAssets>();
-        TrackContent.Fill(assets);
+        // INTERIM: TrackContent.Fill(assets);
         AudioManager.Build();
 
         var services = new SceneObject("Services");

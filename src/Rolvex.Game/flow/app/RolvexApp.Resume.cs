@@ -11,7 +11,7 @@ public sealed partial class RolvexApp
     /// <summary>Freezes the race behind the synchronising popup until the server has answered.</summary>
     public static void sendResynchRequest()
     {
-        Physics.AutoSimulate = false;
+        Physics.AutoSimulation = false;
         AssetsManager.instance.ShowAllBallsRenderers(false);
         if (!IsSynchronising)
             Popups.Get<PopupSynchronizingPhysics>().show(null);
@@ -33,7 +33,7 @@ public sealed partial class RolvexApp
         var flow = RolvexGame.instance!.state_machine;
         flow.Blackboard.Set(FlowNames.Reason, FlowNames.Desynchronised);
         flow.SendEvent(FlowNames.AppEvent, FlowNames.BackToMainMenu);
-        Physics.AutoSimulate = true;
+        Physics.AutoSimulation = true;
     }
 
     /// <summary>Catches up by one step and tells how far it has got; 1 means finished.</summary>
@@ -51,13 +51,13 @@ public sealed partial class RolvexApp
         if (fastForwardTimeDiff <= 0 || !race.raceRunning)
         {
             fastForwardTimeDiff = 0;
-            Physics.AutoSimulate = true;
+            Physics.AutoSimulation = true;
             ShowMarblesAgain(race);
             Popups.instance.ClearAllPopupsOfType<PopupSynchronizingPhysics>();
             return false;
         }
 
-        const float step = Time.FixedDelta;
+        float step = Time.FixedDelta;
         Physics.Simulate(step);
         fastForwardTimeDiff -= step;
         foreach (var machine in machines)
@@ -95,8 +95,11 @@ public sealed partial class RolvexApp
         UIOptionButton.ResetTouch();
         if (track.type is not (LevelType.MENU or LevelType.TUTORIAL) && RaceState.instance.raceRunning)
             ResumeRace();
-        else if (track.type == LevelType.MENU && MenuBottomBar.option == BottomBarOptions.MAP)
-            AssetsManager.instance.menuBottomBar.OnTabChange((int)BottomBarOptions.MAP);
+        else if (
+            track.type == LevelType.MENU
+            && AssetsManager.instance.menuBottomBar is { option: BottomBarOptions.MAP } tabs
+        )
+            tabs.OnTabChange((int)BottomBarOptions.MAP);
     }
 
     void ResumeRace()

@@ -31,7 +31,8 @@ public sealed partial class RolvexApp
 
     public bool IsInitialised { get; private set; }
     public AdsManager Ads => OrError(IsInitialised ? _adsManager : null, "Ads Manager not initialised!");
-    public AnalyticsManager Analytics => OrError(IsInitialised ? _analyticsManager : null, "Analytics Manager not initialised!");
+    public AnalyticsManager Analytics =>
+        OrError(IsInitialised ? _analyticsManager : null, "Analytics Manager not initialised!");
 
     public static bool CreateAppInstance()
     {
@@ -61,7 +62,9 @@ public sealed partial class RolvexApp
         _notificationsManager.Init();
 
         if (!_adsManager.Init(userId, GDPRFlow.IsConsentGiven(), moPubKey, ironSourceKey))
-            Popups.Get<PopupGenericInfo>().show("ERROR", "Could not initialise Ads Manager", "OK", Runtime.Current.RequestQuit);
+            Popups
+                .Get<PopupGenericInfo>()
+                .show("ERROR", "Could not initialise Ads Manager", "OK", Runtime.Current.RequestQuit);
 
         Services.instance.SessionEvent += _analyticsManager.SendSessionEvent;
         Services.instance.ApplicationActiveEvent += OnReturnToForeground;

@@ -59,7 +59,12 @@ public class Services : Component
 
         instance = this;
         User.UpdateSessionInfo();
-        Tracking.track(Tracking.TYPE_STARTUP, LevelType.MENU, Progression.LastUnlockedLevel, GameData.instance.playerProfile.startUpAppCounter);
+        Tracking.track(
+            Tracking.TYPE_STARTUP,
+            LevelType.MENU,
+            Progression.LastUnlockedLevel,
+            GameData.instance.playerProfile.startUpAppCounter
+        );
         if (!RolvexApp.CreateAppInstance())
             return;
 

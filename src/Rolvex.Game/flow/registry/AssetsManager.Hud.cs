@@ -87,4 +87,8 @@ public sealed partial class AssetsManager
         button?.btn.ExecuteClick();
         return button != null;
     }
+
+    /// <summary>Draws the eye to the objectives button, in whichever scene is running when an objective is met.</summary>
+    public static void FlashObjectivesButton(int objective, List<Reward>? rewards) =>
+        instance?.objectivesBtn?.Get<UIGamePlayObjectivesButton>()?.flashIcon();
 }

@@ -66,7 +66,8 @@ public sealed partial class SceneLoader : Component
             Progression.ActiveLevel = 0;
 
         Curtain.instance.CheckForInitialise();
-        Curtain.instance.OnComplete += () => LoadScene(Progression.LastUnlockedLevel > 0 ? startingScene : tutorialScene);
+        Curtain.instance.OnComplete += () =>
+            LoadScene(Progression.LastUnlockedLevel > 0 ? startingScene : tutorialScene);
         Curtain.instance.ForceStopAnimating();
         Curtain.instance.close();
     }

@@ -1,4 +1,11 @@
 namespace Rolvex;
 
 // INTERIM
-public sealed class AdsManager { public bool Init(string userId, bool consent, string? moPubKey, string? ironSourceKey) => true; public void PreloadVideo() {} public void PreloadInterstitial() {} }
+public sealed class AdsManager
+{
+    public bool Init(string userId, bool consent, string? moPubKey, string? ironSourceKey) => true;
+
+    public void PreloadVideo() { }
+
+    public void PreloadInterstitial() { }
+}

@@ -1,4 +1,10 @@
 namespace Rolvex;
 
 // INTERIM
-public sealed class NotificationsManager { public Action<string>? PushTokenReceived; public Action<string>? RegisterForRemoteFailed; public void Init() {} }
+public sealed class NotificationsManager
+{
+    public Action<string>? PushTokenReceived;
+    public Action<string>? RegisterForRemoteFailed;
+
+    public void Init() { }
+}

@@ -16,7 +16,8 @@ public static class OwnServer
         Http.PostForm(GameSettings.Current.ServerUrl + path, form, completed, Timeout);
 
     /// <summary>Signs a request about a subject, for this device.</summary>
-    public static string Sign(string subject) => GameUtils.GetMD5Hash(Salt.ToLowerInvariant() + Device.UniqueId + subject);
+    public static string Sign(string subject) =>
+        GameUtils.GetMD5Hash(Salt.ToLowerInvariant() + Device.UniqueId + subject);
 
     /// <summary>What only a server that knows the salt can answer to a nonce.</summary>
     public static string ProofFor(string nonce) => GameUtils.GetMD5Hash(nonce + Salt);

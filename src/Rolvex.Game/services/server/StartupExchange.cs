@@ -16,7 +16,8 @@ public static class StartupExchange
 
     static PlayerProfile Profile => GameData.instance.playerProfile;
 
-    public static string NewNonce() => GameUtils.GetMD5Hash((Rng.Value * Rng.Value).ToString(CultureInfo.InvariantCulture));
+    public static string NewNonce() =>
+        GameUtils.GetMD5Hash((Rng.Value * Rng.Value).ToString(CultureInfo.InvariantCulture));
 
     public static ServerForm Request(string nonce) =>
         new()
@@ -96,9 +97,12 @@ public static class StartupExchange
     }
 
     static string FirstPlayDate() =>
-        User.ReadDateTimeFromPrefs(User.FIRST_PLAY_KEY, out var firstPlay) ? PlayerProfile.FormatCreateDate(firstPlay) : "";
+        User.ReadDateTimeFromPrefs(User.FIRST_PLAY_KEY, out var firstPlay)
+            ? PlayerProfile.FormatCreateDate(firstPlay)
+            : "";
 
     static string? NonEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
 
-    static int? Number(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
+    static int? Number(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
 }

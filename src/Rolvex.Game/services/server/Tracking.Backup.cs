@@ -6,7 +6,11 @@ namespace Rolvex;
 // The file that carries unsent events from one run to the next: one JSON record a line.
 public sealed partial class Tracking
 {
-    static readonly JsonSerializerOptions BackupJson = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions BackupJson = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+    };
 
     static string _savePath => Path.Combine(Device.DataDirectory, "kelvo_bkp.data");
 
@@ -53,7 +57,9 @@ public sealed partial class Tracking
         try
         {
             var record = JsonSerializer.Deserialize<TrackingForm>(line, BackupJson);
-            return record is { pass.Length: > 0, type.Length: > 0 } ? record : throw new JsonException("A line is not a signed record.");
+            return record is { pass.Length: > 0, type.Length: > 0 }
+                ? record
+                : throw new JsonException("A line is not a signed record.");
         }
         catch (JsonException exception)
         {

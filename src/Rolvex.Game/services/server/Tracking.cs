@@ -93,7 +93,8 @@ public sealed partial class Tracking : Component
         return batch;
     }
 
-    static ServerForm PopulateWWWForm(List<TrackingForm> batch) => batch is [var only] ? SingleForm(only) : BatchForm(batch);
+    static ServerForm PopulateWWWForm(List<TrackingForm> batch) =>
+        batch is [var only] ? SingleForm(only) : BatchForm(batch);
 
     static ServerForm SingleForm(TrackingForm record) =>
         new()

@@ -4,4 +4,6 @@ namespace Rolvex;
 public sealed class MenuBottomBar : Component
 {
     public BottomBarOptions option = BottomBarOptions.MAP;
+
+    public void OnTabChange(int tab) { }
 }

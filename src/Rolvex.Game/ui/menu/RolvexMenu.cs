@@ -1,4 +1,11 @@
 namespace Rolvex;
 
 // INTERIM
-public sealed class RolvexMenu { public static RolvexMenu? instance => null; public void startMenu() {} public bool setupNextLevel(LevelType type) => false; }
+public sealed class RolvexMenu
+{
+    public static RolvexMenu? instance => null;
+
+    public void startMenu() { }
+
+    public bool setupNextLevel(LevelType type) => false;
+}

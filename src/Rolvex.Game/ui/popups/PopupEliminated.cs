@@ -1,4 +1,9 @@
 namespace Rolvex;
 
 // INTERIM
-public sealed class PopupEliminated : BasePopup {  public override bool OnDisplay(PopupTask task) => true; public void show(float delaySecs, Ball? ball, Action? onComplete) => onComplete?.Invoke(); }
+public sealed class PopupEliminated : BasePopup
+{
+    public override bool OnDisplay(PopupTask task) => true;
+
+    public void show(float delaySecs, Ball? ball, Action? onComplete) => onComplete?.Invoke();
+}

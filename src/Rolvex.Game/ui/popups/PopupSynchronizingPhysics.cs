@@ -1,4 +1,11 @@
 namespace Rolvex;
 
 // INTERIM
-public sealed class PopupSynchronizingPhysics : BasePopup { public void initiateSynch() {} public override bool OnDisplay(PopupTask task) => true; public void show(Action? onComplete) => onComplete?.Invoke(); }
+public sealed class PopupSynchronizingPhysics : BasePopup
+{
+    public void initiateSynch() { }
+
+    public override bool OnDisplay(PopupTask task) => true;
+
+    public void show(Action? onComplete) => onComplete?.Invoke();
+}

@@ -2,9 +2,10 @@ namespace Rolvex.fsm;
 
 public sealed class SetCameraPosition() : InstantAction("Camera Position")
 {
-public TaskParameter<bool> inmediately = false; public TaskParameter<Vector3> position = Vector3.Zero;
+    public TaskParameter<bool> inmediately = false;
+    public TaskParameter<Vector3> position = Vector3.Zero;
 
-public override string Label => $"{base.Label} : {position}";
+    public override string Label => $"{base.Label} : {position}";
 
     protected override void Run() => Scene.Camera.forcePosition(position.Value, inmediately.Value);
 }

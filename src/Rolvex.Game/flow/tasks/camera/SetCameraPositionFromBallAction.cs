@@ -2,9 +2,9 @@ namespace Rolvex.fsm;
 
 public sealed class SetCameraPositionFromBallAction() : InstantAction("Camera Position From Ball")
 {
-public TaskParameter<Vector3> position = Vector3.Zero;
+    public TaskParameter<Vector3> position = Vector3.Zero;
 
-public override string Label => $"{base.Label} : {position}";
+    public override string Label => $"{base.Label} : {position}";
 
     protected override void Run() => Scene.Camera.setPositionFromBall(position.Value);
 }

@@ -2,9 +2,10 @@ namespace Rolvex.fsm;
 
 public sealed class SetCameraRotation() : InstantAction("Camera Rotation")
 {
-public TaskParameter<bool> inmediately = false; public TaskParameter<Vector3> euler = Vector3.Zero;
+    public TaskParameter<bool> inmediately = false;
+    public TaskParameter<Vector3> euler = Vector3.Zero;
 
-public override string Label => $"{base.Label} : {euler}";
+    public override string Label => $"{base.Label} : {euler}";
 
     protected override void Run() => Scene.Camera.forceRotation(euler.Value, inmediately.Value);
 }

@@ -2,7 +2,12 @@ namespace Rolvex.fsm;
 
 public sealed class ZoomInToPlayersBallAction() : InstantAction("ZoomInToPlayersBallAction")
 {
-    protected override void Run(){ if (Scene.Camera.ball is null) return;
+    protected override void Run()
+    {
+        if (Scene.Camera.ball is null)
+            return;
 
-Scene.Camera.setCameraToBallInmediately(); Scene.Camera.zoomInToBallInmediately(); }
+        Scene.Camera.setCameraToBallInmediately();
+        Scene.Camera.zoomInToBallInmediately();
+    }
 }

@@ -19,7 +19,15 @@ public sealed class BackToMainMenuAction : ActionTask
         if (reason.Value == FlowNames.Desynchronised)
         {
             Blackboard.Set(FlowNames.Reason, "");
-            Popups.Get<PopupGenericInfo>().show("Out of sync", "You need to complete the entire race without interruption", "Continue", null, false);
+            Popups
+                .Get<PopupGenericInfo>()
+                .show(
+                    "Out of sync",
+                    "You need to complete the entire race without interruption",
+                    "Continue",
+                    null,
+                    false
+                );
         }
 
         // A curtain that is still opening would ignore the close, and the player would be left here.

@@ -3,7 +3,11 @@ namespace Rolvex.fsm;
 /// <summary>Gives every marble a little spin of its own, so that no two races run alike.</summary>
 public sealed class ApplyRandomTorqueToBalls() : InstantAction("ApplyRandomTorqueToBalls")
 {
-const float MaxImpulse = 0.1f;
+    const float MaxImpulse = 0.1f;
 
-    protected override void Run(){ foreach (var ball in Scene.Race.balls_fallingdown) ball.rigibody.AddTorque(new Vector3(Rng.Value, Rng.Value, Rng.Value) * MaxImpulse, ForceMode.Impulse); }
+    protected override void Run()
+    {
+        foreach (var ball in Scene.Race.balls_fallingdown)
+            ball.getRigibody().AddTorque(new Vector3(Rng.Value, Rng.Value, Rng.Value) * MaxImpulse, ForceMode.Impulse);
+    }
 }

@@ -28,7 +28,7 @@ public sealed class DropBallsFromFinishLineAction : ActionTask
     {
         timer += Time.Delta;
         if (totalDropped < _balls.Length && timer >= (totalDropped + 1) * ReleaseInterval)
-            _balls[totalDropped++].setKinematic(false);
+            Release(_balls[totalDropped++]);
         if (timer <= FallSeconds)
             return;
 
@@ -38,6 +38,12 @@ public sealed class DropBallsFromFinishLineAction : ActionTask
             ball.visible = false;
         }
         End();
+    }
+
+    static void Release(Ball ball)
+    {
+        ball.finishLineDropAfterCompletion = true;
+        ball.setKinematic(false);
     }
 
     static void Open(Block basket)

@@ -2,5 +2,9 @@ namespace Rolvex.fsm;
 
 public sealed class InitGameAction() : InstantAction("Init Game")
 {
-    protected override void Run(){ Blackboard.Set(FlowNames.ReplayLevel, 0); Scene.Game.initGameStateMachine(); }
+    protected override void Run()
+    {
+        Blackboard.Set(FlowNames.ReplayLevel, 0);
+        Scene.Game.initGameStateMachine();
+    }
 }

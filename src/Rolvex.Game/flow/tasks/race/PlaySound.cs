@@ -2,9 +2,10 @@ namespace Rolvex.fsm;
 
 public sealed class PlaySound() : InstantAction("Sound")
 {
-public TaskParameter<string> sound = ""; public TaskParameter<float> param = 0f;
+    public TaskParameter<string> sound = "";
+    public TaskParameter<float> param = 0f;
 
-public override string Label => $"{base.Label} : {sound}";
+    public override string Label => $"{base.Label} : {sound}";
 
     protected override void Run() => SoundManagerX.instance.play(sound.Value!, param.Value);
 }

@@ -1,7 +1,8 @@
 namespace Rolvex.fsm;
 
 /// <summary>Awards the golden marble when any marble of the player's skin won the massive race.</summary>
-public sealed class GetGoldenMarbleAction() : PopupAction("<color=#991111>Get Golden Marble</color>", typeof(PopupWonGolden))
+public sealed class GetGoldenMarbleAction()
+    : PopupAction("<color=#991111>Get Golden Marble</color>", typeof(PopupWonGolden))
 {
     protected override void OnStart()
     {

@@ -1,7 +1,8 @@
 namespace Rolvex.fsm;
 
 /// <summary>After a finished level, shows its card with the stars and crowns it brought.</summary>
-public sealed class ShowCompletedObjectivesPopupAction() : PopupAction("ShowCompletedObjectivesPopupAction", typeof(PopupStartLevel))
+public sealed class ShowCompletedObjectivesPopupAction()
+    : PopupAction("ShowCompletedObjectivesPopupAction", typeof(PopupStartLevel))
 {
     protected override void OnStart()
     {

@@ -1,7 +1,8 @@
 namespace Rolvex.fsm;
 
 /// <summary>Offers a revive. A player who gives up keeps what was won so far and sees the level card.</summary>
-public sealed class ShowGameOverPopupAction() : PopupAction("Show GameOver Popup", typeof(PopupGameOver), typeof(PopupStartLevel))
+public sealed class ShowGameOverPopupAction()
+    : PopupAction("Show GameOver Popup", typeof(PopupGameOver), typeof(PopupStartLevel))
 {
     public static bool backToMap;
 
@@ -10,7 +11,7 @@ public sealed class ShowGameOverPopupAction() : PopupAction("Show GameOver Popup
     protected override void OnStart()
     {
         backToMap = false;
-        Tracking.trackRace(Tracking.TYPE_LOSE_RACE, Scene.Race.getPlayerBall().meshID);
+        Tracking.trackRace(Tracking.TYPE_LOSE_RACE, Scene.Race.getPlayerBall()!.meshID);
         Popups.Get<PopupGameOver>().show(WhileRunning(onPopupClose), WhileRunning(() => backToMap = true));
     }
 
@@ -27,7 +28,10 @@ public sealed class ShowGameOverPopupAction() : PopupAction("Show GameOver Popup
         bool chestWasFull = Objectives.TotalCrowns >= Collectibles.MAX_CROWNS_IN_CHEST;
         Objectives.SaveCompletedObjectives(coolingDown);
 
-        int crowns = coolingDown ? -1 : chestWasFull ? 0 : Objectives.CrownsWonThisTrack;
+        int crowns =
+            coolingDown ? -1
+            : chestWasFull ? 0
+            : Objectives.CrownsWonThisTrack;
         Popups.Get<PopupStartLevel>().show(Progression.ShownStation, true, crowns, Progression.RaceIndex, Ending());
     }
 }

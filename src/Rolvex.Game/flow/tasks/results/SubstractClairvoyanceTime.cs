@@ -45,7 +45,7 @@ public sealed class SubstractClairvoyanceTime : ActionTask
         panel.refresh();
 
         var clock = TimeManager.instance;
-        GameUtils.refreshTime(clock.clairSeconds, clock.clairCentiseconds, (timeCollected - time) * CoinsPerSecond);
+        GameUtils.refreshTime(clock.clair_seconds, clock.clair_centiseconds, (timeCollected - time) * CoinsPerSecond);
         clock.refreshClairvoyanceIconPosition();
     }
 }

@@ -1,0 +1,7 @@
+namespace Rolvex.Content;
+
+// INTERIM
+public static class MainGameScene
+{
+    public static void Build() => Showcase.Build();
+}
