@@ -1,0 +1,160 @@
+namespace Rolvex.Tests;
+
+public sealed class PathGraphTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly SceneObject level = new("level");
+
+    public void Dispose() => host.Dispose();
+
+    [GameFact]
+    public void TheFirstBranchWalkedNumbersWhatBothBranchesReach()
+    {
+        Block[] blocks = Diamond();
+        PathBuilder builder = Builder(blocks[0]);
+
+        builder.build();
+        builder.build();
+
+        Assert.Equal([0u, 1, 2, 1, 3, 4], blocks.Select(block => block.path.step));
+        Assert.Equal([4096u, 4097, 4098, 4101, 4099, 4100], blocks.Select(block => block.path.index));
+        Assert.Equal([0u, 1, 1, 2, 1, 1], blocks.Select(block => block.PathGroup));
+        Assert.Equal(
+            (blocks[5].path, 4u, 6u, At(9)),
+            (builder.End, builder.totalSteps, builder.totalIndexes, builder.joinPos)
+        );
+        Assert.Equal([blocks[2].path, blocks[3].path], blocks[4].path.ins);
+        Assert.Equal((At(0), At(1)), (blocks[0].path.inPos(), blocks[0].path.outPos()));
+        Assert.Equal((At(5), At(5)), (blocks[5].path.inPos(), blocks[5].path.outPos()));
+    }
+
+    [GameFact]
+    public void TheDiagnosticWalkFollowsEveryBranchAndKeepsTheConnectors()
+    {
+        var builder = Diamond()[0].Object.Add(new PathBuilderLite());
+
+        builder.run();
+        host.RunFrames();
+
+        Assert.Equal("totalSteps: 4, totalIndexes:8", builder.status);
+        Assert.NotNull(builder.Require<Block>().GetConnectorFromChilds());
+    }
+
+    [GameFact]
+    public void ConnectorsLinkOnceWhenTheyTouchAndALoopEndsTheWalk()
+    {
+        Block start = Piece(0, 1, 1);
+        Block near = Piece(1.049f, 0);
+        Block far = Piece(1.051f, 2);
+        PathBuilder builder = Builder(start);
+
+        builder.build();
+        host.RunFrames();
+
+        Assert.Equal([near.path], start.path.outs);
+        Assert.Equal([start.path], near.path.outs);
+        Assert.Equal((0u, 1u), (start.path.step, builder.totalSteps));
+        Assert.Null(far.path);
+        Assert.Null(start.GetConnectorFromChilds());
+    }
+
+    [GameFact]
+    public void ASecondBuilderJoinsTheFirstGraphThroughAJoint()
+    {
+        Block start = Piece(0, 1);
+        Block main = Piece(1, 2);
+        Block side = Piece(7, 8);
+        Block.CreateStartingJoint(main.Object).Transform.Position = At(8);
+
+        Builder(start).build();
+        Builder(side, PathBuilderUniqueIndex.UNIQUE_2).build();
+
+        Assert.Equal([At(1), At(8)], main.path.insPos);
+        Assert.Equal((4097u, 8192u), (main.path.index, side.path.index));
+    }
+
+    [GameTheory]
+    [InlineData(BlockNewColourAction.NONE, 2)]
+    [InlineData(BlockNewColourAction.NEW_PATH_COLOUR, 3)]
+    [InlineData(BlockNewColourAction.KEEP_BRANCH_COLOUR, 1)]
+    public void AJoinWaitsForItsLastBranchUnlessItKeepsTheBranchColour(BlockNewColourAction rule, int group)
+    {
+        Block[] blocks = Diamond();
+        blocks[1].startsNewColour = blocks[3].startsNewColour = BlockNewColourAction.NEW_BRANCH_COLOUR;
+        blocks[4].startsNewColour = rule;
+
+        Builder(blocks[0]).build();
+
+        Assert.Equal([0, 1, 1, 2, group, group], blocks.Select(block => block.colourGroup));
+    }
+
+    [GameFact]
+    public void ADeadEndTakesTheColourOfTheBlockItCaps()
+    {
+        Block start = Piece(0, 1);
+        Block capped = Piece(1, 2);
+        Block cap = Piece(7, 1);
+        capped.startsNewColour = BlockNewColourAction.NEW_BRANCH_COLOUR;
+        cap.typeDto.name = "START_END";
+
+        Builder(start).build();
+        Builder(cap).build();
+
+        Assert.Equal((1, 1), (cap.colourGroup, capped.path.getTotalInsExcludingDeadEnds()));
+    }
+
+    [GameFact]
+    public void ChildBlocksShareTheNodeModifierAndColliderSwitchOfTheirRoot()
+    {
+        Block root = Piece(0, 1);
+        Block child = root.Object.AddChild("lid").Add(new Block { isChild = true });
+        Block grandchild = child.Object.AddChild("knob").Add(new Block { isChild = true });
+        grandchild.Object.Add(new BoxCollider());
+        var modifier = root.Object.Add(new BlockModBoxSwitch());
+        Dictionary<Block, bool> colliders = [];
+
+        Builder(root).build(colliders);
+
+        Assert.Equal([grandchild], colliders.Keys);
+        Assert.Same(root.path, grandchild.path);
+        Assert.Same(modifier, grandchild.getMod());
+        Assert.False(grandchild.isColliderEnabled());
+        root.enableCollider(true, lowRes: true);
+        Assert.True(grandchild.isColliderEnabled());
+    }
+
+    [GameFact]
+    public void TheClosestBlockIsFoundByItsDotsOnlyNearBy()
+    {
+        Block start = Piece(0, 1);
+        Block next = Piece(1, 2);
+        start.guideDotsLocal = [At(0.3f), At(0.9f)];
+        PathBuilder builder = Builder(start);
+        builder.build();
+
+        (Block?, Vector3) Closest(Vector3 point, float toBeat = float.MaxValue) =>
+            (builder.getClosestBlock(point, out Vector3 dot, ref toBeat), dot);
+
+        Assert.Equal((start, At(0.9f)), Closest(At(0.65f)));
+        Assert.Equal((next, At(1)), Closest(At(0.85f)));
+        Assert.Null(Closest(At(0.65f), toBeat: 1).Item1);
+    }
+
+    // The tests' stops lie ten units apart.
+    static Vector3 At(float stop) => new(0, 0, -10 * stop);
+
+    static PathBuilder Builder(Block block, PathBuilderUniqueIndex bit = PathBuilderUniqueIndex.UNIQUE_1) =>
+        block.Object.Add(new PathBuilder { uniqueIndex = bit });
+
+    // A fork whose first branch has two blocks and whose second has one, a join, and one block more.
+    Block[] Diamond() => [Piece(0, 1, 3), Piece(1, 2), Piece(2, 4), Piece(3, 4), Piece(4, 5), Piece(5, 9)];
+
+    Block Piece(float entry, params float[] exits)
+    {
+        SceneObject piece = level.AddChild("piece", At(entry));
+        Block.CreateStartingPoint(piece);
+        foreach (float exit in exits)
+            Block.CreateEndingPoint(piece).Transform.Position = At(exit);
+        return piece.Add(new Block { typeDto = new() { name = "PIECE" } });
+    }
+}

@@ -1,0 +1,156 @@
+using System.IO.Compression;
+using System.Net;
+
+namespace Rolvex.Tests;
+
+public sealed class SegmentArchiveTests : IDisposable
+{
+    const string Invalid = "Segment archive is not valid!";
+    const string Json = """{ "id": "7", "type": 1 }""";
+    const string Checksum = "C852A8584C02F754D5D5164A4605B84B";
+    const string SegmentPath = $"segments/deep/loop_SPEED_{Checksum}.json";
+
+    readonly Storage storage = new();
+    readonly HeadlessHost host;
+    readonly SegmentLoader loader = LevelsManager.instance.segmentLoader;
+    readonly List<string> messages = [];
+
+    public SegmentArchiveTests()
+    {
+        host = new HeadlessHost(network: storage);
+        loader.OnErrorMessage += messages.Add;
+        loader.OnStatusMessage += messages.Add;
+    }
+
+    static string Folder => Path.Combine(Device.DataDirectory, "segments");
+
+    public void Dispose() => host.Dispose();
+
+    [GameFact]
+    public void AGoodArchiveReplacesWhatWasExtractedBefore()
+    {
+        using var culture = new DecimalComma();
+        loader.Load(Archive(("segments/old.txt", "")));
+
+        Assert.Equal("7", Assert.Single(loader.Load(Archive())!).id);
+
+        Assert.Equal("Segments loaded. Total: 1", messages[^1]);
+        Assert.Equal("1.3.0 >= 1.3 last change : New loop", loader.getFileVersionInfo());
+        Assert.False(File.Exists(Path.Combine(Folder, "segments/old.txt")));
+    }
+
+    [GameFact]
+    public void AFaultyArchiveIsRefusedWithItsReason()
+    {
+        string unreadable = $"segments/a_END_{Segment.ChecksumOf("[]")}.json";
+        (string Path, string? Text, string[] Messages)[] cases =
+        [
+            ("segments/last_change.txt", null, ["last_change.txt file not found!"]),
+            ("segments/version.txt", null, ["Version file not found!"]),
+            ("segments/version.txt", "", ["Invalid version file!"]),
+            ("segments/version.txt", "1.4", ["Editor version 1.3 is older than segment archive version 1.4"]),
+            ("stray_SPEED.json", Json, ["Invalid file name selected!", Invalid]),
+            (SegmentPath, "{}", [$"Checksum mismatch for segment {Path.GetFullPath(SegmentPath, Folder)}!", Invalid]),
+            (unreadable, "[]", [Invalid]),
+            (SegmentPath, null, []),
+            ("../escaped.txt", "out", [Invalid]),
+            ("../segments-beside/escaped.txt", "out", [Invalid]),
+            (Path.Combine(Device.DataDirectory, "escaped.txt"), "out", [Invalid]),
+        ];
+        foreach (var (path, text, expected) in cases)
+        {
+            messages.Clear();
+            Assert.Null(loader.Load(Archive((path, text))));
+            Assert.Equal(expected, messages);
+            Assert.Equal(!expected.Contains(Invalid), Directory.Exists(Folder));
+        }
+        Assert.Empty(Directory.GetFiles(Device.DataDirectory, "escaped.txt", SearchOption.AllDirectories));
+    }
+
+    [GameFact]
+    public void AFileThatIsNoArchiveIsReportedLikeAnyOtherFault()
+    {
+        string path = Path.Combine(Device.DataDirectory, "segments.zip");
+        Assert.Null(loader.Load(path));
+        File.WriteAllText(path, "<html>Not found</html>");
+        Assert.Null(loader.Load(path));
+
+        Assert.Equal([Invalid, Invalid], messages);
+    }
+
+    [GameFact]
+    public void OnlyAGoodDownloadReplacesTheLoadedSegments()
+    {
+        LevelsManager.instance.SetSegments([new SegmentDto { id = "1" }]);
+
+        Assert.Equal(["1"], Download(HttpStatusCode.NotFound, Archive()));
+        Assert.Single(host.Errors);
+        Assert.Equal(["1"], Download(HttpStatusCode.OK, new MemoryStream([1, 2, 3])));
+        Assert.Equal(["7"], Download(HttpStatusCode.OK, Archive()));
+        Assert.Equal("/segments.zip", storage.Asked?.AbsolutePath);
+    }
+
+    [Theory]
+    [InlineData($"a/start_SPEED_{Checksum}.json", true)]
+    [InlineData($"start_SPEED_{Checksum}.JSON", false)]
+    [InlineData($"start_speed_{Checksum}.json", false)]
+    [InlineData($"start_1_{Checksum}.json", false)]
+    [InlineData($"_SPEED_{Checksum}.json", false)]
+    [InlineData($"a_b_SPEED_{Checksum}.json", false)]
+    [InlineData($"start_SPEED_{Checksum}0.json", false)]
+    public void AFileNameHasAFreePartATypeAndAChecksum(string path, bool valid) =>
+        Assert.Equal(valid, Segment.IsValidSegmentFileName(path));
+
+    [Fact]
+    public void TheChecksumIgnoresWhiteSpaceButNotItsOwnCase()
+    {
+        Assert.True(Segment.IsChecksumCorrect(Checksum, Json.Replace(" ", "\r\n\t\u00a0")));
+        Assert.False(Segment.IsChecksumCorrect(Checksum.ToLowerInvariant(), Json));
+    }
+
+    /// <summary>A good archive with some entries added, replaced or, for no text, left out.</summary>
+    static MemoryStream Archive(params (string Path, string? Text)[] changes)
+    {
+        Dictionary<string, string?> entries = new()
+        {
+            ["segments/version.txt"] = "1.3",
+            ["segments/last_change.txt"] = "New loop",
+            [SegmentPath] = Json,
+        };
+        foreach (var (path, text) in changes)
+            entries[path] = text;
+
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (path, text) in entries.Where(entry => entry.Value != null))
+            {
+                using var writer = new StreamWriter(zip.CreateEntry(path).Open());
+                writer.Write(text);
+            }
+        }
+        return new MemoryStream(bytes.ToArray());
+    }
+
+    string[] Download(HttpStatusCode status, Stream body)
+    {
+        storage.Answer = new HttpResponseMessage(status) { Content = new StreamContent(body) };
+        Routine download = new SceneObject("downloader").Transform.StartRoutine(
+            LevelsManager.instance.loadSegmentsDTOsFromServer()
+        );
+        Assert.True(LoopbackServer.RunUntil(host, () => download.IsDone));
+        return [.. LevelsManager.instance.segmentsSourceDTOs.Keys];
+    }
+
+    sealed class Storage : HttpMessageHandler
+    {
+        public HttpResponseMessage Answer { get; set; } = new();
+        public Uri? Asked { get; private set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            Asked = request.RequestUri;
+            return Task.FromResult(Answer);
+        }
+    }
+}
