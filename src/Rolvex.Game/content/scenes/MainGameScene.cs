@@ -1,7 +1,25 @@
 namespace Rolvex.Content;
 
-// INTERIM
+/// <summary>The scene in which every race is run.</summary>
 public static class MainGameScene
 {
-    public static void Build() => Showcase.Build();
+    public const string Name = "MainGame";
+
+    /// <summary>The whole scene but for its flow: the controller's state machine has no states yet.</summary>
+    public static RolvexGame BuildWithoutFlow()
+    {
+        CameraFollow camera = CameraRigs.Race(PowerupPinTemplate.Build().Clone().Require<PlacePowerupPin>());
+        AssetsManager assets = SceneRegistry.Build(camera.cam);
+
+        var controller = new SceneObject("Game");
+        RolvexGame game = controller.Add(
+            new RolvexGame
+            {
+                state_machine = controller.Add(new StateMachine { Enabled = false }),
+                teleportFlashBallPrefab = TeleportFlashTemplate.Build(),
+            }
+        );
+        RaceHud.Build(assets, game);
+        return game;
+    }
 }

@@ -76,7 +76,7 @@ public sealed partial class Ball
         setNewPathSegment(node, Vector3.Zero, forced: true);
         Block block = node.block;
         powerups.lastVelocity = block.orientation;
-        Transform.Position = block.Transform.Position + block.orientation * RespawnAhead + Vector3.UnitY * RespawnAbove;
+        Transform.Position = block.pos + block.orientation * RespawnAhead + Vector3.UnitY * RespawnAbove;
     }
 
     bool DropsOut(float dt)

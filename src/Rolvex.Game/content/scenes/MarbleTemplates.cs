@@ -1,0 +1,32 @@
+namespace Rolvex.Content;
+
+/// <summary>The marble, which racers and decoys are copies of, and the rolling bomb.</summary>
+public static class MarbleTemplates
+{
+    const int Voices = 3;
+
+    // Every gap and jump on the tracks is cut to these figures.
+    const float AirDrag = 0.1f;
+    static readonly PhysicsMaterial Glass = new("Marble") { Friction = 0.6f };
+
+    public static SceneObject Marble() => Build("Marble", Marbles.Meshes[0], Ball.DEFAULT_SIZE);
+
+    public static SceneObject Bomb() => Build("Rolling bomb", Marbles.BombBlack, Ball.DEFAULT_SIZE_ROLLING_BOMB);
+
+    static SceneObject Build(string name, Mesh mesh, float size)
+    {
+        SceneObject marble = SceneObject.Template(name);
+        marble.Tag = "BALL";
+        marble.Layer = CollisionLayers.Marble;
+        marble.Transform.LocalScale = new Vector3(size);
+        marble.Add(new MeshFilter { SharedMesh = mesh });
+        marble.Add(new MeshRenderer { SharedMaterial = Marbles.Material });
+        marble.Add(new Rigidbody { Mass = Ball.Mass, Drag = AirDrag });
+        marble.Add(new SphereCollider { Radius = 0.5f, Material = Glass });
+        marble.Add(SpeedTrail.Build());
+        Ball ball = marble.Add<Ball>();
+        for (int i = 0; i < Voices; i++)
+            ball.audioSources.Add(marble.Add(new AudioSource { Positioned = true }));
+        return marble;
+    }
+}

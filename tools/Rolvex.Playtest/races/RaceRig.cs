@@ -1,0 +1,141 @@
+using Rolvex.Content;
+using static Rolvex.PowerupType;
+
+namespace Rolvex.Playtest;
+
+/// <summary>The real race scene without its flow graph: goes straight to the grid of any race, and starts it.</summary>
+public sealed class RaceRig
+{
+    const float GridTorque = 0.1f;
+
+    readonly HeadlessHost host;
+
+    /// <summary>Starts the game up as far as the shared scene.</summary>
+    public RaceRig(HeadlessHost host)
+    {
+        this.host = host;
+        GameData.CreateNewInstance();
+        LevelsManager.instance.initialise(0);
+        SceneLoader.initialised = true;
+        host.Open(() =>
+        {
+            TrackContent.Fill(new SceneObject("Shared assets").Add<SharedAssets>());
+            AudioManager.Build();
+        });
+    }
+
+    public RacePlan Plan { get; private set; } = null!;
+    public RolvexGame Game => RolvexGame.instance!;
+    public RaceState Race => RaceState.instance;
+    public Ball Player => Race.selectedBall!;
+    public float RaceTime => TimeManager.instance.raceTime;
+
+    /// <summary>Opens a fresh race scene with the marbles on the grid; false when the track could not be built.</summary>
+    public bool SetUp(RacePlan plan)
+    {
+        Plan = plan;
+        RolvexApp.AUTO_PLAY = false;
+        Ball.GROUND_LIMIT = Ball.INVALID_GROUND_LIMIT;
+        Popups.ClearAll();
+        host.Open(() => MainGameScene.BuildWithoutFlow());
+        Rng.Reseed(plan.Seed);
+        if (!PickTrack(plan))
+            return false;
+        PowerUpsManager.Equip(plan.Loadout ?? UsualLoadout(plan.Level));
+        Game.playLevel(plan.Type);
+        if (!Race.levelInitialised)
+            return false;
+
+        Game.initGameStateMachine();
+        Race.setAllBallsKinematic(true);
+        if (plan.Type == LevelType.MASSIVE)
+            BackASkin();
+        HandOutLoadouts(plan);
+        host.RunFrames();
+        return true;
+    }
+
+    /// <summary>What the flow does when the countdown ends.</summary>
+    public void Start()
+    {
+        Race.setAllBallsKinematic(false);
+        foreach (Ball ball in Race.balls_fallingdown)
+            ball.getRigibody().AddTorque(new Vector3(Rng.Value, Rng.Value, Rng.Value) * GridTorque, ForceMode.Impulse);
+        Game.startGame();
+    }
+
+    /// <summary>Runs one frame, and closes any lesson of the tutorial that has come up.</summary>
+    public void RunFrame()
+    {
+        host.RunFrames();
+        if (Plan.Type != LevelType.TUTORIAL || Popups.instance.GetCurrentTask() is not { } task)
+            return;
+        if (Popups.Get(task.Type) is not PopupTutorialBase { animating: false } lesson)
+            return;
+        if (!Plan.Powerups)
+        {
+            lesson.ResetOnComplete();
+            lesson.onComplete += Player.resumeFromTutorialPoint;
+        }
+        lesson.hide();
+    }
+
+    /// <summary>False when the condition did not come true within so many seconds of race time, or before the race ended.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds = RaceWatcher.TimeLimit)
+    {
+        float deadline = RaceTime + maxSeconds;
+        while (!condition())
+        {
+            if (RaceTime >= deadline || !Race.raceRunning)
+                return false;
+            RunFrame();
+        }
+        return true;
+    }
+
+    public void RunSeconds(float seconds) => RunUntil(() => false, seconds);
+
+    /// <summary>Sets the race up and watches it to its end.</summary>
+    public RaceResult Run(RacePlan plan, TextWriter? trace = null)
+    {
+        using var watcher = new RaceWatcher(this, plan, trace);
+        if (SetUp(plan))
+        {
+            Start();
+            watcher.WatchToTheEnd();
+        }
+        return watcher.Result();
+    }
+
+    static PowerupType[] UsualLoadout(int level) =>
+        [SPEED, JUMP, SHRINK, level >= PowerUpsManager.GetPowerupAvailableLevel(GHOST) ? GHOST : BRAKE];
+
+    static bool PickTrack(RacePlan plan)
+    {
+        LevelsManager levels = LevelsManager.instance;
+        levels.customSignature = false;
+        if (plan.Signature is not null && !levels.setCustomSignature(plan.Signature, plan.Marbles))
+            return false;
+        Progression.ActiveLevel = Progression.LastUnlockedLevel = plan.Level;
+        Progression.CurrentEpisode = Progression.LastUnlockedEpisode;
+        Progression.RaceIndex = plan.RaceIndex;
+        return true;
+    }
+
+    void BackASkin()
+    {
+        Race.selectAnyBallOfMeshID(Race.balls[Rng.Range(0, Race.balls.Length)].meshID);
+        Race.cameraFollow.ball = Player;
+    }
+
+    // Automated play is switched on only now: earlier, it would give every bot the player's loadout.
+    void HandOutLoadouts(RacePlan plan)
+    {
+        RolvexApp.AUTO_PLAY = plan.Autopilot;
+        Player.aiLoadout.CopyFromPlayer();
+        if (plan.Powerups)
+            return;
+        foreach (Ball ball in Race.balls)
+            Array.Fill(ball.aiLoadout.slots, INVALID);
+    }
+}

@@ -1,0 +1,135 @@
+using static System.FormattableString;
+
+namespace Rolvex.Playtest;
+
+/// <summary>Watches a race frame by frame for falls, stuck marbles and errors, and notes where each happened.</summary>
+sealed class RaceWatcher : IDisposable
+{
+    public const float TimeLimit = 120;
+
+    const float StuckAfterSeconds = 15;
+    const int MostErrorsListed = 5;
+
+    readonly RaceRig rig;
+    readonly RacePlan plan;
+    readonly TextWriter? trace;
+    readonly List<string> incidents = [];
+    Runner[] runners = [];
+    Block? tracedBlock;
+    int falls;
+    int errors;
+
+    public RaceWatcher(RaceRig rig, RacePlan plan, TextWriter? trace)
+    {
+        (this.rig, this.plan, this.trace) = (rig, plan, trace);
+        EngineLog.Logged += OnLogged;
+    }
+
+    public void Dispose() => EngineLog.Logged -= OnLogged;
+
+    public void WatchToTheEnd()
+    {
+        runners = [.. rig.Race.balls.Select(ball => new Runner(ball))];
+        while (rig.Race.raceRunning && rig.RaceTime < TimeLimit)
+        {
+            rig.RunFrame();
+            foreach (Runner runner in runners)
+                Watch(runner);
+            TracePlayer();
+        }
+        if (!rig.Race.raceRunning)
+            return;
+        Note("the race did not end");
+        foreach (Ball ball in rig.Race.balls_fallingdown.Where(ball => ball.IsStillOut))
+            Note($"marble {ball.index} is still out {Whereabouts(ball)}");
+    }
+
+    public RaceResult Result()
+    {
+        Ball? winner = runners.Select(runner => runner.Ball).Where(ball => ball.reachedFinishLine).MinBy(FinishOrder);
+        return new RaceResult(
+            Completed: runners.Length > 0 && rig.Race.raceFinished,
+            Marbles: runners.Length,
+            WinnerSeconds: winner?.raceFinishTime ?? 0,
+            WinnerSlot: winner?.index ?? -1,
+            PlayerPlace: runners.Length > 0 ? PlayerPlace() : 0,
+            falls,
+            Stuck: runners.Count(runner => runner.Stuck),
+            errors,
+            [.. incidents]
+        );
+    }
+
+    static (float, int) FinishOrder(Ball ball) => (ball.raceFinishTime, ball.racing ? ball.racePosition : int.MaxValue);
+
+    static string Whereabouts(Ball ball)
+    {
+        string position = Invariant($"at ({ball.Position.X:F2}, {ball.Position.Y:F2}, {ball.Position.Z:F2})");
+        return ball.getCurrentBlock() is { } block ? $"{position}, last on {Describe(block)}" : $"{position}, on the grid";
+    }
+
+    static string Describe(Block block)
+    {
+        Vector3 local = block.Transform.LocalPosition;
+        return Invariant(
+            $"segment {block.segment?.id} block {block.Transform.SiblingIndex} {block.typeDto.name} ({local.X:0.##}, {local.Y:0.##}, {local.Z:0.##})"
+        );
+    }
+
+    int PlayerPlace()
+    {
+        RaceState race = rig.Race;
+        if (plan.Type == LevelType.MASSIVE)
+            return race.balls.Where(ball => ball.meshID == rig.Player.meshID).Min(Rank) + 1;
+        return rig.Player is { racing: true, reachedFinishLine: true } ? rig.Player.racePosition : runners.Length;
+
+        int Rank(Ball ball) => ball == race.firstBall ? 0 : Math.Max(1, race.positionsManager.getRankByIndex(ball.index));
+    }
+
+    void Watch(Runner runner)
+    {
+        Ball ball = runner.Ball;
+        if (ball.fallOffTheTrack && !runner.Falling)
+        {
+            falls++;
+            Note($"marble {ball.index} fell{(ball.jumpingPath is null ? "" : " after a jump")} {Whereabouts(ball)}");
+        }
+        runner.Falling = ball.fallOffTheTrack;
+
+        if (ball.step > runner.FurthestStep)
+            (runner.FurthestStep, runner.IdleSeconds) = (ball.step, 0);
+        else if (ball.isParticipating() && !ball.reachedFinishLine)
+            runner.IdleSeconds += Time.Delta;
+
+        if (runner.Stuck || !(ball.pendingToBeRemoved || runner.IdleSeconds >= StuckAfterSeconds))
+            return;
+        runner.Stuck = true;
+        Note($"marble {ball.index} is stuck ({(ball.pendingToBeRemoved ? "asleep" : "no progress")}) {Whereabouts(ball)}");
+    }
+
+    void TracePlayer()
+    {
+        if (trace is null || rig.Player.getCurrentBlock() is not { } block || block == tracedBlock)
+            return;
+        tracedBlock = block;
+        float speed = rig.Player.getRigibody().Velocity.Length();
+        trace.WriteLine(Invariant($"{rig.RaceTime,6:F2} s  step {rig.Player.step,3}  speed {speed,5:F2}  {Describe(block)}"));
+    }
+
+    void OnLogged(LogLine line)
+    {
+        if (line.IsError && ++errors <= MostErrorsListed)
+            incidents.Add($"[{plan.Command}] {line}");
+    }
+
+    void Note(string what) => incidents.Add(Invariant($"[{plan.Command}] {rig.RaceTime:F1} s: {what}"));
+
+    sealed class Runner(Ball ball)
+    {
+        public Ball Ball => ball;
+        public int FurthestStep;
+        public float IdleSeconds;
+        public bool Falling;
+        public bool Stuck;
+    }
+}
