@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Rolvex.Playtest;
 
 /// <summary>Which race to run, and how it is played.</summary>
@@ -38,7 +36,7 @@ public sealed record RacePlan
 
     /// <summary>The command line that runs this race again.</summary>
     public string Command =>
-        string.Create(CultureInfo.InvariantCulture, $"race {TrackOption} --seed {Seed}")
+        $"race {TrackOption} --seed {Seed}"
         + (Autopilot ? "" : " --player idle")
         + (Powerups ? "" : " --no-powerups");
 
@@ -61,4 +59,7 @@ public sealed record RacePlan
 
     public static RacePlan Typed(string signature, int marbles = FullField) =>
         new() { Signature = signature, Marbles = marbles };
+
+    internal RacePlan PlayedAs(Options options) =>
+        this with { Seed = options.Seed, Autopilot = options.Autopilot, Powerups = options.Powerups };
 }

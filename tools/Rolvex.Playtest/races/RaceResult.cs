@@ -1,20 +1,24 @@
 namespace Rolvex.Playtest;
 
-/// <summary>How one race went.</summary>
+/// <summary>How one race went. Each line of its falls and faults names the seed, track, segment and block.</summary>
 /// <param name="Completed">The race ended by its own rules within the time limit.</param>
 /// <param name="WinnerSlot">The winner's place on the grid; -1 without a winner.</param>
-/// <param name="Incidents">A line for every fall, stuck marble and error, with where it happened.</param>
 public sealed record RaceResult(
     bool Completed,
     int Marbles,
     float WinnerSeconds,
     int WinnerSlot,
     int PlayerPlace,
-    int Falls,
     int Stuck,
-    int Errors,
-    string[] Incidents
+    string[] Falls,
+    string[] Faults
 )
 {
-    public bool HasFault() => !Completed || Stuck > 0 || Errors > 0;
+    /// <summary>Hands the faults to a report. A fall is none, since the marble comes back; it is only shown.</summary>
+    internal RaceResult Tell(Report report)
+    {
+        Array.ForEach(Falls, report.Progress);
+        Array.ForEach(Faults, report.Fault);
+        return this;
+    }
 }

@@ -19,7 +19,7 @@ public sealed class RaceRig
         SceneLoader.initialised = true;
         host.Open(() =>
         {
-            TrackContent.Fill(new SceneObject("Shared assets").Add<SharedAssets>());
+            new SceneObject("Shared assets").Add(TrackContent.Fill(new SharedAssets()));
             AudioManager.Build();
         });
     }
@@ -36,8 +36,8 @@ public sealed class RaceRig
         Plan = plan;
         RolvexApp.AUTO_PLAY = false;
         Ball.GROUND_LIMIT = Ball.INVALID_GROUND_LIMIT;
-        Popups.ClearAll();
         host.Open(() => MainGameScene.BuildWithoutFlow());
+        Popups.instance.ClearAll();
         Rng.Reseed(plan.Seed);
         if (!PickTrack(plan))
             return false;
@@ -53,6 +53,12 @@ public sealed class RaceRig
         HandOutLoadouts(plan);
         host.RunFrames();
         return true;
+    }
+
+    public void SetUpOrThrow(RacePlan plan)
+    {
+        if (!SetUp(plan))
+            throw new InvalidOperationException($"[{plan.Command}] {LevelsManager.instance.lastError}");
     }
 
     /// <summary>What the flow does when the countdown ends.</summary>
@@ -96,7 +102,7 @@ public sealed class RaceRig
     public void RunSeconds(float seconds) => RunUntil(() => false, seconds);
 
     /// <summary>Sets the race up and watches it to its end.</summary>
-    public RaceResult Run(RacePlan plan, TextWriter? trace = null)
+    public RaceResult Run(RacePlan plan, Action<string>? trace = null)
     {
         using var watcher = new RaceWatcher(this, plan, trace);
         if (SetUp(plan))

@@ -8,18 +8,17 @@ sealed class RaceWatcher : IDisposable
     public const float TimeLimit = 120;
 
     const float StuckAfterSeconds = 15;
-    const int MostErrorsListed = 5;
 
     readonly RaceRig rig;
     readonly RacePlan plan;
-    readonly TextWriter? trace;
-    readonly List<string> incidents = [];
+    readonly Action<string>? trace;
+    readonly List<string> falls = [];
+    readonly List<string> faults = [];
     Runner[] runners = [];
     Block? tracedBlock;
-    int falls;
-    int errors;
+    bool errorSeen;
 
-    public RaceWatcher(RaceRig rig, RacePlan plan, TextWriter? trace)
+    public RaceWatcher(RaceRig rig, RacePlan plan, Action<string>? trace)
     {
         (this.rig, this.plan, this.trace) = (rig, plan, trace);
         EngineLog.Logged += OnLogged;
@@ -39,9 +38,9 @@ sealed class RaceWatcher : IDisposable
         }
         if (!rig.Race.raceRunning)
             return;
-        Note("the race did not end");
+        Note(faults, "the race did not end");
         foreach (Ball ball in rig.Race.balls_fallingdown.Where(ball => ball.IsStillOut))
-            Note($"marble {ball.index} is still out {Whereabouts(ball)}");
+            Note(faults, $"marble {ball.index} is still out {Whereabouts(ball)}");
     }
 
     public RaceResult Result()
@@ -53,10 +52,9 @@ sealed class RaceWatcher : IDisposable
             WinnerSeconds: winner?.raceFinishTime ?? 0,
             WinnerSlot: winner?.index ?? -1,
             PlayerPlace: runners.Length > 0 ? PlayerPlace() : 0,
-            falls,
             Stuck: runners.Count(runner => runner.Stuck),
-            errors,
-            [.. incidents]
+            [.. falls],
+            [.. faults]
         );
     }
 
@@ -90,10 +88,7 @@ sealed class RaceWatcher : IDisposable
     {
         Ball ball = runner.Ball;
         if (ball.fallOffTheTrack && !runner.Falling)
-        {
-            falls++;
-            Note($"marble {ball.index} fell{(ball.jumpingPath is null ? "" : " after a jump")} {Whereabouts(ball)}");
-        }
+            Note(falls, $"marble {ball.index} fell{(ball.jumpingPath is null ? "" : " after a take-off")} {Whereabouts(ball)}");
         runner.Falling = ball.fallOffTheTrack;
 
         if (ball.step > runner.FurthestStep)
@@ -104,7 +99,7 @@ sealed class RaceWatcher : IDisposable
         if (runner.Stuck || !(ball.pendingToBeRemoved || runner.IdleSeconds >= StuckAfterSeconds))
             return;
         runner.Stuck = true;
-        Note($"marble {ball.index} is stuck ({(ball.pendingToBeRemoved ? "asleep" : "no progress")}) {Whereabouts(ball)}");
+        Note(faults, $"marble {ball.index} is stuck ({(ball.pendingToBeRemoved ? "asleep" : "no progress")}) {Whereabouts(ball)}");
     }
 
     void TracePlayer()
@@ -113,16 +108,19 @@ sealed class RaceWatcher : IDisposable
             return;
         tracedBlock = block;
         float speed = rig.Player.getRigibody().Velocity.Length();
-        trace.WriteLine(Invariant($"{rig.RaceTime,6:F2} s  step {rig.Player.step,3}  speed {speed,5:F2}  {Describe(block)}"));
+        trace(Invariant($"{rig.RaceTime,6:F2} s  step {rig.Player.step,3}  speed {speed,5:F2}  {Describe(block)}"));
     }
 
     void OnLogged(LogLine line)
     {
-        if (line.IsError && ++errors <= MostErrorsListed)
-            incidents.Add($"[{plan.Command}] {line}");
+        // The first says which race to repeat; the driver counts them all.
+        if (!line.IsError || errorSeen)
+            return;
+        errorSeen = true;
+        faults.Add($"[{plan.Command}] {line.Message}");
     }
 
-    void Note(string what) => incidents.Add(Invariant($"[{plan.Command}] {rig.RaceTime:F1} s: {what}"));
+    void Note(List<string> lines, string what) => lines.Add(Invariant($"[{plan.Command}] {rig.RaceTime:F1} s: {what}"));
 
     sealed class Runner(Ball ball)
     {
