@@ -7,7 +7,7 @@ public static class MarbleTemplates
 
     // Every gap and jump on the tracks is cut to these figures.
     const float AirDrag = 0.1f;
-    static readonly PhysicsMaterial Glass = new("Marble") { Friction = 0.6f };
+    static readonly PhysicsMaterial Glass = new("Marble") { Friction = 0.4f, Bounciness = 0.5f };
 
     public static SceneObject Marble() => Build("Marble", Marbles.Meshes[0], Ball.DEFAULT_SIZE);
 
