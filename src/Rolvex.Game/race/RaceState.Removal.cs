@@ -55,7 +55,7 @@ public sealed partial class RaceState
             game?.stopAllVisualEffects();
         }
         lastBallEliminated = ball;
-        game?.state_machine.Blackboard.Set("ball", ball);
+        game?.state_machine.Blackboard.Set(FlowNames.Ball, ball);
         finishLineManager.addToRemoved(ball.meshID);
         finishLineManager.showEliminatedList();
         // The player comes back after a revive, in the same skin.

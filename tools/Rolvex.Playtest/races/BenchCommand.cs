@@ -22,8 +22,8 @@ sealed class BenchCommand : ICommand
 
     public void Run(Options options, Report report)
     {
-        using var host = new HeadlessHost(options.Seed);
-        var rig = new RaceRig(host);
+        using var game = new WindowlessGame(options.Seed);
+        var rig = new RaceRig(game);
         RacePlan six = RacePlan.Track(SixMarbleTrack).PlayedAs(options);
         Timing crowd = Measure(rig, RacePlan.Massive(1).PlayedAs(options));
         Timing usual = Measure(rig, six);
@@ -35,13 +35,20 @@ sealed class BenchCommand : ICommand
         report["bytesPerFrame"] = Math.Round(Math.Max(crowd.BytesPerFrame, usual.BytesPerFrame), 1);
         report["framesThatAllocate"] = Math.Round(Math.Max(crowd.AllocatingShare, usual.AllocatingShare), 3);
         report.Require(crowd.FrameMs <= MostFrameMs48, $"a frame of a massive race took more than {MostFrameMs48} ms");
-        report.Require(timesRealTime >= LeastTimesRealTime6, $"a six-marble race ran less than {LeastTimesRealTime6} times real time");
+        report.Require(
+            timesRealTime >= LeastTimesRealTime6,
+            $"a six-marble race ran less than {LeastTimesRealTime6} times real time"
+        );
         report["fps"] = Math.Round(DrawnFramesPerSecond(rig, six), 1);
     }
 
     // The fastest round: the races are identical, so whatever a round takes longer was taken by other programs.
     static Timing Measure(RaceRig rig, RacePlan plan) =>
-        Enumerable.Range(0, WarmUpRounds + TimedRounds).Select(_ => TimeRace(rig, plan)).ToList()[WarmUpRounds..].MinBy(round => round.FrameMs);
+        Enumerable
+            .Range(0, WarmUpRounds + TimedRounds)
+            .Select(_ => TimeRace(rig, plan))
+            .ToList()[WarmUpRounds..]
+            .MinBy(round => round.FrameMs);
 
     static Timing TimeRace(RaceRig rig, RacePlan plan)
     {
@@ -59,7 +66,12 @@ sealed class BenchCommand : ICommand
             allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
         }
         double bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
-        return new Timing(buildMs, watch.Elapsed.TotalMilliseconds / frames, bytes / frames, (double)allocating / frames);
+        return new Timing(
+            buildMs,
+            watch.Elapsed.TotalMilliseconds / frames,
+            bytes / frames,
+            (double)allocating / frames
+        );
     }
 
     static double DrawnFramesPerSecond(RaceRig rig, RacePlan plan)

@@ -7,20 +7,23 @@ sealed class RaceCommand : ICommand
     const int MostSeeds = 10000;
 
     public string Name => "race";
-    public string Summary => "one race as the game sets it up; --seeds adds up that many, --trace lists the player's blocks";
+    public string Summary =>
+        "one race as the game sets it up; --seeds adds up that many, --trace lists the player's blocks";
     public string Usage =>
         "--track N | --signature S [--marbles N] [--level N] | --tutorial | --massive K [--seeds N] [--trace]";
 
     public void Run(Options options, Report report)
     {
         RacePlan plan = PickRace(options).PlayedAs(options);
-        using var host = new HeadlessHost(options.Seed);
-        var rig = new RaceRig(host);
+        using var game = new WindowlessGame(options.Seed);
+        var rig = new RaceRig(game);
         RaceResult[] results =
         [
             .. Enumerable
                 .Range(options.Seed, options.Int("seeds", 1, MostSeeds) ?? 1)
-                .Select(seed => rig.Run(plan with { Seed = seed }, options.Has("trace") ? report.Progress : null).Tell(report)),
+                .Select(seed =>
+                    rig.Run(plan with { Seed = seed }, options.Has("trace") ? report.Progress : null).Tell(report)
+                ),
         ];
 
         report["completed"] = results.All(result => result.Completed);
@@ -29,7 +32,9 @@ sealed class RaceCommand : ICommand
         report["playerPlace"] = Math.Round(results.Average(result => result.PlayerPlace), 2);
         report["falls"] = results.Sum(result => result.Falls.Length);
         report["stuck"] = results.Sum(result => result.Stuck);
-        report["winsBySlot"] = Enumerable.Range(0, results[0].Marbles).Select(slot => results.Count(result => result.WinnerSlot == slot));
+        report["winsBySlot"] = Enumerable
+            .Range(0, results[0].Marbles)
+            .Select(slot => results.Count(result => result.WinnerSlot == slot));
     }
 
     static RacePlan PickRace(Options options)
@@ -45,6 +50,8 @@ sealed class RaceCommand : ICommand
             throw new UsageException("--marbles and --level go with --signature only.");
         if (options.Int("track", 1, RacePlan.MasterTracks) is { } number)
             return RacePlan.Track(number);
-        return options.Int("massive", 0, RacePlan.MassiveTracks - 1) is { } index ? RacePlan.Massive(index) : RacePlan.Tutorial;
+        return options.Int("massive", 0, RacePlan.MassiveTracks - 1) is { } index
+            ? RacePlan.Massive(index)
+            : RacePlan.Tutorial;
     }
 }

@@ -36,9 +36,7 @@ public sealed record RacePlan
 
     /// <summary>The command line that runs this race again.</summary>
     public string Command =>
-        $"race {TrackOption} --seed {Seed}"
-        + (Autopilot ? "" : " --player idle")
-        + (Powerups ? "" : " --no-powerups");
+        $"race {TrackOption} --seed {Seed}" + (Autopilot ? "" : " --player idle") + (Powerups ? "" : " --no-powerups");
 
     string TrackOption =>
         Type switch
@@ -61,5 +59,10 @@ public sealed record RacePlan
         new() { Signature = signature, Marbles = marbles };
 
     internal RacePlan PlayedAs(Options options) =>
-        this with { Seed = options.Seed, Autopilot = options.Autopilot, Powerups = options.Powerups };
+        this with
+        {
+            Seed = options.Seed,
+            Autopilot = options.Autopilot,
+            Powerups = options.Powerups,
+        };
 }

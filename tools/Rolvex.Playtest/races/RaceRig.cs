@@ -1,4 +1,5 @@
 using Rolvex.Content;
+using Rolvex.fsm;
 using static Rolvex.PowerupType;
 
 namespace Rolvex.Playtest;
@@ -6,22 +7,16 @@ namespace Rolvex.Playtest;
 /// <summary>The real race scene without its flow graph: goes straight to the grid of any race, and starts it.</summary>
 public sealed class RaceRig
 {
-    const float GridTorque = 0.1f;
-
     readonly HeadlessHost host;
 
-    /// <summary>Starts the game up as far as the shared scene.</summary>
-    public RaceRig(HeadlessHost host)
+    /// <summary>Takes a game that has not been started through its start-up, as a new player.</summary>
+    public RaceRig(WindowlessGame game)
     {
-        this.host = host;
-        GameData.CreateNewInstance();
-        LevelsManager.instance.initialise(0);
-        SceneLoader.initialised = true;
-        host.Open(() =>
-        {
-            new SceneObject("Shared assets").Add(TrackContent.Fill(new SharedAssets()));
-            AudioManager.Build();
-        });
+        host = game.Host;
+        User.SaveFirstConsentDisplayed(true);
+        game.Start();
+        Scenes.Register(SceneNames.MainGame, () => MainGameScene.BuildWithoutFlow());
+        game.Await("the race scene", () => Scenes.ActiveName == SceneNames.MainGame);
     }
 
     public RacePlan Plan { get; private set; } = null!;
@@ -34,9 +29,10 @@ public sealed class RaceRig
     public bool SetUp(RacePlan plan)
     {
         Plan = plan;
-        RolvexApp.AUTO_PLAY = false;
+        RolvexApp.AUTO_PLAY_AI_FROM_POPUP_DEBUG = false;
         Ball.GROUND_LIMIT = Ball.INVALID_GROUND_LIMIT;
-        host.Open(() => MainGameScene.BuildWithoutFlow());
+        Scenes.Load(SceneNames.MainGame);
+        host.RunFrames();
         Popups.instance.ClearAll();
         Rng.Reseed(plan.Seed);
         if (!PickTrack(plan))
@@ -65,8 +61,7 @@ public sealed class RaceRig
     public void Start()
     {
         Race.setAllBallsKinematic(false);
-        foreach (Ball ball in Race.balls_fallingdown)
-            ball.getRigibody().AddTorque(new Vector3(Rng.Value, Rng.Value, Rng.Value) * GridTorque, ForceMode.Impulse);
+        ApplyRandomTorqueToBalls.Spin(Race);
         Game.startGame();
     }
 
@@ -137,7 +132,7 @@ public sealed class RaceRig
     // Automated play is switched on only now: earlier, it would give every bot the player's loadout.
     void HandOutLoadouts(RacePlan plan)
     {
-        RolvexApp.AUTO_PLAY = plan.Autopilot;
+        RolvexApp.AUTO_PLAY_AI_FROM_POPUP_DEBUG = plan.Autopilot;
         Player.aiLoadout.CopyFromPlayer();
         if (plan.Powerups)
             return;

@@ -63,7 +63,9 @@ sealed class RaceWatcher : IDisposable
     static string Whereabouts(Ball ball)
     {
         string position = Invariant($"at ({ball.Position.X:F2}, {ball.Position.Y:F2}, {ball.Position.Z:F2})");
-        return ball.getCurrentBlock() is { } block ? $"{position}, last on {Describe(block)}" : $"{position}, on the grid";
+        return ball.getCurrentBlock() is { } block
+            ? $"{position}, last on {Describe(block)}"
+            : $"{position}, on the grid";
     }
 
     static string Describe(Block block)
@@ -81,14 +83,18 @@ sealed class RaceWatcher : IDisposable
             return race.balls.Where(ball => ball.meshID == rig.Player.meshID).Min(Rank) + 1;
         return rig.Player is { racing: true, reachedFinishLine: true } ? rig.Player.racePosition : runners.Length;
 
-        int Rank(Ball ball) => ball == race.firstBall ? 0 : Math.Max(1, race.positionsManager.getRankByIndex(ball.index));
+        int Rank(Ball ball) =>
+            ball == race.firstBall ? 0 : Math.Max(1, race.positionsManager.getRankByIndex(ball.index));
     }
 
     void Watch(Runner runner)
     {
         Ball ball = runner.Ball;
         if (ball.fallOffTheTrack && !runner.Falling)
-            Note(falls, $"marble {ball.index} fell{(ball.jumpingPath is null ? "" : " after a take-off")} {Whereabouts(ball)}");
+            Note(
+                falls,
+                $"marble {ball.index} fell{(ball.jumpingPath is null ? "" : " after a take-off")} {Whereabouts(ball)}"
+            );
         runner.Falling = ball.fallOffTheTrack;
 
         if (ball.step > runner.FurthestStep)
@@ -99,7 +105,10 @@ sealed class RaceWatcher : IDisposable
         if (runner.Stuck || !(ball.pendingToBeRemoved || runner.IdleSeconds >= StuckAfterSeconds))
             return;
         runner.Stuck = true;
-        Note(faults, $"marble {ball.index} is stuck ({(ball.pendingToBeRemoved ? "asleep" : "no progress")}) {Whereabouts(ball)}");
+        Note(
+            faults,
+            $"marble {ball.index} is stuck ({(ball.pendingToBeRemoved ? "asleep" : "no progress")}) {Whereabouts(ball)}"
+        );
     }
 
     void TracePlayer()
@@ -108,7 +117,7 @@ sealed class RaceWatcher : IDisposable
             return;
         tracedBlock = block;
         float speed = rig.Player.getRigibody().Velocity.Length();
-        trace(Invariant($"{rig.RaceTime,6:F2} s  step {rig.Player.step,3}  speed {speed,5:F2}  {Describe(block)}"));
+        trace(Invariant($"{rig.RaceTime, 6:F2} s  step {rig.Player.step, 3}  speed {speed, 5:F2}  {Describe(block)}"));
     }
 
     void OnLogged(LogLine line)

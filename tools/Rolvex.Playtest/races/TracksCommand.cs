@@ -8,7 +8,8 @@ sealed class TracksCommand : ICommand
     const string Results = "results";
 
     public string Name => "tracks";
-    public string Summary => "every race of the master list; with --stride, every Nth in this process, and each one's result";
+    public string Summary =>
+        "every race of the master list; with --stride, every Nth in this process, and each one's result";
     public string Usage => "[--from A] [--to B] [--stride N]";
 
     public void Run(Options options, Report report)
@@ -23,8 +24,8 @@ sealed class TracksCommand : ICommand
 
     static List<RaceResult> RunHere(int from, int to, int stride, Options options, Report report)
     {
-        using var host = new HeadlessHost(options.Seed);
-        var rig = new RaceRig(host);
+        using var game = new WindowlessGame(options.Seed);
+        var rig = new RaceRig(game);
         List<RaceResult> results = [];
         for (int number = from; number <= to; number += stride)
             results.Add(rig.Run(RacePlan.Track(number).PlayedAs(options)));
@@ -39,7 +40,19 @@ sealed class TracksCommand : ICommand
         [
             .. Enumerable
                 .Range(from, shares)
-                .Select(first => (string[])["tracks", "--from", $"{first}", "--to", $"{to}", "--stride", $"{shares}", .. options.ForChild(options.Seed)]),
+                .Select(first =>
+                    (string[])
+                        [
+                            "tracks",
+                            "--from",
+                            $"{first}",
+                            "--to",
+                            $"{to}",
+                            "--stride",
+                            $"{shares}",
+                            .. options.ForChild(options.Seed),
+                        ]
+                ),
         ];
         return
         [
@@ -52,17 +65,38 @@ sealed class TracksCommand : ICommand
 
     static void Summarise(List<RaceResult> results, Report report)
     {
-        double[] times = [.. results.Where(race => race.WinnerSlot >= 0).Select(race => Math.Round(race.WinnerSeconds, 2)).DefaultIfEmpty().Order()];
-        List<RaceResult> fullFields = results.FindAll(race => race is { Marbles: RacePlan.FullField, WinnerSlot: >= 0 });
-        int bestSlotWins = fullFields.CountBy(race => race.WinnerSlot).Select(slot => slot.Value).DefaultIfEmpty().Max();
+        double[] times =
+        [
+            .. results
+                .Where(race => race.WinnerSlot >= 0)
+                .Select(race => Math.Round(race.WinnerSeconds, 2))
+                .DefaultIfEmpty()
+                .Order(),
+        ];
+        List<RaceResult> fullFields = results.FindAll(race =>
+            race is { Marbles: RacePlan.FullField, WinnerSlot: >= 0 }
+        );
+        int bestSlotWins = fullFields
+            .CountBy(race => race.WinnerSlot)
+            .Select(slot => slot.Value)
+            .DefaultIfEmpty()
+            .Max();
 
         report["races"] = results.Count;
         report["completed"] = results.Count(race => race.Completed);
         report["marbleRuns"] = results.Sum(race => race.Marbles);
         report["falls"] = results.Sum(race => race.Falls.Length);
         report["stuck"] = results.Sum(race => race.Stuck);
-        report["winnerSeconds"] = new { Min = times[0], Median = times[times.Length / 2], Max = times[^1] };
-        report["playerLastShare"] = Share(results.Count(race => race.Marbles > 0 && race.PlayerPlace == race.Marbles), results.Count);
+        report["winnerSeconds"] = new
+        {
+            Min = times[0],
+            Median = times[times.Length / 2],
+            Max = times[^1],
+        };
+        report["playerLastShare"] = Share(
+            results.Count(race => race.Marbles > 0 && race.PlayerPlace == race.Marbles),
+            results.Count
+        );
         report["bestSlotWinShare"] = Share(bestSlotWins, fullFields.Count);
     }
 

@@ -7,7 +7,9 @@ public sealed class Studio(string folder, string group, int seed) : IDisposable
 {
     readonly Photographer photographer = new();
 
-    public HeadlessHost Host { get; } = new(seed);
+    /// <summary>Not started: a group that needs the whole game starts it, or hands it to a <see cref="RaceRig"/>.</summary>
+    public WindowlessGame Game { get; } = new(seed);
+    public HeadlessHost Host => Game.Host;
     public int Shots { get; private set; }
 
     /// <summary>The screen is 540 by 960 until this is called. Takes a frame, so that layouts can follow.</summary>

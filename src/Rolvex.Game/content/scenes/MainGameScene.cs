@@ -3,7 +3,7 @@ namespace Rolvex.Content;
 /// <summary>The scene in which every race is run.</summary>
 public static class MainGameScene
 {
-    public const string Name = "MainGame";
+    public static void Build() => RaceGraph.Build(BuildWithoutFlow().state_machine);
 
     /// <summary>The whole scene but for its flow: the controller's state machine has no states yet.</summary>
     public static RolvexGame BuildWithoutFlow()

@@ -23,7 +23,13 @@ public static class MarbleTemplates
         marble.Add(new MeshRenderer { SharedMaterial = Marbles.Material });
         marble.Add(new Rigidbody { Mass = Ball.Mass, Drag = AirDrag });
         marble.Add(new SphereCollider { Radius = 0.5f, Material = Glass });
-        marble.Add(new TrailRenderer { Emitting = false, SharedMaterial = Materials.Additive(Color.White, EffectTextures.Ribbon) });
+        marble.Add(
+            new TrailRenderer
+            {
+                Emitting = false,
+                SharedMaterial = Materials.Additive(Color.White, EffectTextures.Ribbon),
+            }
+        );
         Ball ball = marble.Add<Ball>();
         for (int i = 0; i < Voices; i++)
             ball.audioSources.Add(marble.Add(new AudioSource { Positioned = true }));

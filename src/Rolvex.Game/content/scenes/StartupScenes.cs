@@ -24,8 +24,7 @@ public static class StartupScenes
         SceneUI.PopupCanvas();
         SceneUI.Curtain();
 
-        var assets = new SceneObject("Shared assets").Add<SharedAssets>();
-        // INTERIM: TrackContent.Fill(assets);
+        var assets = new SceneObject("Shared assets").Add(TrackContent.Fill(new SharedAssets()));
         AudioManager.Build();
 
         var services = new SceneObject("Services");

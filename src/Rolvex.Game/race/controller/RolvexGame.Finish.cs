@@ -48,7 +48,7 @@ public sealed partial class RolvexGame
             return;
         Race.setAllBallsKinematic(true);
         Race.terminateRace();
-        state_machine.Blackboard.Set("ball", winner);
+        state_machine.Blackboard.Set(FlowNames.Ball, winner);
         Race.PointCameraAt(winner);
     }
 

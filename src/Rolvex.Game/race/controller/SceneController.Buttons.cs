@@ -24,7 +24,7 @@ public abstract partial class SceneController
 
     public abstract void onBackToMainMenuButtonClick();
 
-    public void onRestartRaceButtonClick() => state_machine.SendEvent("app", "restart");
+    public void onRestartRaceButtonClick() => state_machine.SendEvent(FlowNames.AppEvent, FlowNames.Restart);
 
     public void showProfilePopup()
     {
@@ -88,7 +88,7 @@ public abstract partial class SceneController
     protected void LeaveForMainMenu()
     {
         ClearAllTutorials();
-        state_machine.SendEvent("app", "back_to_main_menu");
+        state_machine.SendEvent(FlowNames.AppEvent, FlowNames.BackToMainMenu);
     }
 
     protected virtual void ReadKeys()
@@ -115,7 +115,7 @@ public abstract partial class SceneController
 
     static IEnumerator closeApp()
     {
-        var loading = Scenes.Load("ClosingGame");
+        var loading = Scenes.Load(SceneNames.ClosingGame);
         while (!loading.IsDone)
             yield return null;
     }

@@ -55,7 +55,7 @@ public abstract partial class SceneController
         resetAllPlayMode();
         LevelsManager.instance.resetTrackToLevel();
         Camera.resetToFactorySettings();
-        SceneLoader.LoadScene("Menu");
+        SceneLoader.LoadScene(SceneNames.Menu);
     }
 
     public void countDownAnimation(int value) { }
@@ -118,7 +118,7 @@ public abstract partial class SceneController
         if (!skipLiftingBars)
             Array.ForEach(startBars, bar => bar.liftup());
         Race.startGame();
-        state_machine.Blackboard.Set("current_track_type", Level.type);
+        state_machine.Blackboard.Set(FlowNames.CurrentTrackType, Level.type);
         SoundManagerX.instance.playLoop(Level.type is LevelType.MENU or LevelType.MASSIVE ? "music_menu" : "music");
 
         Assets.setUIButtonsVisibility(true);

@@ -45,7 +45,7 @@ public abstract partial class SceneController : Component
         if (SceneLoader.initialised)
             return false;
         SceneLoader.startingScene = Scenes.ActiveName;
-        SceneLoader.LoadScene("Loading");
+        SceneLoader.LoadScene(SceneNames.Loading);
         return true;
     }
 

@@ -5,9 +5,11 @@ public sealed class ApplyRandomTorqueToBalls() : InstantAction("ApplyRandomTorqu
 {
     const float MaxImpulse = 0.1f;
 
-    protected override void Run()
+    protected override void Run() => Spin(Scene.Race);
+
+    public static void Spin(RaceState race)
     {
-        foreach (var ball in Scene.Race.balls_fallingdown)
+        foreach (var ball in race.balls_fallingdown)
             ball.getRigibody().AddTorque(new Vector3(Rng.Value, Rng.Value, Rng.Value) * MaxImpulse, ForceMode.Impulse);
     }
 }
