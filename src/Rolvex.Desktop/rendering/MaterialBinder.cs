@@ -23,7 +23,7 @@ sealed unsafe class MaterialBinder(TextureStore textures) : IDisposable
     {
         Gl.Switch(Gl.Blend, material.Blending != Blending.Opaque);
         var kept = material.Blending == Blending.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
-        Gl.BlendFuncSeparate(Gl.One, kept, Gl.Zero, Gl.One);
+        Gl.BlendFuncSeparate(Gl.One, kept, Gl.One, Gl.OneMinusSourceAlpha);
         Gl.Switch(Gl.CullFace, !material.TwoSided);
         Gl.Switch(Gl.DepthTest, material.Occlusion != Occlusion.Shown);
         Gl.DepthFunc(Gl.LessOrEqual);
