@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Rolvex.Desktop;
 
@@ -18,6 +19,8 @@ public sealed class DesktopHost(Window window, Runtime runtime)
     {
         using var renderer = new FrameRenderer();
         using var speakers = AudioDevice.Open();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         window.Show();
         lastTick = Stopwatch.GetTimestamp();
         while (!window.WantsToClose && !runtime.QuitRequested)
@@ -32,6 +35,13 @@ public sealed class DesktopHost(Window window, Runtime runtime)
             else
                 Thread.Sleep(pacer.UntilNextFrame + TimeSpan.FromMilliseconds(1));
         }
+    }
+
+    // Only the first signal is held back, so that a second still ends a game that hangs.
+    void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !runtime.QuitRequested;
+        runtime.RequestQuit();
     }
 
     void FollowWindow()

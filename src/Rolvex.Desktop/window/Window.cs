@@ -13,6 +13,15 @@ public sealed unsafe class Window : IDisposable
         SmallestHeight = 320;
 
     static readonly Engine.Color Bars = Engine.Color.Rgb(0x0E0C24);
+    static readonly string[] NoOpenGLSigns =
+    [
+        "GLX:",
+        "WGL:",
+        "NSGL:",
+        "Requested OpenGL",
+        "Failed to initialize Window",
+    ];
+    static bool isOpening;
 
     /// <summary>Opens the window hidden, which is enough to draw pictures.</summary>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -30,7 +39,9 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryLog);
+        isOpening = true;
         Raylib.InitWindow(SmallestWidth, SmallestHeight, Title);
+        isOpening = false;
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
@@ -94,16 +105,12 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryLog(int level, sbyte* format, sbyte* arguments)
     {
-        var failure = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW"
-            or "GLFW: Failed to get primary monitor"
-            or "GLFW: Failed to determine Monitor to center Window" => NoDisplay(),
-            "GLFW: Failed to initialize Window" => new StartupException(
-                "the graphics driver does not offer OpenGL 3.3."
-            ),
-            _ => null,
-        };
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var failure =
+            !isOpening ? null
+            : NoOpenGLSigns.Any(line.Contains) ? new StartupException("the graphics driver does not offer OpenGL 3.3.")
+            : line.StartsWith("GLFW: Failed to", StringComparison.Ordinal) ? NoDisplay()
+            : null;
         if (failure is null)
             return;
         failure.Print();

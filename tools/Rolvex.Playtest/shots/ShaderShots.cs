@@ -39,16 +39,54 @@ sealed class ShaderShots : IShotGroup
 
     static void Particles()
     {
-        At(-0.6f, 0.4f, -1).Add(new ParticleSystem { SharedMaterial = Materials.Unlit(Color.White, EffectTextures.Puff), Burst = 8, Size = 0.3f, Growth = 2, Spin = 40 });
-        At(1.4f, 0.5f, -2).Add(new ParticleSystem { SharedMaterial = Materials.Additive(Color.Rgb(0xFFE27A), EffectTextures.Glow), Burst = 30, Speed = (1, 2.5f), Size = 0.1f, Streak = 0.2f });
-        At(1, 0.5f, 0.5f).Add(new ParticleSystem
-        {
-            SharedMaterial = Materials.Unlit(Color.White), Burst = 50, Spread = (0, 30), Speed = (2, 6), Size = 0.1f, Spin = (100, 400), Flutters = true,
-            Colors = [Color.Rgb(0xFF3F4F), Color.Rgb(0xFFDD29), Color.Rgb(0x29DDF0)],
-        });
+        At(-0.6f, 0.4f, -1)
+            .Add(
+                new ParticleSystem
+                {
+                    SharedMaterial = Materials.Unlit(Color.White, EffectTextures.Puff),
+                    Burst = 8,
+                    Size = 0.3f,
+                    Growth = 2,
+                    Spin = 40,
+                }
+            );
+        At(1.4f, 0.5f, -2)
+            .Add(
+                new ParticleSystem
+                {
+                    SharedMaterial = Materials.Additive(Color.Rgb(0xFFE27A), EffectTextures.Glow),
+                    Burst = 30,
+                    Speed = (1, 2.5f),
+                    Size = 0.1f,
+                    Streak = 0.2f,
+                }
+            );
+        At(1, 0.5f, 0.5f)
+            .Add(
+                new ParticleSystem
+                {
+                    SharedMaterial = Materials.Unlit(Color.White),
+                    Burst = 50,
+                    Spread = (0, 30),
+                    Speed = (2, 6),
+                    Size = 0.1f,
+                    Spin = (100, 400),
+                    Flutters = true,
+                    Colors = [Color.Rgb(0xFF3F4F), Color.Rgb(0xFFDD29), Color.Rgb(0x29DDF0)],
+                }
+            );
         Texture[] pictures = [EffectTextures.Star, EffectTextures.Sparkle, EffectTextures.Ring, EffectTextures.Dot];
         for (var i = 0; i < pictures.Length; i++)
-            At(0.3f + i * 0.5f, 0, -3.7f).Add(new ParticleSystem { SharedMaterial = Materials.Unlit(Color.White, pictures[i]), Burst = 1, Speed = 0, Size = 0.4f });
+            At(0.3f + i * 0.5f, 0, -3.7f)
+                .Add(
+                    new ParticleSystem
+                    {
+                        SharedMaterial = Materials.Unlit(Color.White, pictures[i]),
+                        Burst = 1,
+                        Speed = 0,
+                        Size = 0.4f,
+                    }
+                );
     }
 
     static void Comet(HeadlessHost host)
@@ -66,9 +104,26 @@ sealed class ShaderShots : IShotGroup
     static void Heat(Camera main)
     {
         var shifts = new RenderTexture("heat", 512, 512);
-        var effectCamera = main.Object.AddChild("EffectCamera").Add(new Camera { Target = shifts, ClearColor = Color.Clear, CullingMask = Layers.Mask("Heat") });
+        var effectCamera = main
+            .Object.AddChild("EffectCamera")
+            .Add(
+                new Camera
+                {
+                    Target = shifts,
+                    ClearColor = Color.Clear,
+                    CullingMask = Layers.Mask("Heat"),
+                }
+            );
         var waves = Texture.FromFunction("waves", 64, 64, uv => new(0.5f + 0.5f * MathF.Sin(uv.Y * 40), 0.5f, 0));
-        var source = At(0, 0, 0).Add(new ParticleSystem { SharedMaterial = Materials.Unlit(Color.White, waves), Burst = 1, Size = 4 });
+        var source = At(0, 0, 0)
+            .Add(
+                new ParticleSystem
+                {
+                    SharedMaterial = Materials.Unlit(Color.White, waves),
+                    Burst = 1,
+                    Size = 4,
+                }
+            );
         source.Object.Layer = Layers.Named("Heat");
         source.Play();
         main.CullingMask &= ~effectCamera.CullingMask;

@@ -35,7 +35,7 @@ public static partial class MarbleSkins
                     )
             ),
             new(62, "Leopard", b => Leopard(b, b.Nearest(Patches.Many).Distance + b.Noise(9) * 0.08f)),
-            new(13, "Moo", b => b.Fill(White).Ink((b.Noise(2.5f, 8) - 0.4f) / 3, 0x33221F)),
+            new(13, "Moo", b => b.Fill(White).Ink((b.Noise(2.8f, 5) - 0.46f) / 3, 0x33221F)),
             new(
                 70,
                 "Giraffe",

@@ -24,7 +24,7 @@ public static partial class MarbleSkins
                 b =>
                     b.Tilt(0.5f)
                         .Ramp(b.Noise(45), 0xB8E014, 0xDEFA3D)
-                        .Badge(Abs(ToSeam(b)) - 0.04f, White, 0x8FB00C, 0.018f)
+                        .Badge(Abs(ToSeam(b)) - 0.055f, White, 0x8FB00C, 0.018f)
             ),
             new(20, "Baseball", Baseball),
             new(
@@ -65,7 +65,7 @@ public static partial class MarbleSkins
         ];
 
     /// <summary>The one curve that joins the two halves of a ball sewn from two pieces.</summary>
-    static float ToSeam(Brush b) => (b.P.Z + 1.5f * (b.P.X * b.P.X - b.P.Y * b.P.Y) + 0.15f * b.P.Z) / 2;
+    static float ToSeam(Brush b) => (b.P.Z + 2.2f * (b.P.X * b.P.X - b.P.Y * b.P.Y)) / 2.6f;
 
     static void Football(Brush b, Patch panel) =>
         b.Fill(panel.Index < 12 ? Black : White).Ink(panel.Edge - 0.014f, 0x55556E);
@@ -73,8 +73,8 @@ public static partial class MarbleSkins
     static void Baseball(Brush b)
     {
         var seam = Abs(ToSeam(b.Tilt(-0.4f)));
-        var stitch = Repeat(b.Angle * 44 + seam * 5) / 10 - 0.017f;
-        b.Fill(0xFFF9EE).Ink(seam - 0.01f, 0x9C8A7A).Ink(Max(seam - 0.085f, stitch), Red);
+        var stitch = Repeat(b.Angle * 44 + seam * 5) / 10 - 0.022f;
+        b.Fill(0xFFF0D6).Ink(seam - 0.01f, 0x9C8A7A).Ink(Max(seam - 0.11f, stitch), Red);
     }
 
     static void Dimple(Brush b, Patch dimple) =>

@@ -21,7 +21,7 @@ public static partial class MarbleSkins
             new(
                 2,
                 "Lucky Lime",
-                b => b.Fill(Green).Badge(b.Nearest(Patches.Twelve).Distance - 0.19f, 0xF2FFD0, 0x0B7A32, 0.07f)
+                b => b.Fill(Green).Badge(b.Nearest(Patches.Twelve).Distance - 0.25f, 0xF2FFD0, 0x0B7A32, 0.07f)
             ),
             new(
                 3,

@@ -1,0 +1,43 @@
+using Rolvex.Desktop;
+
+namespace Rolvex.Tests;
+
+public class FramePacerTests
+{
+    [Theory]
+    [InlineData(11)]
+    [InlineData(30)]
+    [InlineData(59)]
+    [InlineData(75)]
+    [InlineData(240)]
+    public void TheGameRunsSixtyFramesASecondAtAnyDrawingRate(int drawsPerSecond)
+    {
+        var pacer = new FramePacer();
+
+        var frames = Enumerable
+            .Range(0, 20 * drawsPerSecond)
+            .Sum(_ => pacer.Advance(TimeSpan.FromSeconds(1.0 / drawsPerSecond)));
+
+        Assert.InRange(frames, 1199, 1201);
+    }
+
+    [Fact]
+    public void AnUnevenSixtyHertzMonitorGetsOneFrameForEachRefresh()
+    {
+        var pacer = new FramePacer();
+
+        for (var i = 0; i < 600; i++)
+            Assert.Equal(1, pacer.Advance(TimeSpan.FromSeconds(1.0 / 60 + (i % 2 == 0 ? -0.002 : 0.002))));
+    }
+
+    [Fact]
+    public void ALongStallIsNotReplayed()
+    {
+        var pacer = new FramePacer();
+
+        var frames =
+            pacer.Advance(TimeSpan.FromSeconds(30)) + pacer.Advance(TimeSpan.Zero) + pacer.Advance(TimeSpan.Zero);
+
+        Assert.Equal(FramePacer.MostFramesAtOnce, frames);
+    }
+}

@@ -1,0 +1,96 @@
+using Rolvex.Content;
+
+namespace Rolvex.Tests;
+
+[Collection(DisplayFactAttribute.Collection)]
+public class RendererTests
+{
+    const uint Black = 0,
+        Red = 0xFF0000,
+        Green = 0x00FF00,
+        Blue = 0x0000FF;
+
+    static readonly Vector3 Ahead = new(0, 0, 10);
+
+    [DisplayFact]
+    public void ThingsAreDrawnWhereTheCameraSaysAndOnlyFromTheFront() => GameLoadContext.Run(Placement);
+
+    [DisplayFact]
+    public void QueuesDistancesLayersAndCamerasDecideWhatIsOnTop() => GameLoadContext.Run(Order);
+
+    [DisplayFact]
+    public void AMarbleShowsItsSkinAlsoThroughWhatHidesIt() => GameLoadContext.Run(Skins);
+
+    [DisplayFact]
+    public void AChangedMeshIsDrawnAnewAndAnUnusedOneIsFreed() => GameLoadContext.Run(Buffers);
+
+    static void Placement()
+    {
+        using var easel = new Easel();
+        var card = Easel.Card(new(1, 2, 10), Red).Transform;
+        easel.Camera.Transform.EulerAngles = new(-3, 2, 20);
+        Assert.Equal(Red, easel.ColourAt(card.Position));
+        Assert.Equal(Black, easel.ColourAt(new(-1, 2, 10)));
+
+        card.LocalScale = new(-1, 1, 1);
+        Assert.Equal(Red, easel.ColourAt(card.Position));
+
+        card.LocalEulerAngles = new(0, 180, 0);
+        Assert.Equal(Black, easel.ColourAt(card.Position));
+    }
+
+    static void Order()
+    {
+        using var easel = new Easel();
+        var near = Easel.Place(Ahead / 2, Easel.Square, Materials.Unlit(Color.Rgb(Red)));
+        var far = Easel.Place(Ahead, Easel.Square, Materials.Unlit(Color.Rgb(Green)));
+        Assert.Equal(Red, easel.ColourAt(Ahead));
+
+        far.OwnMaterial!.RenderQueue++;
+        Assert.Equal(Green, easel.ColourAt(Ahead));
+
+        Easel.Card(Ahead / 4, Blue);
+        Assert.Equal(Blue, easel.ColourAt(Ahead));
+
+        near.Object.Layer = Layers.Named("Front");
+        new SceneObject("second").Add(new Camera { Order = 1, CullingMask = Layers.Mask("Front") });
+        Assert.Equal(Red, easel.ColourAt(Ahead));
+
+        easel.Camera.Order = 2;
+        Assert.Equal(Blue, easel.ColourAt(Ahead));
+    }
+
+    static void Skins()
+    {
+        using var easel = new Easel();
+        const int Smiley = 46;
+        var icon = Marbles.Icon(null, 1, Smiley);
+        icon.Transform.Position = Ahead;
+        var yellow = easel.ColourAt(Ahead);
+        Assert.True(Color.Rgb(yellow) is { R: > 0.8f, G: > 0.6f, B: < 0.3f });
+
+        icon.Enabled = false;
+        Easel.Place(Ahead, Marbles.Meshes[Smiley], Marbles.Material);
+        Assert.Equal(yellow, easel.ColourAt(Ahead));
+
+        Easel.Card(Ahead / 2, Blue);
+        Assert.True(Color.Rgb(easel.ColourAt(Ahead)) is { R: > 0.3f and < 0.8f, B: > 0.3f });
+    }
+
+    static void Buffers()
+    {
+        using var easel = new Easel();
+        var card = Easel.Card(Ahead, Red);
+        Assert.Equal(Red, easel.ColourAt(Ahead));
+
+        card.Mesh!.Vertices = [.. card.Mesh.Vertices.Select(corner => corner + Vector3.UnitY * 2)];
+        Assert.Equal(Black, easel.ColourAt(Ahead));
+        Assert.Equal(Red, easel.ColourAt(Ahead + Vector3.UnitY * 2));
+
+        var held = easel.Renderer.ResourceCount;
+        card.Object.DestroyNow();
+        for (var i = 0; i < 400; i++)
+            easel.Renderer.Draw();
+        Assert.True(easel.Renderer.ResourceCount < held);
+    }
+}

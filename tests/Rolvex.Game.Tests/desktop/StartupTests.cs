@@ -1,0 +1,67 @@
+using Microsoft.Extensions.Configuration;
+using Rolvex.Desktop;
+
+namespace Rolvex.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void ABadSettingEndsTheProgramWithOneLineThatNamesIt() =>
+        ExpectRefusal("ROLVEX_DEBUG", ("ROLVEX_DEBUG", "perhaps"));
+
+    [DisplayFact]
+    public void NoDisplayOrADeadOneEndsTheProgramWithOneLine()
+    {
+        ExpectRefusal("no display", ("DISPLAY", ""));
+        ExpectRefusal("no display", ("DISPLAY", ":4093"));
+    }
+
+    [Theory]
+    [InlineData("ROLVEX_SERVER_URL", "http://example.com/")]
+    [InlineData("ROLVEX_SERVER_URL", "http://localhost.example.com/")]
+    [InlineData("ROLVEX_CONTENT_URL", "/etc/passwd")]
+    [InlineData("ROLVEX_SALT", "secret")]
+    public void ABadValueIsRefusedByNameAndNotRepeated(string name, string value)
+    {
+        var refusal = Assert.Throws<StartupException>(() => With(name, value));
+
+        Assert.Contains(name, refusal.Message);
+        Assert.DoesNotContain(value, refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/game", "https://example.com/game/")]
+    [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080/")]
+    [InlineData("", null)]
+    public void AnAddressBecomesABase(string value, string? expected) =>
+        Assert.Equal(expected, With("ROLVEX_SERVER_URL", value).ServerUrl?.ToString());
+
+    [Fact]
+    public void TheEnvironmentOverridesTheFileAndADamagedFileIsNamed()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File("settings.json"), """{ "ROLVEX_TEST_A": true, "ROLVEX_TEST_B": true }""");
+        Environment.SetEnvironmentVariable("ROLVEX_TEST_B", "false");
+
+        var read = SettingsReader.From(folder.Path);
+        Assert.Equal((true, false), (read.Flag("ROLVEX_TEST_A"), read.Flag("ROLVEX_TEST_B")));
+
+        File.WriteAllText(folder.File("settings.json"), "{ half");
+        Assert.Contains(
+            "settings.json",
+            Assert.Throws<StartupException>(() => SettingsReader.From(folder.Path)).Message
+        );
+    }
+
+    internal static void ExpectRefusal(string reason, params (string, string)[] environment)
+    {
+        using var game = new GameProcess(environment);
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.Contains(reason, Assert.Single(errors));
+        Assert.Equal(1, exitCode);
+    }
+
+    static Settings With(string name, string value) =>
+        new(new(new ConfigurationBuilder().AddInMemoryCollection([new(name, value)]).Build()));
+}

@@ -1,0 +1,94 @@
+using Rolvex.Desktop;
+
+namespace Rolvex.Tests;
+
+[Collection(DisplayFactAttribute.Collection)]
+public class WindowTests
+{
+    [DisplayFact]
+    public void TheProgramOpensUprightDrawsKeepsItsShapeAndClosesCleanly()
+    {
+        using var game = new GameProcess();
+        using var window = new XWindow(game.Id);
+
+        var (width, height) = window.Size;
+        Assert.Equal(0.85, (double)height / window.ScreenHeight, tolerance: 0.01);
+        Assert.Equal(9 / 16.0, (double)width / height, tolerance: 0.01);
+        Assert.True(window.Shows(rows => Colours(rows, ..) > 500), "The window stays blank.");
+
+        window.Do("windowmove $ 0 0 windowsize --sync $ 800 320");
+        Assert.True(
+            window.Shows(rows =>
+                Colours(rows, ..310) == 1
+                && Colours(rows, 490..) == 1
+                && Colours(rows, 310..311) > 5
+                && Colours(rows, 489..490) > 5
+            ),
+            "A wide window should show a picture of 180 by 320 between two plain bars."
+        );
+
+        window.AskToClose();
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.DoesNotContain(errors, line => line.StartsWith("[E", StringComparison.Ordinal));
+        Assert.Equal(0, exitCode);
+
+        static int Colours(int[][] rows, Range columns) => rows.SelectMany(row => row[columns]).Distinct().Count();
+    }
+
+    [DisplayFact]
+    public void ADriverWithoutOpenGL33GetsOneClearLine() =>
+        StartupTests.ExpectRefusal("OpenGL 3.3", ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+    [DisplayFact]
+    public void MouseAndKeysReachTheGameAlsoWhenQuickerThanAFrame() =>
+        Assert.Equal(
+            "down 90,300; up 90,300; wheel -1; Escape; a; down 0,1; up 10,20",
+            GameLoadContext.Run(RecordInput)
+        );
+
+    static string RecordInput()
+    {
+        using var window = new Window();
+        using var host = new HeadlessHost();
+        var desktop = new DesktopHost(window, host.Runtime);
+        List<string> seen = [];
+        XWindow? outside = null;
+        Queue<(Func<bool> When, string Commands)> script = new([
+            (() => true, "windowmove $ 0 0 windowsize --sync $ 800 320 windowfocus --sync $"),
+            (() => Screen.Height == 320, "mousemove --window $ 400 20 click 1"),
+            (() => seen.Count == 2, "click 5"),
+            (() => seen.Count == 3, "key Escape"),
+            (() => seen.Count == 4, "key a"),
+            (() => seen.Count == 5, "mousemove --window $ 310 319 mousedown 1"),
+            (() => seen.Count == 6, "mousemove --window $ 320 300 mouseup 1"),
+        ]);
+
+        desktop.FrameEnded += () =>
+        {
+            outside ??= new XWindow(Environment.ProcessId);
+            seen.AddRange(InputOfThisFrame());
+            if (script.TryPeek(out var next) && next.When())
+                outside.Do(script.Dequeue().Commands);
+            if (seen.Count >= 7 || Time.Unscaled > 30)
+                host.Runtime.RequestQuit();
+        };
+        desktop.Run();
+        outside?.Dispose();
+        return string.Join("; ", seen);
+    }
+
+    static IEnumerable<string> InputOfThisFrame()
+    {
+        var place = $"{Input.PointerPosition.X},{Input.PointerPosition.Y}";
+        if (Input.PointerPressed)
+            yield return $"down {place}";
+        if (Input.PointerReleased)
+            yield return $"up {place}";
+        if (Input.Wheel != 0)
+            yield return $"wheel {Input.Wheel}";
+        if (Input.WasKeyPressed(Key.Escape))
+            yield return "Escape";
+        if (Input.TypedText != "")
+            yield return Input.TypedText;
+    }
+}
