@@ -74,7 +74,6 @@ public sealed partial class Rigidbody
             solved.Velocity,
             solved.Spin
         );
-        solved.Velocity = solved.Spin = Vector3.Zero;
         ClearForces();
         WriteTransform(position, rotation);
         if (Sphere is not null)

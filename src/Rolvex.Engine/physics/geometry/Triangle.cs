@@ -13,6 +13,10 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
     /// <summary>How far a point lies in front of the triangle's plane.</summary>
     public float HeightOf(Vector3 point) => Vector3.Dot(point - A, Normal);
 
+    public bool IsWithin(float distance, Vector3 point) =>
+        MathF.Abs(HeightOf(point)) <= distance
+        && Vector3.DistanceSquared(point - A, NearestFromA(point - A)) <= distance * distance;
+
     public Triangle Transformed(in Matrix4x4 matrix, bool mirrored)
     {
         var (ab, ac) = (Vector3.TransformNormal(AB, matrix), Vector3.TransformNormal(AC, matrix));

@@ -169,7 +169,7 @@ sealed class PhysicsWorld : EngineSystem
             ball.AddBallContacts(Solver, subStep);
         foreach (var ball in balls)
             ball.AddSurfaceContacts(Solver, subStep, this);
-        Solver.Solve(subStep);
+        Solver.Solve(simulated, subStep);
         foreach (var ball in balls)
             ball.StayInFront();
     }

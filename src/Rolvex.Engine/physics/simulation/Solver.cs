@@ -4,97 +4,65 @@ using Jitter2.Dynamics;
 
 namespace Rolvex.Engine;
 
-/// <summary>Has the rigid-body library solve our contacts and move the bodies, one sub-step at a time.</summary>
+/// <summary>
+/// Runs the rigid-body library's contact solver on our contacts, one sub-step at a time. The library's own step is not
+/// used: its pair search and contact bookkeeping cost more than everything else in a small race.
+/// </summary>
 sealed class Solver : IDisposable
 {
-    /// <summary>A ball this near to a surface counts as touching it.</summary>
-    const float TouchGap = 0.005f;
-
-    /// <summary>Slower impacts do not bounce, so that a ball settles.</summary>
-    const float BounceThreshold = 2;
-
-    /// <summary>The share of its radius beyond which nothing can press a ball into a surface.</summary>
-    public const float MaxDepth = 0.25f;
     public const int WallPasses = 4;
-    const int SlotBits = 16;
 
-    readonly World world = new()
-    {
-        Gravity = Vector3.Zero,
-        AllowDeactivation = false,
-        PersistentContactManifold = false,
-        EnableAuxiliaryContactPoints = false,
-        SolverIterations = (solver: 6, relaxation: 2),
-    };
+    // A lone ball is solved at once. A heap takes longer, and would churn for ever if it were left to sag.
+    const int LeastIterations = 3;
+    const int MostIterations = 20;
+    const float SolvedSpeed = 0.02f;
 
-    readonly List<Contact> contacts = [];
+    /// <summary>Iterations after the move, which take back the speed that pushed overlapping bodies apart.</summary>
+    const int Relaxations = 2;
+    const int UsualMostContacts = 512;
+
+    readonly World world = new();
+    readonly List<Contact> contacts = new(UsualMostContacts);
     readonly List<Collider> carried = [];
     readonly List<SolverBody> carriers = [];
     readonly SolverBody ground;
-    ulong lastId;
 
-    public Solver() => ground = new(world.NullBody, ++lastId);
+    // One for each contact. Pinned, because the library takes their addresses.
+    ContactData[] constraints = GC.AllocateArray<ContactData>(UsualMostContacts, pinned: true);
+
+    public Solver() => ground = new(world.NullBody);
 
     Span<Contact> Contacts => CollectionsMarshal.AsSpan(contacts);
 
-    public SolverBody CreateBody()
-    {
-        var body = world.CreateRigidBody();
-        body.Damping = (0, 0);
-        body.AffectedByGravity = false;
-        return new(body, ++lastId);
-    }
+    public SolverBody CreateBody() => new(world.CreateRigidBody());
 
     public void Remove(SolverBody body) => world.Remove(body.Body);
 
-    /// <summary>The slot tells apart the contacts that one ball has with one body.</summary>
-    public void AddContact(Rigidbody ball, in SurfacePoint surface, int slot, SubStep subStep)
+    public void AddContact(Rigidbody ball, in SurfacePoint surface, SubStep subStep)
     {
-        var own = ball.Solved!;
         var collider = surface.Collider;
         var other = collider.SimulatedBody?.Solved ?? (collider.IsMoving ? CarrierOf(collider, subStep) : ground);
-        bool otherIsBall = collider.SimulatedBody?.Sphere == collider;
-        float gap = surface.Distance - ball.Sphere!.WorldRadius;
-
-        world.GetOrCreateArbiter(own.Id, (other.Id << SlotBits) + (ulong)slot, other.Body, own.Body, out var arbiter);
-        world.RegisterContact(arbiter, surface.Point, surface.Point + surface.Normal * gap, surface.Normal);
-        ref var data = ref arbiter.Handle.Data;
-        data.Friction = ball.Sphere.Surface.FrictionAgainst(collider.Surface);
-
-        // A contact that is still open lets the ball come just fast enough to close it.
-        data.Contact0.Bias = -MathF.Max(gap, 0) / subStep.Seconds;
-
-        contacts.Add(
-            new Contact
-            {
-                Ball = ball,
-                Surface = surface,
-                Other = other,
-                OtherIsBall = otherIsBall,
-                Arbiter = arbiter,
-                BallPosition = own.Position,
-                BallVelocity = own.Velocity,
-                SurfaceVelocity = otherIsBall ? other.Velocity : other.VelocityAt(surface.Point),
-                Gap = gap,
-            }
-        );
+        contacts.Add(new Contact(ball, surface, other));
     }
 
-    public void Solve(SubStep subStep)
+    /// <summary>Solves the contacts added since the last call and moves the bodies.</summary>
+    public void Solve(List<Rigidbody> bodies, SubStep subStep)
     {
-        world.Step(subStep.Seconds, multiThread: false);
+        if (constraints.Length < contacts.Count)
+            constraints = GC.AllocateArray<ContactData>(contacts.Capacity, pinned: true);
+
+        for (int i = 1; i <= MostIterations; i++)
+            if (Iterate(subStep.Seconds) < SolvedSpeed && i >= LeastIterations)
+                break;
+        foreach (var body in bodies)
+            body.Solved!.Move(subStep.Seconds);
+        for (int i = 0; i < Relaxations; i++)
+            Relax();
 
         foreach (ref readonly var contact in Contacts)
         {
-            ref var data = ref contact.Arbiter.Handle.Data;
-            bool pressed = data.Contact0.Impulse > 0;
-            if (pressed)
-                Bounce(contact);
-            if (pressed || contact.Gap < TouchGap)
-                RecordTouch(contact, subStep.Index);
-
-            // Left alone, the library would go on solving the point after the ball has rolled on.
-            data.UsageMask = 0;
+            contact.Bounce();
+            contact.RecordTouch(subStep.Index);
         }
 
         KeepOutOfWalls(subStep.Seconds);
@@ -103,6 +71,61 @@ sealed class Solver : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>Returns the most that any contact was closing too fast.</summary>
+    float Iterate(float seconds)
+    {
+        float worst = 0;
+        var all = Contacts;
+        for (int i = 0; i < all.Length; i++)
+        {
+            ref var contact = ref all[i];
+            float excess = contact.ClosingSpeed - MathF.Max(contact.Gap, 0) / seconds;
+            worst = MathF.Max(worst, excess);
+
+            // Most contacts are near misses, and never become constraints.
+            if (!contact.IsActive && (contact.Gap < 0 || excess > 0))
+                Activate(ref contact, ref constraints[i], seconds);
+            if (contact.IsActive)
+                constraints[i].Iterate(applyBias: true);
+        }
+        return worst;
+    }
+
+    void Relax()
+    {
+        var all = Contacts;
+        for (int i = 0; i < all.Length; i++)
+            if (all[i].IsActive)
+                constraints[i].Iterate(applyBias: false);
+    }
+
+    static void Activate(ref Contact contact, ref ContactData constraint, float seconds)
+    {
+        var (_, point, normal, _) = contact.Surface;
+        contact.IsActive = true;
+        constraint.Init(contact.Other.Body, contact.Own.Body);
+        constraint.ResetMode();
+        constraint.AddContact(point, point + normal * contact.Gap, normal);
+        constraint.Friction = contact.Friction;
+
+        // A contact that is still open lets the ball come just fast enough to close it.
+        constraint.Contact0.Bias = -MathF.Max(contact.Gap, 0) / seconds;
+        constraint.PrepareForIteration(new TimeStep(seconds, substepCount: 1));
+    }
+
+    // The solver compromises under a crowd's weight or a machine's push. Walls must not, least of all fixed ones.
+    void KeepOutOfWalls(float seconds)
+    {
+        bool moved = true;
+        for (int pass = 0; moved && pass < WallPasses; pass++)
+        {
+            moved = false;
+            foreach (ref readonly var contact in Contacts)
+                if (contact.Other == ground || (pass == 0 && !contact.OtherIsBall))
+                    moved |= contact.KeepOut(seconds);
+        }
+    }
 
     SolverBody CarrierOf(Collider collider, SubStep subStep)
     {
@@ -125,67 +148,7 @@ sealed class Solver : IDisposable
     void ReleaseCarriers()
     {
         foreach (var collider in carried)
-        {
-            collider.Carrier!.Velocity = collider.Carrier.Spin = Vector3.Zero;
             collider.Carrier = null;
-        }
         carried.Clear();
-    }
-
-    // Done here because the solver has slowed the ball to land it on the surface, and so lost the impact's speed.
-    static void Bounce(in Contact contact)
-    {
-        var normal = contact.Surface.Normal;
-        float impact = Vector3.Dot(contact.SurfaceVelocity - contact.BallVelocity, normal);
-        if (impact < BounceThreshold)
-            return;
-
-        var (own, other) = (contact.Ball.Solved!, contact.Other);
-        float bounciness = contact.Ball.Sphere!.Surface.BouncinessAgainst(contact.Surface.Collider.Surface);
-        var otherVelocity = contact.OtherIsBall ? other.Velocity : other.VelocityAt(contact.Surface.Point);
-        float missing = impact * bounciness - Vector3.Dot(own.Velocity - otherVelocity, normal);
-        if (bounciness == 0 || missing <= 0)
-            return;
-
-        float ownShare = contact.OtherIsBall ? own.InverseMass / (own.InverseMass + other.InverseMass) : 1;
-        own.Velocity += normal * missing * ownShare;
-        if (contact.OtherIsBall)
-            other.Velocity -= normal * missing * (1 - ownShare);
-    }
-
-    static void RecordTouch(in Contact contact, int subStep)
-    {
-        var (collider, point, normal, _) = contact.Surface;
-        var relativeVelocity = contact.SurfaceVelocity - contact.BallVelocity;
-        contact.Ball.Touches.Add(new(point, normal, collider), relativeVelocity, subStep);
-        if (collider.Body is { IsKinematic: false } body && body.Sphere == collider)
-            body.Touches.Add(new(point, -normal, contact.Ball.Sphere!), -relativeVelocity, subStep);
-    }
-
-    // The solver compromises under a crowd's weight or a machine's push. Walls must not, least of all fixed ones.
-    void KeepOutOfWalls(float seconds)
-    {
-        bool moved = true;
-        for (int pass = 0; moved && pass < WallPasses; pass++)
-        {
-            moved = false;
-            foreach (ref readonly var contact in Contacts)
-                if (contact.Other == ground || (pass == 0 && !contact.OtherIsBall))
-                    moved |= KeepOut(contact, seconds);
-        }
-    }
-
-    static bool KeepOut(in Contact contact, float seconds)
-    {
-        var own = contact.Ball.Solved!;
-        var normal = contact.Surface.Normal;
-        var surfaceVelocity = contact.Other.VelocityAt(contact.Surface.Point);
-        float gap = contact.Gap + Vector3.Dot(own.Position - contact.BallPosition - surfaceVelocity * seconds, normal);
-        float excess = MathF.Min(contact.Gap, -MaxDepth * contact.Ball.Sphere!.WorldRadius) - gap;
-        if (excess <= 0)
-            return false;
-
-        own.PushOut(normal, excess, surfaceVelocity);
-        return true;
     }
 }

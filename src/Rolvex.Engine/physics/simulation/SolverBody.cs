@@ -4,12 +4,11 @@ using Jitter2.LinearMath;
 namespace Rolvex.Engine;
 
 /// <summary>A body of the solver. It has no shape: every contact is handed to it.</summary>
-sealed class SolverBody(RigidBody body, ulong id)
+sealed class SolverBody(RigidBody body)
 {
     (float Mass, Vector3 InverseInertia, Vector3 FreeAxes) massProperties;
 
     public RigidBody Body => body;
-    public ulong Id => id;
     public float InverseMass { get; private set; }
     public Quaternion Rotation => body.Data.Orientation;
 
@@ -57,9 +56,23 @@ sealed class SolverBody(RigidBody body, ulong id)
 
     public void Place(Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 spin)
     {
-        // The property also turns the inertia into the world's axes, so it is used only when needed.
-        if (rotation != Rotation)
-            body.Orientation = rotation;
+        TurnTo(rotation);
         (Position, Velocity, Spin) = (position, velocity, spin);
+    }
+
+    public void Move(float seconds)
+    {
+        Position += Velocity * seconds;
+        Quaternion turn = MathHelper.RotationQuaternion(Spin, seconds);
+        TurnTo(Quaternion.Normalize(turn * Rotation));
+    }
+
+    // The property also turns the inertia into the world's axes, which a ball's has no need of.
+    void TurnTo(Quaternion rotation)
+    {
+        if (massProperties.InverseInertia == new Vector3(massProperties.InverseInertia.X))
+            body.Data.Orientation = rotation;
+        else
+            body.Orientation = rotation;
     }
 }

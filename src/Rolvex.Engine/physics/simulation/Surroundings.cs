@@ -56,7 +56,7 @@ sealed class Surroundings(Rigidbody ball)
             if (surface.Distance > Reach(Vector3.Distance(ball.Solved!.Velocity, other.Solved.Velocity), subStep))
                 continue;
 
-            solver.AddContact(ball, surface, slot: 0, subStep);
+            solver.AddContact(ball, surface, subStep);
             speed = other.Surroundings.speed = MathF.Max(speed, other.Surroundings.speed);
         }
     }
@@ -74,10 +74,10 @@ sealed class Surroundings(Rigidbody ball)
         foreach (var shape in shapes)
             AddPointsOf(shape, position, reach, subStep);
 
-        for (int slot = 0; points.Count > 0; slot++)
+        while (points.Count > 0)
         {
             var nearest = Nearest();
-            solver.AddContact(ball, nearest, slot, subStep);
+            solver.AddContact(ball, nearest, subStep);
             DropHiddenBy(nearest);
         }
     }
@@ -103,7 +103,7 @@ sealed class Surroundings(Rigidbody ball)
     bool StayInFrontOf(in Triangle triangle, Collider collider)
     {
         var (before, after) = (triangle.HeightOf(start), triangle.HeightOf(Position));
-        float lowest = MathF.Min(before, (1 - Solver.MaxDepth) * Radius);
+        float lowest = MathF.Min(before, (1 - Contact.MaxDepth) * Radius);
         if (before < 0 || after >= lowest - Flush)
             return false;
 
@@ -146,7 +146,7 @@ sealed class Surroundings(Rigidbody ball)
         else if (collider is MeshCollider { IsMoving: false } mesh && body is null)
         {
             foreach (ref readonly var triangle in mesh.TrianglesIn(box))
-                if (MathF.Abs(triangle.HeightOf(center)) <= knownRadius)
+                if (triangle.IsWithin(knownRadius, center))
                     fixedTriangles.Add((triangle, mesh));
         }
         else
