@@ -1,0 +1,38 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public sealed class RaceViewTests
+{
+    [GameFact]
+    public void TheCameraLooksAheadKeepsThePlayerInViewAndRisesAtTheFinish()
+    {
+        using var game = new WindowlessGame();
+        var rig = new RaceRig(game);
+        rig.SetUpOrThrow(RacePlan.Track(1) with { Autopilot = true });
+        game.Host.RunSeconds(2);
+        var camera = (CameraFollow)rig.Race.cameraFollow;
+        var player = rig.Player;
+        float furthestAhead = 0;
+
+        rig.Start();
+        rig.RunUntil(() =>
+        {
+            var onScreen = camera.cam.WorldToScreenPoint(player.Position);
+            Assert.InRange(onScreen.X, 0, Screen.Width);
+            Assert.InRange(onScreen.Y, 0, Screen.Height);
+            furthestAhead = Math.Max(furthestAhead, player.Position.Z - camera.fakeBall!.Transform.Position.Z);
+            return rig.Race.balls.Any(ball => ball.reachedFinishLine);
+        });
+        Assert.InRange(furthestAhead, 1, ShiftCam.MAX_RADIUS + 0.01f);
+
+        player.reachedFinishLine = true;
+        player.setKinematic(true);
+        camera.resetDragging(resetZoom: true);
+        camera.unlock();
+        camera.setPositionFromBall(new(0, 0.6f, -0.8f));
+        for (var frame = 0; frame < 1000; frame++)
+            camera.process(Time.UnscaledDelta);
+        Expect.Near(player.Position + new Vector3(0, 0.6f, -0.25f) * 18, camera.Transform.Position, 0.05f);
+    }
+}
