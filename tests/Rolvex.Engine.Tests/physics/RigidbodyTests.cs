@@ -99,8 +99,6 @@ public sealed class RigidbodyTests : IDisposable
     public void AHeapStaysInItsBasketAndFallsAsleep(float width)
     {
         var marbles = FilledBasket(width);
-        foreach (var marble in marbles)
-            marble.Drag = 1;
 
         Assert.True(host.RunUntil(() => marbles.All(marble => marble.IsSleeping), maxSeconds: 10));
 
