@@ -49,6 +49,7 @@ public static partial class Gl
     public const uint StreamDraw = 0x88E0;
     public const uint Texture0 = 0x84C0;
     public const uint Texture2D = 0x0DE1;
+    public const uint Texture2DMultisample = 0x9100;
     public const uint TextureMagFilter = 0x2800;
     public const uint TextureMinFilter = 0x2801;
     public const uint TextureWrapS = 0x2802;

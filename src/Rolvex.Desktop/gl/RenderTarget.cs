@@ -1,42 +1,59 @@
 namespace Rolvex.Desktop;
 
-/// <summary>An off-screen picture with a depth buffer. One with several samples a pixel can only be copied, not sampled.</summary>
+/// <summary>An off-screen picture with a depth buffer.</summary>
 public sealed unsafe class RenderTarget : IDisposable
 {
-    readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
-    readonly uint depth;
-    readonly uint samplesBuffer;
+    const int SamplesPerPixel = 4;
 
-    public RenderTarget(int width, int height, int samples = 0, bool repeats = false)
+    readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
+    readonly uint depth = Gl.Create(Gl.GenRenderbuffers);
+    readonly uint kind;
+
+    public RenderTarget(int width, int height, bool multisampled = false, bool repeats = false)
     {
-        (Width, Height) = (width, height);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        depth = AttachBuffer(Gl.DepthAttachment, Gl.DepthComponent24, samples);
-        if (samples > 0)
+        (Width, Height, kind) = (width, height, multisampled ? Gl.Texture2DMultisample : Gl.Texture2D);
+        BindTexture();
+        if (multisampled)
+            Gl.TexImage2DMultisample(kind, SamplesPerPixel, Gl.Rgba8, width, height, 1);
+        else
         {
-            samplesBuffer = AttachBuffer(Gl.ColorAttachment0, Gl.Rgba8, samples);
-            return;
+            Gl.TexImage2D(kind, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+            Gl.SetSampling(Gl.Linear, Gl.Linear, repeats);
         }
-        Texture = Gl.Create(Gl.GenTextures);
-        Gl.BindTexture(Gl.Texture2D, Texture);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        Gl.SetSampling(Gl.Linear, Gl.Linear, repeats);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, Gl.Texture2D, Texture, 0);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(
+            Gl.Renderbuffer,
+            multisampled ? SamplesPerPixel : 0,
+            Gl.DepthComponent24,
+            width,
+            height
+        );
+
+        Bind();
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, kind, Texture, 0);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
     public int Width { get; }
     public int Height { get; }
-    public uint Texture { get; }
+    public uint Texture { get; } = Gl.Create(Gl.GenTextures);
 
+    /// <summary>What is drawn from now on goes here.</summary>
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    public void CopyTo(RenderTarget other) => CopyTo(other.framebuffer, 0, 0);
+    /// <summary>Lets a shader read the picture, through the active texture unit.</summary>
+    public void BindTexture() => Gl.BindTexture(kind, Texture);
 
-    public void CopyToWindow(int x, int y) => CopyTo(0, x, y);
+    public void CopyToWindow(int x, int y)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColorBufferBit, Gl.Nearest);
+    }
 
     /// <summary>RGBA bytes, bottom row first.</summary>
     public byte[] ReadPixels()
@@ -52,23 +69,6 @@ public sealed unsafe class RenderTarget : IDisposable
     {
         Gl.Free(Gl.DeleteFramebuffers, framebuffer);
         Gl.Free(Gl.DeleteRenderbuffers, depth);
-        Gl.Free(Gl.DeleteRenderbuffers, samplesBuffer);
         Gl.Free(Gl.DeleteTextures, Texture);
-    }
-
-    void CopyTo(uint destination, int x, int y)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, destination);
-        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColorBufferBit, Gl.Nearest);
-    }
-
-    uint AttachBuffer(uint attachment, uint format, int samples)
-    {
-        var buffer = Gl.Create(Gl.GenRenderbuffers);
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
-        return buffer;
     }
 }

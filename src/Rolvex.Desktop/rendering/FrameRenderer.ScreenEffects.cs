@@ -3,16 +3,11 @@ namespace Rolvex.Desktop;
 public sealed unsafe partial class FrameRenderer
 {
     readonly Material edgeFilter = new("smooth-edges");
+    readonly Material resolve = new("resolve");
     readonly Material ripple = new("ripple");
     readonly VertexArray screenQuad = new(2);
 
-    void SmoothEdges()
-    {
-        if (Multisamples)
-            surfaces.World.CopyTo(surfaces.Picture);
-        else
-            CopyThrough(edgeFilter, surfaces.World);
-    }
+    void SmoothEdges() => CopyThrough(Multisamples ? resolve : edgeFilter, surfaces.World);
 
     void ApplyScreenEffects(Camera camera)
     {
@@ -43,7 +38,7 @@ public sealed unsafe partial class FrameRenderer
         surfaces.Picture.Bind();
         materials.Bind(material, "screen").Set("screenSize", Screen.Size);
         Gl.ActiveTexture(Gl.Texture0 + MaterialBinder.MainTextureUnit);
-        Gl.BindTexture(Gl.Texture2D, source.Texture);
+        source.BindTexture();
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         screenQuad.DrawQuads<Vector2>([new(0, 0), new(0, 1), new(1, 1), new(1, 0)]);

@@ -35,8 +35,9 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     {
         Resize(Screen.Width, Screen.Height);
         cameras.Clear();
-        cameras.AddRange(RenderWorld.Current.Cameras);
-        cameras.RemoveAll(static camera => (camera.CullingMask & ~Layers.Mask("UI")) == 0);
+        foreach (var camera in RenderWorld.Current.Cameras)
+            if ((camera.CullingMask & ~uiLayers) != 0)
+                cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order)));
 
         surfaces.World.Bind();

@@ -3,12 +3,10 @@ namespace Rolvex.Desktop;
 /// <summary>The screen-sized targets that a frame passes through.</summary>
 sealed class Surfaces(int width, int height, bool multisampled) : IDisposable
 {
-    const int Samples = 4;
-
     RenderTarget? spare;
 
     /// <summary>Where the cameras draw.</summary>
-    public RenderTarget World { get; } = new(width, height, multisampled ? Samples : 0);
+    public RenderTarget World { get; } = new(width, height, multisampled);
 
     /// <summary>The frame so far.</summary>
     public RenderTarget Picture { get; private set; } = new(width, height);

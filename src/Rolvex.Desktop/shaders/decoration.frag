@@ -7,6 +7,8 @@ uniform vec4 _EffectColor;
 uniform float _Alpha;
 
 void main() {
-    vec3 colour = hazed(shade(mix(paint, _EffectColor.rgb, 0.3), 0.8));
-    emit(mix(haze.rgb, colour, 0.75 * _Alpha), 1.0);
+    vec3 pastel = mix(mix(paint, _EffectColor.rgb, 0.2), vec3(1.0), 0.22);
+    // Screened with the sky's colour rather than mixed with it, which would turn its opposite grey.
+    vec3 colour = 1.0 - (1.0 - min(shade(pastel, 0.8), 1.0)) * (1.0 - 0.3 * haze.rgb);
+    emit(mix(haze.rgb, hazed(colour), 0.92 * _Alpha), 1.0);
 }

@@ -3,7 +3,7 @@
 #include "output.glsl"
 
 in vec3 position;
-in vec3 normal;
+centroid in vec3 normal;
 
 uniform vec3 towardsKey;
 uniform vec3 keyColour;
@@ -66,7 +66,10 @@ vec3 shade(vec3 paint, float gloss) {
     sheen *= sheen;
     float rim = grazing(n, v);
     rim *= rim * rim;
-    vec3 shine = keyColour * (0.16 * sheen * sheen + 0.5 * smoothstep(0.972, 0.988, mirror)) + SkyLight * rim * 0.4;
+    // On a thin rim the highlight is spread out, or it would break into dots.
+    float blur = fwidth(mirror);
+    float glint = smoothstep(0.982 - blur, 0.994 + blur, mirror);
+    vec3 shine = keyColour * (0.16 * sheen * sheen + 0.36 * glint) + SkyLight * rim * 0.4;
     return colour + shine * gloss * shadow + (paint + 0.3) * lampLight();
 }
 

@@ -5,7 +5,7 @@ uniform sampler2D _MainTex;
 uniform vec4 _Color;
 
 out vec3 position;
-out vec3 normal;
+centroid out vec3 normal;
 out vec2 uv;
 out vec4 tint;
 // A palette colour is the same all over a triangle, so it is looked up here and not for every pixel.

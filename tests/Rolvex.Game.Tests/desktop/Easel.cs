@@ -7,14 +7,15 @@ sealed class Easel : IDisposable
 {
     readonly Window window = new();
 
-    public Easel()
+    public Easel(bool multisamples = true)
     {
+        Renderer = new() { Multisamples = multisamples };
         Host.Runtime.ScreenSize = (90, 160);
         Camera = new SceneObject("camera").Add(new Camera());
     }
 
     public HeadlessHost Host { get; } = new();
-    public FrameRenderer Renderer { get; } = new();
+    public FrameRenderer Renderer { get; }
     public Camera Camera { get; }
 
     public static Mesh Square =>

@@ -24,6 +24,23 @@ public class RendererTests
     [DisplayFact]
     public void AChangedMeshIsDrawnAnewAndAnUnusedOneIsFreed() => GameLoadContext.Run(Buffers);
 
+    [DisplayFact]
+    public void ASlantedEdgeIsSmoothedEitherWay()
+    {
+        GameLoadContext.Run(Edges, true);
+        GameLoadContext.Run(Edges, false);
+    }
+
+    static void Edges(bool multisamples)
+    {
+        using var easel = new Easel(multisamples);
+        Easel.Card(Ahead / 2, Green).Transform.LocalEulerAngles = new(0, 0, 20);
+
+        var partlyCovered = easel.Renderer.Draw().ReadPixels().Chunk(4).Count(pixel => pixel[1] is > 30 and < 225);
+
+        Assert.InRange(partlyCovered, 80, 500);
+    }
+
     static void Placement()
     {
         using var easel = new Easel();

@@ -1,6 +1,6 @@
 namespace Rolvex.Content;
 
-/// <summary>The clouds and bubbles of the backdrop, as a grey picture that repeats in both directions.</summary>
+/// <summary>The backdrop's clouds and bubbles (red) and its stars (green), repeating in both directions.</summary>
 static class SkyShapes
 {
     const int Size = 512;
@@ -53,7 +53,18 @@ static class SkyShapes
             shade += CloudAt(Offset(uv, cloud) / cloud.Z, cloud.Z);
         foreach (var bubble in Bubbles)
             shade += 0.3f * Maths.SmoothStep(Softness, -Softness, Offset(uv, bubble).Length() - bubble.Z);
-        return new(shade, shade, shade);
+        return new(shade, StarAt(uv), 0);
+    }
+
+    // One star somewhere in each square of a grid, most of them faint.
+    static float StarAt(Vector2 uv)
+    {
+        const int Squares = 16;
+        var square = Vector2.Truncate(uv * Squares);
+        var key = 3 * (int)(square.X + square.Y * Squares);
+        var place = new Vector2(Brush.Chance(key), Brush.Chance(key + 1)) * 0.8f + new Vector2(0.1f);
+        var brightness = MathF.Pow(Brush.Chance(key + 2), 3);
+        return brightness * Maths.SmoothStep(0.065f, 0, Vector2.Distance(uv * Squares - square, place));
     }
 
     // Crisp along its top, melting away below.
