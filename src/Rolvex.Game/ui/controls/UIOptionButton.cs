@@ -48,7 +48,14 @@ public sealed class UIOptionButton : Component, IPointerHandler
 
     protected override void OnStart() => extractImage();
 
-    protected override void OnDisable() => OnPointerUp();
+    protected override void OnDisable()
+    {
+        OnPointerUp();
+        // Hidden under the finger, it gets no click to release it and would come back looking pressed.
+        if (pointerInside)
+            resetImage();
+        pointerInside = false;
+    }
 
     protected override void OnUpdate()
     {

@@ -26,12 +26,15 @@ static class FinishBoard
             .Hidden()
             .Playing(SlideIn);
         UIRect face = row.Node("Face", Width).At(0, 4);
+        // Keeps the name readable on the grey rows.
+        face.Picture(Sprites.Rounded, 360, 58).Pin(Anchor.Left, 360).Tinted(Color.White.WithAlpha(0.5f));
+        face.Picture(Sprites.Glass, 206, 62).Pin(Anchor.Right, -116);
         face.Marble(60, out MeshRenderer marble).Pin(Anchor.Left, 170);
 
-        Text name = face.Paragraph("", 330, 60, Theme.LabelSize).Pin(Anchor.Left, 385).Aligned(TextAlignment.Left);
+        Text name = face.Paragraph("", 305, 60, Theme.LabelSize).Pin(Anchor.Left, 372).Aligned(TextAlignment.Left);
         name.Font = Font.Heavy;
         name.Wraps = name.RichText = false;
-        ScorePanel hundredths = face.Counter(digits: 2, height: 44, zeros: true).Pin(Anchor.Right, -52, -5);
+        ScorePanel hundredths = face.Counter(digits: 2, height: 44, zeros: true).Pin(Anchor.Right, -60, -5);
         hundredths.Label(".", 44, 30).Pin(Anchor.Left, -10, 1);
 
         return row.Object.Add(
@@ -41,9 +44,9 @@ static class FinishBoard
                 star = face.Icon(Icons.Star, 92).Pin(Anchor.Left, -10, 4).Turned(12),
                 ball = marble,
                 playerName = name,
-                seconds = face.Counter(digits: 3, height: 58).Pin(Anchor.Right, -146),
+                seconds = face.Counter(digits: 3, height: 58).Pin(Anchor.Right, -152),
                 centiSeconds = hundredths,
-                skull = face.Icon(Icons.Skull, 64).Pin(Anchor.Right, -66).Object,
+                skull = face.Icon(Icons.Skull, 64).Pin(Anchor.Right, -116).Object,
             }
         );
     }

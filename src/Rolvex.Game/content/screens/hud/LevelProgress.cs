@@ -4,14 +4,18 @@ namespace Rolvex.Content;
 static class LevelProgress
 {
     const int Races = 5;
-    const float Length = 460;
+    const float Length = 450;
     const float StationSize = 50;
-    const float BadgeSize = 100;
+    const float BadgeSize = 104;
+    const float BadgeOffset = 300;
 
     public static void Build(UIRect parent, AssetsManager assets)
     {
-        UIRect panel = parent.Node("TrackProgress", Length, StationSize).At(-StationSize / 4, 0).Hidden();
-        panel.Picture(Sprites.Glass, Length + 2 * BadgeSize, 46);
+        assets.track_number = LevelBadge(parent, Theme.Green).At(-BadgeOffset, 0);
+        assets.track_number.Picture(Sprites.Glass, 2 * BadgeOffset - BadgeSize - 8, 48).At(BadgeOffset, 0);
+        assets.track_number_next = LevelBadge(parent, Theme.Navy).At(BadgeOffset, 0);
+
+        UIRect panel = parent.Node("TrackProgress", Length, StationSize).At(-10, 0).Hidden();
         Image bar = panel.Picture(Sprites.Bar(Theme.Green), Length, 30);
         bar.FillAmount = 0;
 
@@ -37,9 +41,6 @@ static class LevelProgress
             }
         );
         row.Arrange();
-
-        assets.track_number = LevelBadge(parent, Theme.Green).At(-(Length + BadgeSize) / 2 + 8, 0);
-        assets.track_number_next = LevelBadge(parent, Theme.Navy).At((Length + BadgeSize) / 2 + 22, 0);
     }
 
     static SceneObject Crown(Image station) =>

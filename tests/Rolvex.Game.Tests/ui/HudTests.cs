@@ -1,0 +1,171 @@
+using Rolvex.Content;
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly WindowlessGame game = new();
+    readonly RaceRig rig;
+
+    public HudTests()
+    {
+        rig = new(game);
+        rig.SetUpOrThrow(RacePlan.Track(1) with { Powerups = false });
+        Host.RunSeconds(1);
+    }
+
+    HeadlessHost Host => game.Host;
+
+    static AssetsManager Assets => AssetsManager.instance;
+
+    public void Dispose()
+    {
+        Assert.Empty(Host.Errors);
+        game.Dispose();
+    }
+
+    [GameFact]
+    public void A_tapped_button_fires_flashes_while_the_effect_lasts_and_charges_up_again()
+    {
+        rig.Start();
+        PowerUpButton speed = Assets.getPowerupButtonByType(PowerupType.SPEED)!;
+        rig.RunSeconds(0.25f);
+        Assert.False(speed.charged);
+        rig.RunSeconds(1);
+        Assert.Equal((true, 1f), (speed.charged, speed.btn.img!.Color.R));
+
+        Host.Tap("PowerUp1");
+        rig.RunSeconds(0.2f);
+        Assert.True(rig.Player.powerups.isSpeedBoosterActive());
+        Assert.True(speed is { flashingActive: true, charged: false, chargeUpImage.IsRunning: true });
+
+        Assert.True(rig.RunUntil(() => !speed.flashingActive, maxSeconds: 6));
+        Assert.False(rig.Player.powerups.isSpeedBoosterActive());
+        Assert.Equal(0.65f, speed.btn.img.Color.R);
+        speed.process(15);
+        Assert.Equal((true, 1f, false), (speed.charged, speed.btn.img.Color.R, speed.chargeUpImage.IsRunning));
+    }
+
+    [GameFact]
+    public void Slots_go_dotted_and_back_and_an_empty_one_never_charges()
+    {
+        PowerUpButton slot = Assets.canvas.PowerUp(100);
+        slot.SetAsDotted(showIcon: false);
+        slot.restart(5);
+        slot.showFlashing(true);
+        Host.RunFrames();
+        Assert.True(slot is { charged: true, btn.IsRunning: false } && slot.IsDotted());
+
+        slot.SetAsType(PowerupType.BOMB);
+        Image icon = Assert.Single(slot.icons.GetAllInChildren<Image>());
+        Assert.Equal((Icons.Of(PowerupType.BOMB), false), (icon.Sprite, slot.IsDotted()));
+        slot.SetAsDotted(showIcon: true);
+        Assert.Equal((0.4f, true), (icon.Color.A, icon.IsRunning));
+    }
+
+    [GameFact]
+    public void Bubbles_stand_above_their_marble_and_on_each_other()
+    {
+        rig.Start();
+        Assert.True(rig.RunUntil(() => Assets.starBubble.Active));
+        Rect you = Sign("YouBubble");
+        Vector3 marble = Assets.mainCamera.WorldToScreenPoint(rig.Player.Transform.Position);
+        Assert.Equal(marble.X, you.Center.X, 1f);
+        Assert.InRange(you.Y - marble.Y, 5, 50);
+
+        rig.Game.Enabled = false;
+        Assets.starBubble.Transform.Position = Assets.youBubble.Transform.Position + Vector3.UnitY * 0.45f;
+        Host.RunFrames();
+        Assert.InRange(Sign("StarBubble").Y - Sign("YouBubble").Y, 30, 50);
+
+        static Rect Sign(string name) => Assets.canvas.Transform.Find("Bubbles/" + name)!.GetInChildren<Image>()!.Rect.ScreenArea;
+    }
+
+    [GameFact]
+    public void Counters_clamp_pad_align_and_count_up_in_tens()
+    {
+        ScorePanel padded = Assets.canvas.Counter(2, 50, zeros: true), left = Assets.canvas.Counter(3, 50, leftAligned: true);
+        Assert.Equal(["07", "99", "00"], new[] { 7, 150, -3 }.Select(amount => Shown(padded, amount)));
+        Assert.Equal(["_42", "42_"], [Shown(Assets.canvas.Counter(3, 50), 42), Shown(left, 42)]);
+
+        left.amount = 0;
+        left.addAndAnimateCount(25);
+        List<int> amounts = [];
+        Host.RunUntil(() =>
+        {
+            amounts.Add(left.amount);
+            return !left.isCounting();
+        });
+        Assert.Equal([1, 11, 21, 25], amounts.Distinct());
+
+        static string Shown(ScorePanel panel, int amount)
+        {
+            panel.amount = amount;
+            panel.refresh();
+            return string.Concat(panel.GetAllInChildren<Image>(includeInactive: true)
+                .Select(digit => digit.IsRunning ? $"{Array.IndexOf(Assets.digits, digit.Sprite)}" : "_"));
+        }
+    }
+
+    [GameFact]
+    public void The_progress_panel_shows_the_races_run_and_their_crowns()
+    {
+        TrackProgressPanel panel = Assets.trackProgressPanel;
+        panel.setRaceIndex(2, 5);
+        panel.updateProgress(1);
+        Assert.Equal(0.6f, panel.bar.FillAmount, 3);
+        Assert.Equal([panel.stationOn, panel.stationOff, panel.stationOff, panel.stationOffLast], panel.stations[2..].Select(station => station.Sprite));
+
+        panel.setCrown(-1);
+        panel.setCrown(5);
+        panel.setCrown(1);
+        Assert.Equal((panel.crowns[2], false), (Assert.Single(panel.crowns, crown => crown.Active), panel.stations[2].Enabled));
+        panel.resetAll();
+        Assert.Equal((false, true), (panel.crowns[2].Active, panel.stations[2].Enabled));
+
+        panel.setRaceIndex(0, 3);
+        Assert.Equal(4, panel.stations.Count(station => station.Object.Active));
+    }
+
+    [GameFact]
+    public void The_objectives_icon_blinks_five_times_and_ends_visible()
+    {
+        rig.Start();
+        var button = Assets.objectivesBtn!.Require<UIGamePlayObjectivesButton>();
+        button.flashIcon();
+        int changes = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            bool before = button.icon.Enabled;
+            Host.RunFrames();
+            changes += before == button.icon.Enabled ? 0 : 1;
+        }
+        Assert.Equal((10, true), (changes, button.icon.Enabled));
+    }
+
+    [GameFact]
+    public void The_spare_widgets_work_when_a_scene_shows_them()
+    {
+        Transform spares = Assets.safeArea.Transform.Find("Spares")!;
+        spares.Object.Active = true;
+        TimeManager.instance.paused = true;
+        Host.Tap("SlowMotion");
+        Host.RunSeconds(1);
+        Assert.Equal(0.1f, Time.Scale);
+        Host.RunSeconds(2.2f);
+        Assert.Equal(1, Time.Scale);
+
+        ProgressUI road = spares.GetInChildren<ProgressUI>()!;
+        road.refresh(round: 2, 0.5f);
+        Assert.Equal([1, 0.5f, 0, 0], road.segments.Select(segment => segment.GetInChildren<Image>()!.FillAmount));
+
+        PointsBarTick tick = spares.GetInChildren<PointsBarTick>()!;
+        tick.showWon();
+        TimeManager.instance.clairTimeCollected = 0.6f;
+        rig.Game.createMiniClock(rig.Player.Transform.Position);
+        Host.RunSeconds(1.1f);
+        Assert.Equal(PointsBarTick.point_blue, tick.Require<Image>().Color);
+        Assert.True(TimeManager.instance.clair_seconds.IsRunning && Scenes.Find<MiniclockUI>() is null);
+    }
+}
