@@ -1,3 +1,4 @@
+using Rolvex.Content;
 using Rolvex.Desktop;
 
 try
@@ -10,6 +11,7 @@ try
             Console.Error.WriteLine(line);
     };
 
+    Painter.PaintsAhead = true;
     var wiring = new Wiring(settings);
     using var runtime = new Runtime(
         new RuntimeOptions { DataDirectory = settings.DataFolder, Network = wiring.Network }

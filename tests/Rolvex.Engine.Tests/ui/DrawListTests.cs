@@ -13,8 +13,12 @@ public sealed class DrawListTests : UITest
     {
         Box(canvas, 200, 200).Object.Add(new Image { FillMode = mode, FillAmount = amount });
         list.Rebuild();
-        float area = list.Vertices.ToArray().Chunk(3).Sum(t =>
-            Vector3.Cross(new(t[1].Position - t[0].Position, 0), new(t[2].Position - t[0].Position, 0)).Length() / 2);
+        float area = list
+            .Vertices.ToArray()
+            .Chunk(3)
+            .Sum(t =>
+                Vector3.Cross(new(t[1].Position - t[0].Position, 0), new(t[2].Position - t[0].Position, 0)).Length() / 2
+            );
         Assert.Equal(100 * 100 * amount, area, 0.5f);
     }
 

@@ -37,9 +37,27 @@ public sealed class LayoutTests : UITest
     [Fact]
     public void Nested_groups_fit_their_active_children_in_one_frame()
     {
-        UIRect column = Box(canvas, 400, 0), title = Box(column, 400, 100), grid = Box(column, 400, 0);
-        column.Object.Add(new LineLayout { Vertical = true, FitContent = true, Spacing = 20, Padding = 10 });
-        grid.Object.Add(new GridLayout { Columns = 2, CellSize = new(100), Spacing = 10, FitContent = true });
+        UIRect column = Box(canvas, 400, 0),
+            title = Box(column, 400, 100),
+            grid = Box(column, 400, 0);
+        column.Object.Add(
+            new LineLayout
+            {
+                Vertical = true,
+                FitContent = true,
+                Spacing = 20,
+                Padding = 10,
+            }
+        );
+        grid.Object.Add(
+            new GridLayout
+            {
+                Columns = 2,
+                CellSize = new(100),
+                Spacing = 10,
+                FitContent = true,
+            }
+        );
         UIRect[] cells = [.. Enumerable.Range(0, 5).Select(_ => Box(grid, 100, 100))];
         cells[1].Object.Active = false;
         host.RunFrames();

@@ -35,7 +35,8 @@ public sealed class PointerTests : UITest
     public void Dragging_a_list_cancels_the_tap_coasts_and_comes_to_rest_inside_its_range()
     {
         ScrollView list = List(contentHeight: 2000);
-        Recorder first = Button(list.Content, y: 800), last = Button(list.Content, y: -900);
+        Recorder first = Button(list.Content, y: 800),
+            last = Button(list.Content, y: -900);
         Assert.Same(first.Object, Assert.Single(UIProbe.Tappables()).Object);
 
         host.Drag(Middle, Middle + new Vector2(0, 90));
@@ -65,7 +66,8 @@ public sealed class PointerTests : UITest
         Assert.Empty(behind.Events);
     }
 
-    static Recorder Button(Component parent, float y = 0) => Box(parent, 200, 100, 0, y, "Button").Object.Add(new Recorder());
+    static Recorder Button(Component parent, float y = 0) =>
+        Box(parent, 200, 100, 0, y, "Button").Object.Add(new Recorder());
 
     sealed class Recorder : Component, IPointerHandler
     {

@@ -52,7 +52,14 @@ public sealed class TextTests : UITest
     public void A_field_takes_keys_only_after_a_tap_and_within_its_limit()
     {
         Text label = Label("", 600, 100);
-        var field = label.Object.Add(new InputField { Label = label, CharacterLimit = 5, Value = "ab" });
+        var field = label.Object.Add(
+            new InputField
+            {
+                Label = label,
+                CharacterLimit = 5,
+                Value = "ab",
+            }
+        );
         host.Type("x");
         host.Tap("ab");
         host.PressKey(Key.Left);
@@ -66,7 +73,8 @@ public sealed class TextTests : UITest
         Assert.Equal("a12", field.Value);
     }
 
-    Text Label(string words, float width, float height) => Box(canvas, width, height).Object.Add(new Text { Value = words });
+    Text Label(string words, float width, float height) =>
+        Box(canvas, width, height).Object.Add(new Text { Value = words });
 
     static List<Color> LetterColours()
     {

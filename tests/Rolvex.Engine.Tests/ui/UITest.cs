@@ -13,7 +13,14 @@ public abstract class UITest : IDisposable
         Assert.Empty(host.Errors);
     }
 
-    protected static UIRect Box(Component parent, float width, float height, float x = 0, float y = 0, string name = "Box")
+    protected static UIRect Box(
+        Component parent,
+        float width,
+        float height,
+        float x = 0,
+        float y = 0,
+        string name = "Box"
+    )
     {
         var box = UIRect.Create(name, parent.Transform);
         (box.Size, box.AnchoredPosition) = (new(width, height), new(x, y));
@@ -22,7 +29,8 @@ public abstract class UITest : IDisposable
 
     protected ScrollView List(float contentHeight)
     {
-        UIRect window = Box(canvas, 600, 400), content = Box(window, 600, contentHeight);
+        UIRect window = Box(canvas, 600, 400),
+            content = Box(window, 600, contentHeight);
         content.AnchorMin = content.AnchorMax = content.Pivot = new(0.5f, 1);
         window.Object.Add(new UIGroup { Clips = true });
         return window.Object.Add(new ScrollView { Content = content });

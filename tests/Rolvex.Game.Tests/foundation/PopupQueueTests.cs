@@ -46,7 +46,9 @@ public sealed class PopupQueueTests : IDisposable
     [GameFact]
     public void A_request_from_a_completion_goes_before_one_that_was_waiting()
     {
-        Popups.Get<A>().AddToQueue(NORMAL, false, new() { ["name"] = "head", ["onComplete"] = () => Ask<A>("sequel", LOW) });
+        Popups
+            .Get<A>()
+            .AddToQueue(NORMAL, false, new() { ["name"] = "head", ["onComplete"] = () => Ask<A>("sequel", LOW) });
         Ask<B>("waiting", NORMAL);
         CloseAll();
         Assert.Equal(["head", "sequel", "sequel done", "waiting", "waiting done"], events);
@@ -142,26 +144,46 @@ public sealed class PopupQueueTests : IDisposable
         A orphan = Popups.Get<A>();
         host.Open(() => { });
         orphan.AddToQueue(NORMAL, false, []);
-        Assert.Equal(["Unable to find popup Probe", "Popups instance couldn't be found in the scene"], host.Errors.Select(line => line.Message));
+        Assert.Equal(
+            ["Unable to find popup Probe", "Popups instance couldn't be found in the scene"],
+            host.Errors.Select(line => line.Message)
+        );
     }
 
     static void Ask(List<string> answers) =>
-        Popups.Get<PopupGenericConfirm>().show("Title", "Question", "Sure", "Never", () => answers.Add("yes"), () => answers.Add("no"));
+        Popups
+            .Get<PopupGenericConfirm>()
+            .show("Title", "Question", "Sure", "Never", () => answers.Add("yes"), () => answers.Add("no"));
 
-    static void Ask<T>(string name, PopupPriority priority, bool autoDismiss = false) where T : Probe =>
-        Popups.Get<T>().AddToQueue(priority, autoDismiss, new() { ["name"] = name, ["onComplete"] = () => events.Add(name + " done") });
+    static void Ask<T>(string name, PopupPriority priority, bool autoDismiss = false)
+        where T : Probe =>
+        Popups
+            .Get<T>()
+            .AddToQueue(
+                priority,
+                autoDismiss,
+                new() { ["name"] = name, ["onComplete"] = () => events.Add(name + " done") }
+            );
 
     void OpenScene() =>
-        host.Open(() => SceneUI.PopupCanvas().GetInChildren<Popups>()!.templates =
-            [.. PopupTemplates.All, PopupTemplate.Of<A>(a => a.Sliding()), PopupTemplate.Of<B>(b => b.Sliding()), PopupTemplate.Of<Still>(_ => { })]);
+        host.Open(() =>
+            SceneUI.PopupCanvas().GetInChildren<Popups>()!.templates = [
+                .. PopupTemplates.All,
+                PopupTemplate.Of<A>(a => a.Sliding()),
+                PopupTemplate.Of<B>(b => b.Sliding()),
+                PopupTemplate.Of<Still>(_ => { }),
+            ]
+        );
 
     void CloseAll() =>
-        Assert.True(host.RunUntil(() =>
-        {
-            if (Popups.instance.GetCurrentTask() is { } head && !Popups.instance.isThereAnyPopupAnymating())
-                Popups.Get(head.Type)!.hide();
-            return !Popups.instance.isThereAnyPopupShown();
-        }));
+        Assert.True(
+            host.RunUntil(() =>
+            {
+                if (Popups.instance.GetCurrentTask() is { } head && !Popups.instance.isThereAnyPopupAnymating())
+                    Popups.Get(head.Type)!.hide();
+                return !Popups.instance.isThereAnyPopupShown();
+            })
+        );
 
     class Probe : BasePopup
     {

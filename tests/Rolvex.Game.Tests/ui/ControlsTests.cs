@@ -105,14 +105,19 @@ public sealed class ControlsTests : IDisposable
         host.RunSeconds(1.4f);
         Assert.Equal((true, 0), (star.Enabled, clicks));
         host.RunSeconds(0.2f);
-        Assert.Equal((1, new Vector3(300, 400, 0), 0.7f), (clicks, star.Transform.LocalPosition, star.Transform.LocalScale.X));
+        Assert.Equal(
+            (1, new Vector3(300, 400, 0), 0.7f),
+            (clicks, star.Transform.LocalPosition, star.Transform.LocalScale.X)
+        );
     }
 
     [GameFact]
     public void A_layout_group_runs_for_a_few_frames_after_each_turn_of_the_screen()
     {
         LineLayout row = button.Row(100);
-        var watcher = button.Object.Add(new FixAspectRatio { scaler = button.GetInParents<Canvas>()!, layoutGroup = row });
+        var watcher = button.Object.Add(
+            new FixAspectRatio { scaler = button.GetInParents<Canvas>()!, layoutGroup = row }
+        );
         watcher.onOrientationChanged += () => clicks++;
         host.RunFrames(3);
         Assert.Equal((1, false), (clicks, row.Enabled));

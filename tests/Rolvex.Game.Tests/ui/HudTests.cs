@@ -79,13 +79,15 @@ public sealed class HudTests : IDisposable
         Host.RunFrames();
         Assert.InRange(Sign("StarBubble").Y - Sign("YouBubble").Y, 30, 50);
 
-        static Rect Sign(string name) => Assets.canvas.Transform.Find("Bubbles/" + name)!.GetInChildren<Image>()!.Rect.ScreenArea;
+        static Rect Sign(string name) =>
+            Assets.canvas.Transform.Find("Bubbles/" + name)!.GetInChildren<Image>()!.Rect.ScreenArea;
     }
 
     [GameFact]
     public void Counters_clamp_pad_align_and_count_up_in_tens()
     {
-        ScorePanel padded = Assets.canvas.Counter(2, 50, zeros: true), left = Assets.canvas.Counter(3, 50, leftAligned: true);
+        ScorePanel padded = Assets.canvas.Counter(2, 50, zeros: true),
+            left = Assets.canvas.Counter(3, 50, leftAligned: true);
         Assert.Equal(["07", "99", "00"], new[] { 7, 150, -3 }.Select(amount => Shown(padded, amount)));
         Assert.Equal(["_42", "42_"], [Shown(Assets.canvas.Counter(3, 50), 42), Shown(left, 42)]);
 
@@ -103,8 +105,11 @@ public sealed class HudTests : IDisposable
         {
             panel.amount = amount;
             panel.refresh();
-            return string.Concat(panel.GetAllInChildren<Image>(includeInactive: true)
-                .Select(digit => digit.IsRunning ? $"{Array.IndexOf(Assets.digits, digit.Sprite)}" : "_"));
+            return string.Concat(
+                panel
+                    .GetAllInChildren<Image>(includeInactive: true)
+                    .Select(digit => digit.IsRunning ? $"{Array.IndexOf(Assets.digits, digit.Sprite)}" : "_")
+            );
         }
     }
 
@@ -115,12 +120,18 @@ public sealed class HudTests : IDisposable
         panel.setRaceIndex(2, 5);
         panel.updateProgress(1);
         Assert.Equal(0.6f, panel.bar.FillAmount, 3);
-        Assert.Equal([panel.stationOn, panel.stationOff, panel.stationOff, panel.stationOffLast], panel.stations[2..].Select(station => station.Sprite));
+        Assert.Equal(
+            [panel.stationOn, panel.stationOff, panel.stationOff, panel.stationOffLast],
+            panel.stations[2..].Select(station => station.Sprite)
+        );
 
         panel.setCrown(-1);
         panel.setCrown(5);
         panel.setCrown(1);
-        Assert.Equal((panel.crowns[2], false), (Assert.Single(panel.crowns, crown => crown.Active), panel.stations[2].Enabled));
+        Assert.Equal(
+            (panel.crowns[2], false),
+            (Assert.Single(panel.crowns, crown => crown.Active), panel.stations[2].Enabled)
+        );
         panel.resetAll();
         Assert.Equal((false, true), (panel.crowns[2].Active, panel.stations[2].Enabled));
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Rolvex.Content;
@@ -10,18 +11,21 @@ public sealed class Painter
     // A little more than half a tile's diagonal, since not every shape's distance is exact.
     const float TileReach = 3.5f;
 
+    static Task backlog = Task.CompletedTask;
+
     readonly int width;
     readonly int height;
     readonly float unitsPerPixel;
     readonly Vector4[] pixels;
 
-    Painter(int width, int height, float unitsPerPixel) =>
-        (this.width, this.height, this.unitsPerPixel, pixels) = (
-            width,
-            height,
-            unitsPerPixel,
-            new Vector4[width * height]
-        );
+    Painter(int width, int height, float unitsPerPixel, Vector4[] pixels) =>
+        (this.width, this.height, this.unitsPerPixel, this.pixels) = (width, height, unitsPerPixel, pixels);
+
+    /// <summary>
+    /// Paints each sprite on another thread as soon as it is declared, so that the frame that first shows it does not
+    /// stall. For a host with a window; it is why painting code must not touch the running game.
+    /// </summary>
+    public static bool PaintsAhead { get; set; }
 
     /// <summary>A sprite painted in pixels, from the top left, when it is first drawn.</summary>
     public static Sprite Sprite(
@@ -75,18 +79,24 @@ public sealed class Painter
     /// <summary>A glint of white.</summary>
     public Painter Shine(Shape shape, float strength = 0.75f) => Fill(shape, Color.White.WithAlpha(strength));
 
-    static Texture Texture(string name, int width, int height, float unitsPerPixel, Action<Painter> paint) =>
-        new(
-            name,
-            width,
-            height,
-            () =>
-            {
-                var painter = new Painter(width, height, unitsPerPixel);
-                paint(painter);
-                return painter.ToBytes();
-            }
-        );
+    static Texture Texture(string name, int width, int height, float unitsPerPixel, Action<Painter> paint)
+    {
+        var texture = new Texture(name, width, height, Paint);
+        if (PaintsAhead)
+            backlog = backlog.ContinueWith(_ => texture.Pixels, TaskScheduler.Default);
+        return texture;
+
+        byte[] Paint()
+        {
+            Vector4[] sheet = ArrayPool<Vector4>.Shared.Rent(width * height);
+            Array.Clear(sheet);
+            var painter = new Painter(width, height, unitsPerPixel, sheet);
+            paint(painter);
+            byte[] bytes = painter.ToBytes();
+            ArrayPool<Vector4>.Shared.Return(sheet);
+            return bytes;
+        }
+    }
 
     // Clear pixels beside a shape take its colour too, so that filtering leaves no dark fringe.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -100,7 +110,7 @@ public sealed class Painter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     byte[] ToBytes()
     {
-        var bytes = new byte[pixels.Length * 4];
+        var bytes = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
             new Color(pixels[y * width + x]).WriteTo(bytes.AsSpan(((height - 1 - y) * width + x) * 4));
