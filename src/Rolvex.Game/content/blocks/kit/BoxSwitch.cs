@@ -42,7 +42,7 @@ public static class BoxSwitch
         Course.From(new Mouth(new(1, Floor, 2), -90, 1)).Turn(Side.Right, 90, 1, 0.25f).Straight(1, 0.25f)
     );
 
-    static BlockDesign Stub(string outlet, Course course) => new BlockDesign($"BOX_SWITCH_{outlet}").Pipe(course);
+    static BlockDesign Stub(string outlet, Course course) => new BlockDesign($"BOX_OUTLET_{outlet}").Pipe(course);
 
     static BlockDesign DesignBox()
     {
