@@ -1,0 +1,67 @@
+using Rolvex.Authoring;
+using static Rolvex.Content.Side;
+
+namespace Rolvex.Tests;
+
+public sealed class AuthoringTests
+{
+    static readonly Dictionary<string, Action<SegmentPlan>> Mistakes = new()
+    {
+        ["leaves heading -90 degrees"] = plan => plan.Elbow(Left).Runout(),
+        ["not on whole units"] = plan => plan.Straight(),
+        ["overlap"] = plan => plan.Straight(4, 0.25f).UTurn(Left, 1).Elbow(Left).Straight(4, 0.25f).Elbow(Left).Runout(),
+        ["takes 3 lanes, but 1 arrive"] = plan => plan.Add(Content.Finish.Line),
+        ["the kit has no pin board"] = plan => plan.Pins(),
+        ["can fall by 0.25 to 0.75, not 2"] = plan => plan.Straight(2, drop: 2),
+        ["never joined"] = plan => plan.Fork(left => left.Straight(), right => right.Straight()),
+        ["misses its entry"] = plan => plan.Fork(left => left.Shift(Left), right => right.Straight()).Join(1),
+        ["no track passes under"] = plan => plan.Holes().Runout(),
+        ["The first branch must be the longest"] = plan =>
+            plan.Fork(left => left.Straight(4, 1), right => right.Straight(1).Straight(1).Straight(1).Straight(1)).Join(1).Runout(),
+    };
+
+    [GameFact]
+    public void TheCommittedResourcesAreWhatTheToolWrites()
+    {
+        var stale = ResourceFiles.Stale(ResourceFiles.Folder(), ResourceFiles.Make());
+
+        Assert.True(stale.Count == 0, $"Run tools/Rolvex.Authoring; these are stale: {string.Join(", ", stale)}");
+    }
+
+    [GameFact]
+    public void WritingMendsChangedAndMissingFilesAndRemovesThoseLeftOver()
+    {
+        using var folder = new TemporaryFolder();
+        ResourceFiles.Write(folder.Path, new() { ["data/blocks/A.json"] = "a", ["data/blocks/B.json"] = "b", ["data/blocks/C.json"] = "c" });
+        SortedDictionary<string, string> files = new() { ["data/blocks/A.json"] = "a", ["data/blocks/B.json"] = "new", ["data/segments/1.json"] = "1" };
+
+        Assert.Equal(["data/blocks/B.json", "data/segments/1.json", "data/blocks/C.json"], ResourceFiles.Write(folder.Path, files));
+        Assert.Empty(ResourceFiles.Stale(folder.Path, files));
+    }
+
+    [GameFact]
+    public void AMistakeIsRefusedWithAMessageThatNamesItAndTheSegment()
+    {
+        foreach (var (complaint, mistake) in Mistakes)
+        {
+            var plan = new SegmentPlan(41, SegmentType.SPEED, "Draft", lanes: 1);
+
+            var fault = Assert.Throws<AuthoringException>(() =>
+            {
+                mistake(plan);
+                plan.ToRecord();
+            });
+
+            Assert.StartsWith("Segment 41 \"Draft\": ", fault.Message);
+            Assert.Contains(complaint, fault.Message);
+        }
+    }
+
+    [GameFact]
+    public void ATrackIsRefusedWhenItsWidthsDoNotMeet()
+    {
+        var fault = Assert.Throws<AuthoringException>(new TrackPlan(26, 80).Check);
+
+        Assert.Contains("segment 26 ends on 2 lanes and segment 80 begins on 1", fault.Message);
+    }
+}

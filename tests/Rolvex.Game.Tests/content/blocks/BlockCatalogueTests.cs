@@ -1,0 +1,58 @@
+using Rolvex.Content;
+
+namespace Rolvex.Tests;
+
+public sealed class BlockCatalogueTests
+{
+    // A collider is on within 7 units of a block's entry or exit; the rest is for a marble to close in between checks.
+    const float ColliderReach = 6.6f;
+
+    [GameFact]
+    public void EveryBlockIsSmallEnoughForItsColliderToBeOnWhereverAMarbleTouchesIt()
+    {
+        Assert.All(
+            BlockCatalogue.All,
+            design =>
+            {
+                Vector3[] mouths = [.. design.Entries.Take(1).Concat(design.Exits.Take(1)).Select(mouth => mouth.Position)];
+                var outOfReach = design.CollisionMesh.Vertices.Where(point => mouths.All(mouth => Vector3.Distance(point, mouth) > ColliderReach));
+                Assert.False(outOfReach.Any(), design.Name);
+            }
+        );
+    }
+
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheGameReadsTheLanesOfABendOutOfItsDots(int lanes)
+    {
+        using var host = new HeadlessHost();
+        var block = BlockTemplates.Of(Pipes.Bends[(new Gauge(lanes), Side.Left, 2)]).Require<Block>();
+
+        block.extractDotLanes();
+
+        Assert.Equal(lanes, block.totalLanes);
+    }
+
+    [GameFact]
+    public void EveryGenericBlockFindsItsMeshesDotsAndSurface()
+    {
+        using var host = new HeadlessHost();
+        new SceneObject("Shared").Add(TrackContent.Fill(new SharedAssets()));
+        TrackContent.Fill(new SceneObject("Assets").Add<AssetsManager>());
+
+        foreach (var design in BlockCatalogue.All.Where(design => design.IsGeneric))
+        {
+            var block = BlockTemplates.Generic().Clone().Require<Block>();
+            block.typeDto = design.ToRecord();
+            block.RefreshBlockBasedOnTypeDto();
+
+            Assert.Same(design.VisibleMesh, block.Require<MeshFilter>().SharedMesh);
+            Assert.Same(design.CollisionMesh, block.Require<MeshCollider>().Mesh);
+            Assert.Same(TrackSurfaces.Of(design.Surface), block.Require<MeshCollider>().Material);
+            Assert.Equal(design.Dots, block.guideDotsLocal);
+        }
+        Assert.Empty(host.Errors);
+    }
+}
