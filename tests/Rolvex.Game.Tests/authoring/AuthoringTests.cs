@@ -9,7 +9,8 @@ public sealed class AuthoringTests
     {
         ["leaves heading -90 degrees"] = plan => plan.Elbow(Left).Runout(),
         ["not on whole units"] = plan => plan.Straight(),
-        ["overlap"] = plan => plan.Straight(4, 0.25f).UTurn(Left, 1).Elbow(Left).Straight(4, 0.25f).Elbow(Left).Runout(),
+        ["overlap"] = plan =>
+            plan.Straight(4, 0.25f).UTurn(Left, 1).Elbow(Left).Straight(4, 0.25f).Elbow(Left).Runout(),
         ["takes 3 lanes, but 1 arrive"] = plan => plan.Add(Content.Finish.Line),
         ["the kit has no pin board"] = plan => plan.Pins(),
         ["can fall by 0.25 to 0.75, not 2"] = plan => plan.Straight(2, drop: 2),
@@ -17,7 +18,9 @@ public sealed class AuthoringTests
         ["misses its entry"] = plan => plan.Fork(left => left.Shift(Left), right => right.Straight()).Join(1),
         ["no track passes under"] = plan => plan.Holes().Runout(),
         ["The first branch must be the longest"] = plan =>
-            plan.Fork(left => left.Straight(4, 1), right => right.Straight(1).Straight(1).Straight(1).Straight(1)).Join(1).Runout(),
+            plan.Fork(left => left.Straight(4, 1), right => right.Straight(1).Straight(1).Straight(1).Straight(1))
+                .Join(1)
+                .Runout(),
     };
 
     [GameFact]
@@ -32,10 +35,26 @@ public sealed class AuthoringTests
     public void WritingMendsChangedAndMissingFilesAndRemovesThoseLeftOver()
     {
         using var folder = new TemporaryFolder();
-        ResourceFiles.Write(folder.Path, new() { ["data/blocks/A.json"] = "a", ["data/blocks/B.json"] = "b", ["data/blocks/C.json"] = "c" });
-        SortedDictionary<string, string> files = new() { ["data/blocks/A.json"] = "a", ["data/blocks/B.json"] = "new", ["data/segments/1.json"] = "1" };
+        ResourceFiles.Write(
+            folder.Path,
+            new()
+            {
+                ["data/blocks/A.json"] = "a",
+                ["data/blocks/B.json"] = "b",
+                ["data/blocks/C.json"] = "c",
+            }
+        );
+        SortedDictionary<string, string> files = new()
+        {
+            ["data/blocks/A.json"] = "a",
+            ["data/blocks/B.json"] = "new",
+            ["data/segments/1.json"] = "1",
+        };
 
-        Assert.Equal(["data/blocks/B.json", "data/segments/1.json", "data/blocks/C.json"], ResourceFiles.Write(folder.Path, files));
+        Assert.Equal(
+            ["data/blocks/B.json", "data/segments/1.json", "data/blocks/C.json"],
+            ResourceFiles.Write(folder.Path, files)
+        );
         Assert.Empty(ResourceFiles.Stale(folder.Path, files));
     }
 

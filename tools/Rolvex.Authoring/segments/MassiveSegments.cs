@@ -9,12 +9,9 @@ public sealed class MassiveSegments : SegmentBook
     {
         Segment(20, SegmentType.JUMP, "Leap the butterfly", lanes: 2)
             .ZoomOut(jump: true)
-            .Bots(jump: true, ahead: 1.5f)
-            .Straight()
-            .Fork(
-                left => left.Elbow(Left).Straight(2).UTurn(Right, 1).Straight(2).Elbow(Left),
-                right => right.Elbow(Right).Straight(2).UTurn(Left, 1).Straight(2).Elbow(Right)
-            )
+            .Bots(jump: true, ahead: 1)
+            .Straight(3)
+            .Fork(left => left.Spiral(Left), right => right.Spiral(Right))
             .Join(3)
             .Landing()
             .Runout();
@@ -42,8 +39,8 @@ public sealed class MassiveSegments : SegmentBook
             .Straight()
             .Bots(speed: true)
             .Fork(
-                left => left.Straight(2).Spiral(Left).Straight(2),
-                right => right.Straight(2).Spiral(Right).Straight(2)
+                left => left.Elbow(Left).Straight(2).UTurn(Right, 1).Straight(2).Elbow(Left),
+                right => right.Elbow(Right).Straight(2).UTurn(Left, 1).Straight(2).Elbow(Right)
             )
             .Join(3)
             .Runout();
@@ -60,22 +57,24 @@ public sealed class MassiveSegments : SegmentBook
             .Lanes(2)
             .Runout();
 
-        Segment(15, SegmentType.JUMP, "Leap the horseshoe", lanes: 2)
+        Segment(15, SegmentType.JUMP, "Leap the paper clip", lanes: 2)
             .ZoomOut(jump: true)
             .Bots(jump: true, ahead: 1)
             .Straight()
             .NewColour()
             .Elbow(Right)
-            .UTurn(Left)
+            .Straight(2)
+            .UTurn(Right)
+            .Straight(2)
             .Elbow(Right)
             .NewColour()
-            .Landing(12)
+            .Landing(16)
             .Runout();
 
         Segment(25, SegmentType.SPEED, "Funnel after funnel", lanes: 3)
             .Camera(TrackView.FromAbove)
             .Lanes(2)
-            .Straight(2)
+            .Ramp()
             .BigFunnel()
             .Lanes(1)
             .Straight(2)
@@ -112,8 +111,8 @@ public sealed class MassiveSegments : SegmentBook
 
         Segment(14, SegmentType.JUMP, "Leap the hairpin", lanes: 3)
             .ZoomOut(jump: true)
-            .Bots(jump: true, ahead: 1)
-            .Straight()
+            .Bots(jump: true, ahead: 0.5f)
+            .Straight(2)
             .NewColour()
             .Elbow(Left)
             .Straight(2)
@@ -125,7 +124,6 @@ public sealed class MassiveSegments : SegmentBook
             .Runout();
 
         Segment(16, SegmentType.GHOST, "Picket lane", lanes: 3)
-            .ZoomOut()
             .Bots(ghost: true)
             .Straight()
             .Baffles()
@@ -159,7 +157,6 @@ public sealed class MassiveSegments : SegmentBook
             .Runout();
 
         Segment(12, SegmentType.SPEED, "Pick a side", lanes: 2)
-            .ZoomOut()
             .Straight()
             .TouchSwitch(
                 left => left.Straight(2).Spiral(Left).Straight(6, drop: 0.5f),

@@ -78,7 +78,6 @@ public sealed class TutorialSegments : SegmentBook
             .Runout();
 
         Segment(76, SegmentType.GHOST, "Through the fence", lanes: 1)
-            .ZoomOut()
             .Bots(ghost: true)
             .Tutorial(PowerupType.GHOST, ahead: 1)
             .Straight()
@@ -94,7 +93,6 @@ public sealed class TutorialSegments : SegmentBook
             .ZoomOut(jump: true)
             .Bots(jump: true, ahead: 0.5f)
             .Straight()
-            .Straight(2)
             .NewColour()
             .Spiral(Left)
             .NewColour()
@@ -103,8 +101,7 @@ public sealed class TutorialSegments : SegmentBook
 
         Segment(38, SegmentType.SPEED, "Brake in the big funnel", lanes: 2)
             .Camera(TrackView.FromAbove)
-            .ZoomOut()
-            .Straight()
+            .Ramp(drop: 1.5f)
             .Tutorial(PowerupType.BRAKE, ahead: 2.5f)
             .BigFunnel()
             .Straight(2)

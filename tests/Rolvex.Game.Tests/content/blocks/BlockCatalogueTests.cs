@@ -14,8 +14,13 @@ public sealed class BlockCatalogueTests
             BlockCatalogue.All,
             design =>
             {
-                Vector3[] mouths = [.. design.Entries.Take(1).Concat(design.Exits.Take(1)).Select(mouth => mouth.Position)];
-                var outOfReach = design.CollisionMesh.Vertices.Where(point => mouths.All(mouth => Vector3.Distance(point, mouth) > ColliderReach));
+                Vector3[] mouths =
+                [
+                    .. design.Entries.Take(1).Concat(design.Exits.Take(1)).Select(mouth => mouth.Position),
+                ];
+                var outOfReach = design.CollisionMesh.Vertices.Where(point =>
+                    mouths.All(mouth => Vector3.Distance(point, mouth) > ColliderReach)
+                );
                 Assert.False(outOfReach.Any(), design.Name);
             }
         );

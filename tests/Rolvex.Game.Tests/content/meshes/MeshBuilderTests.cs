@@ -4,12 +4,25 @@ namespace Rolvex.Tests;
 
 public sealed class MeshBuilderTests
 {
-    static readonly Vector2[] LetterC = [new(0, 0), new(3, 0), new(3, 1), new(1, 1), new(1, 2), new(3, 2), new(3, 3), new(0, 3)];
+    static readonly Vector2[] LetterC =
+    [
+        new(0, 0),
+        new(3, 0),
+        new(3, 1),
+        new(1, 1),
+        new(1, 2),
+        new(3, 2),
+        new(3, 3),
+        new(0, 3),
+    ];
 
     static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Draw, float Volume)> Solids = new()
     {
         ["box"] = (mesh => mesh.Box(new(1, 2, 3)), 6),
-        ["mirrored and turned box"] = (mesh => mesh.At(3, 1, 2).Turned(20, 50, 10).Scaled(-1, 2, 1).Box(Vector3.One), 2),
+        ["mirrored and turned box"] = (
+            mesh => mesh.At(3, 1, 2).Turned(20, 50, 10).Scaled(-1, 2, 1).Box(Vector3.One),
+            2
+        ),
         ["sphere"] = (mesh => mesh.Sphere(1, 48), 4.189f),
         ["cylinder"] = (mesh => mesh.Cylinder(1, 2, 48), 6.283f),
         ["cone"] = (mesh => mesh.Cone(1, 3, 48), 3.142f),
@@ -19,7 +32,14 @@ public sealed class MeshBuilderTests
         ["wire"] = (mesh => mesh.Wire([Vector3.Zero, Vector3.UnitY, 2 * Vector3.UnitY], 1, 48), 6.283f),
         ["concave outline"] = (mesh => mesh.Extrude(LetterC, 2), 14),
         ["outline with holes"] = (
-            mesh => mesh.Extrude(Outline.Rectangle(6, 3), 1, 0, Outline.Circle(1, 48, new(-1.5f, 0)), Outline.Circle(1, 48, new(1.5f, 0))),
+            mesh =>
+                mesh.Extrude(
+                    Outline.Rectangle(6, 3),
+                    1,
+                    0,
+                    Outline.Circle(1, 48, new(-1.5f, 0)),
+                    Outline.Circle(1, 48, new(1.5f, 0))
+                ),
             11.72f
         ),
     };
@@ -35,7 +55,9 @@ public sealed class MeshBuilderTests
 
         float volume = mesh
             .Triangles.Chunk(3)
-            .Sum(face => Vector3.Dot(mesh.Vertices[face[0]], Vector3.Cross(mesh.Vertices[face[1]], mesh.Vertices[face[2]])) / 6);
+            .Sum(face =>
+                Vector3.Dot(mesh.Vertices[face[0]], Vector3.Cross(mesh.Vertices[face[1]], mesh.Vertices[face[2]])) / 6
+            );
 
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
         Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.001f));
@@ -63,7 +85,9 @@ public sealed class MeshBuilderTests
 
     static Vector4 ColourAt(Vector2 uv)
     {
-        var pixel = Palette.Texture.Pixels.AsSpan(((int)(uv.Y * PaletteUv.Size) * PaletteUv.Size + (int)(uv.X * PaletteUv.Size)) * 4);
+        var pixel = Palette.Texture.Pixels.AsSpan(
+            ((int)(uv.Y * PaletteUv.Size) * PaletteUv.Size + (int)(uv.X * PaletteUv.Size)) * 4
+        );
         return new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255;
     }
 }

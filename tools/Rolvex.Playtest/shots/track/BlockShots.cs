@@ -23,7 +23,12 @@ sealed partial class BlockShots : IShotGroup
     }
 
     static SceneObject Decoration(DecoType type) =>
-        Decorations.Template(type).Clone(new Vector3((int)type % DecorationsPerRow, 0, (int)type / DecorationsPerRow) * DecorationSpacing, Quaternion.Identity);
+        Decorations
+            .Template(type)
+            .Clone(
+                new Vector3((int)type % DecorationsPerRow, 0, (int)type / DecorationsPerRow) * DecorationSpacing,
+                Quaternion.Identity
+            );
 
     static void Show(SceneObject[] objects)
     {

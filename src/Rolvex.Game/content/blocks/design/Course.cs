@@ -75,6 +75,14 @@ public sealed record Course
             ),
         ];
 
+    public bool TurnsTo(Side side)
+    {
+        var frames = Stations().Select(At).ToArray();
+        return frames
+            .Zip(frames[1..])
+            .Any(pair => Vector3.Dot(pair.Second.Forward, pair.First.Right) * (int)side > Nudge);
+    }
+
     static float Eased(float t, float total, float startRate, float endRate) =>
         total * t * t * (3 - 2 * t) + startRate * t * (1 - t) * (1 - t) - endRate * t * t * (1 - t);
 

@@ -15,6 +15,8 @@ public static class PipeSection
     public const float GuardHeight = 1.4f;
 
     const float SingleLaneHalfWidth = 0.4f;
+    const float LedgeHeight = 0.58f;
+    const float LedgeWidth = 0.2f;
 
     /// <summary>From the centre line to the inside of a wall.</summary>
     public static float HalfWidth(int lanes) => SingleLaneHalfWidth + (lanes - 1) * LaneWidth / 2;
@@ -35,6 +37,9 @@ public static class PipeSection
 
     /// <summary>A whole right-hand wall as it is seen, from the floor to the underside.</summary>
     public static Vector2[] Wall(float x) => [.. Corner(x)[..^1], .. LipAndOutside(x)];
+
+    /// <summary>An unseen overhang on the outer wall of a bend, which stops a fast marble climbing past the lip.</summary>
+    public static Vector2[] Ledge(float x) => [new(x, LedgeHeight), new(x - LedgeWidth, LedgeHeight)];
 
     /// <summary>A right-hand wall as marbles feel it.</summary>
     public static Vector2[] Guard(float x, float height, float fillet = Fillet) =>

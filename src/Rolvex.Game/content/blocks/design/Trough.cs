@@ -6,7 +6,7 @@ namespace Rolvex.Content;
 public sealed record Trough(Course Course)
 {
     /// <summary>How far marks painted on the floor float above it.</summary>
-    public const float MarkLift = 0.015f;
+    public const float MarkLift = 0.025f;
 
     const int CollisionFineness = 2;
     const float CollisionStripWidth = 0.3f;
@@ -67,6 +67,14 @@ public sealed record Trough(Course Course)
         mesh.Sheet(Rows(stations, t => Guard(WallAt(Side.Right, t), GuardHeight)));
         if (!Floorless)
             mesh.Sheet(Rows(stations, t => FloorPoints(t, strips)));
+        foreach (var side in Enum.GetValues<Side>().Where(Course.TurnsTo))
+            mesh.Sheet(
+                Rows(
+                    stations,
+                    t =>
+                        side == Side.Left ? Ledge(WallAt(Side.Right, t)) : Outline.Mirrored(Ledge(WallAt(Side.Left, t)))
+                )
+            );
         if (Lidded)
             mesh.Sheet(
                 Rows(stations, t => [new(WallAt(Side.Right, t), GuardHeight), new(-WallAt(Side.Left, t), GuardHeight)])

@@ -51,7 +51,7 @@ public static class Holes
 
     static void DrawHole(MeshBuilder pen)
     {
-        pen.Paint(Swatch.Ink).At(0, 0.025f, 0).Disc(0.17f, 12);
+        pen.Paint(Swatch.Ink).At(0, Trough.MarkLift, 0).Disc(0.17f, 12);
         pen.Paint(Swatch.Cyan).At(0, 0.02f, 0).Scaled(1, 0.6f, 1).Torus(0.2f, 0.05f, 12, 6);
         pen.Paint(Swatch.White).At(0, -0.5f, 0).Cylinder(0.15f, 0.7f, 10);
         pen.Paint(Swatch.Cyan).At(0, -0.85f, 0).Torus(0.15f, 0.06f, 10, 6);

@@ -1,0 +1,45 @@
+using Rolvex.Content;
+using static System.FormattableString;
+
+namespace Rolvex.Playtest;
+
+/// <summary>Photographs the segments of a track and the race on it.</summary>
+sealed class TrackPictures(Studio studio)
+{
+    readonly RaceRig rig = new(studio.Game);
+
+    /// <summary>One picture of each wanted segment, on its own and whole, from its camera's side.</summary>
+    public void FromOutside(RacePlan plan, Predicate<SegmentDto> wanted)
+    {
+        rig.SetUpOrThrow(plan);
+        foreach (var record in LevelsManager.instance.track.DistinctBy(record => record.id).ToList().FindAll(wanted))
+            FromOutside(record);
+    }
+
+    public void FromOutside(SegmentDto record)
+    {
+        studio.Host.Open(() =>
+        {
+            var camera = new SceneObject("Camera").Add<Camera>();
+            SceneRegistry.Build(camera);
+            var segment = TrackUtils.SegmentFromDto(record, BlockColour.Orange, level: null)!;
+            Overview.Frame(
+                camera,
+                segment.GetAllInChildren<Block>().Select(block => block.Object),
+                segment.cameraPositionFromBall
+            );
+        });
+        studio.Save(record.id.PadLeft(4, '0'));
+    }
+
+    public void FromRaceCamera(RacePlan plan, float interval)
+    {
+        rig.SetUpOrThrow(plan);
+        rig.Start();
+        while (rig.Race.raceRunning && rig.RaceTime < RaceWatcher.TimeLimit)
+        {
+            rig.RunSeconds(interval);
+            studio.Save(Invariant($"race-{rig.RaceTime:000.00}"));
+        }
+    }
+}
