@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rolvex.Engine;
 
 /// <summary>
@@ -79,6 +81,8 @@ public sealed class Mesh(string name = "")
     /// <summary>A mesh whose arrays can be replaced without touching this one.</summary>
     public Mesh Copy() => (Mesh)MemberwiseClone();
 
+    // Called too seldom to be optimised by use, and a level waits for it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TransformInto(Span<Vector3> vertices, Span<Vector3> normals, in Matrix4x4 matrix)
     {
         for (int i = 0; i < Vertices.Length; i++)
