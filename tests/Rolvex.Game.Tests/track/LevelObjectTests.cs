@@ -98,8 +98,9 @@ public class LevelObjectTests : ToyKit
         tower.type = LevelType.MENU;
         List<Block> blocks = tower.GetAllInChildren<Block>();
         // Switched off, since the stations are here only for their numbers.
-        blocks[1].Object.Add(new MenuStation { number = 12, Enabled = false });
-        blocks[3].Object.Add(new MenuStation { number = 13, Enabled = false });
+        tower.Object.Active = false;
+        blocks[1].Object.Add(new MenuStation { number = 12 });
+        blocks[3].Object.Add(new MenuStation { number = 13 });
         blocks[5].combineWithBigMesh = false;
         (Progression.LastUnlockedLevel, Progression.CurrentEpisode) = (lastUnlocked, 1);
         User.SaveShowLevelTransition(transition);

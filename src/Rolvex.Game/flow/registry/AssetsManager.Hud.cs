@@ -33,7 +33,9 @@ public sealed partial class AssetsManager
     public UIOptionButton acceptBtn = null!;
     public UIOptionButton cancelBtn = null!;
 
-    /// <summary>Shows or hides the power-up buttons, in the levels that have them; every other button is hidden.</summary>
+    /// <summary>
+    /// Shows or hides the power-up buttons, in the levels that have them; every other button is hidden.
+    /// </summary>
     public void setUIButtonsVisibility(bool visible)
     {
         bool shown = visible && RaceState.instance?.current_level?.type is LevelType.RACE or LevelType.ELIMINATION;
@@ -88,7 +90,9 @@ public sealed partial class AssetsManager
         return button != null;
     }
 
-    /// <summary>Draws the eye to the objectives button, in whichever scene is running when an objective is met.</summary>
+    /// <summary>
+    /// Draws the eye to the objectives button, in whichever scene is running when an objective is met.
+    /// </summary>
     public static void FlashObjectivesButton(int objective, List<Reward>? rewards) =>
         instance?.objectivesBtn?.Get<UIGamePlayObjectivesButton>()?.flashIcon();
 }

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The registry of a scene: its cameras, widgets, templates and materials, all filled in by the scene.</summary>
+/// <summary>
+/// The registry of a scene: its cameras, widgets, templates and materials, all filled in by the scene.
+/// </summary>
 public sealed partial class AssetsManager : Component
 {
     static AssetsManager? cached;

@@ -44,7 +44,9 @@ public sealed partial class Block
             EngineLog.Error("Mesh name ({0}) Not found in dots models", modelName);
     }
 
-    /// <summary>Splits the dots into lanes at each wide gap, and orders the lanes by the z of their first dots.</summary>
+    /// <summary>
+    /// Splits the dots into lanes at each wide gap, and orders the lanes by the z of their first dots.
+    /// </summary>
     public void extractDotLanes()
     {
         Vector3[] dots = guideDotsLocal;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>Shows one material to the main camera and another, scrolling one to the distortion's effect camera.</summary>
+/// <summary>
+/// Shows one material to the main camera and another, scrolling one to the distortion's effect camera.
+/// </summary>
 public sealed class DistortionObject : Component
 {
     const float ScrollPrecision = 10000;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>A flash of light that flares up, holds for a moment and dies away. It rises and falls by the frame.</summary>
+/// <summary>
+/// A flash of light that flares up, holds for a moment and dies away. It rises and falls by the frame.
+/// </summary>
 public sealed class LightExplosion : Component
 {
     enum Step

@@ -10,7 +10,9 @@ public sealed partial class LevelsManager
     /// <summary>The segment objects of the race track built last.</summary>
     public List<Segment> segments = [];
 
-    /// <summary>Builds the picked track, or the menu tower, and leaves it inactive for its controller to set up.</summary>
+    /// <summary>
+    /// Builds the picked track, or the menu tower, and leaves it inactive for its controller to set up.
+    /// </summary>
     /// <returns>Null when a piece is missing: the reason is logged and kept in <see cref="lastError"/>.</returns>
     public Track? generateTrack(LevelType levelType)
     {

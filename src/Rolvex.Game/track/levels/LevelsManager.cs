@@ -33,7 +33,9 @@ public sealed partial class LevelsManager
 
     public BlockColour TrackColour() => CalculateTrackColour();
 
-    /// <summary>Picks the race's number of marbles and its signature, and expands that into <see cref="track"/>.</summary>
+    /// <summary>
+    /// Picks the race's number of marbles and its signature, and expands that into <see cref="track"/>.
+    /// </summary>
     public bool setLevelBasedOnCurrentLevel(LevelType levelType)
     {
         totalBalls = levelType is LevelType.MENU or LevelType.TUTORIAL ? 1 : GetNumberOfBallsForCurrentTrack();

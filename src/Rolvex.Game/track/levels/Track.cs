@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The root of a built level: links, paints and merges its blocks, and keeps colliders on only near marbles.</summary>
+/// <summary>
+/// The root of a built level: links, paints and merges its blocks, and keeps colliders on only near marbles.
+/// </summary>
 public sealed partial class Track : Component
 {
     public byte version = 1;

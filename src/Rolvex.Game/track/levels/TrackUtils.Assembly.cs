@@ -52,7 +52,9 @@ public static partial class TrackUtils
             error = PlaceAfter(segments[i - 1], segments[i]);
     }
 
-    /// <returns>Null when a segment cannot be built; a level whose segments do not join is returned with the error.</returns>
+    /// <returns>
+    /// Null when a segment cannot be built; a level whose segments do not join is returned with the error.
+    /// </returns>
     public static Track? CreateTrack(IReadOnlyList<SegmentDto> records, BlockColour colour, out string error)
     {
         error = "The level template is missing.";

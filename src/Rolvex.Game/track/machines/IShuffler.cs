@@ -6,7 +6,9 @@ public interface IShuffler
     /// <summary>The machine's block joins the path graph; the machine may give it its local guide dots.</summary>
     void blockInitialise(Block block);
 
-    /// <summary>Arms the machine. Comes while its level is still inactive, before <see cref="blockInitialise"/>.</summary>
+    /// <summary>
+    /// Arms the machine. Comes while its level is still inactive, before <see cref="blockInitialise"/>.
+    /// </summary>
     void register();
 
     /// <summary>Brings the machine to rest before its level is destroyed.</summary>

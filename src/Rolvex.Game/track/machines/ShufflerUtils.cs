@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>Paints the parts of machines and menu pieces: with a named colour, a grid cell or a point of the palette.</summary>
+/// <summary>
+/// Paints the parts of machines and menu pieces: with a named colour, a grid cell or a point of the palette.
+/// </summary>
 public static class ShufflerUtils
 {
     public static void swapColourToChild(SceneObject machine, string childPath, BlockColour colour) =>
@@ -30,7 +32,9 @@ public static class ShufflerUtils
     public static void swapColour(int col, int row, MeshFilter mesh) =>
         SharedAssets.instance.setUVColour(mesh, col, row);
 
-    /// <summary>Puts the material on the object, and on those of its direct children that are not transparent.</summary>
+    /// <summary>
+    /// Puts the material on the object, and on those of its direct children that are not transparent.
+    /// </summary>
     public static void SetMaterial(SceneObject target, Material material)
     {
         target.Get<MeshRenderer>()?.SharedMaterial = material;

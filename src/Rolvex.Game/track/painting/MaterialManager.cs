@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>Gives a level its mood, and plays the flash, highlight and ghost transitions of the shared materials.</summary>
+/// <summary>
+/// Gives a level its mood, and plays the flash, highlight and ghost transitions of the shared materials.
+/// </summary>
 public sealed partial class MaterialManager
 {
     const string Whiteness = "_WhiteTranx";

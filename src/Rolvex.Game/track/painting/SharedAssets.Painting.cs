@@ -14,7 +14,9 @@ public sealed partial class SharedAssets
 
     public void setUVColour(MeshFilter filter, int column, int row) => setUVColour(filter, PaletteUv.Cell(column, row));
 
-    /// <summary>Gives the filter the painted variant of its mesh; others that show the mesh keep their colour.</summary>
+    /// <summary>
+    /// Gives the filter the painted variant of its mesh; others that show the mesh keep their colour.
+    /// </summary>
     public void setUVColour(MeshFilter filter, Vector2 uv)
     {
         if (filter.SharedMesh is not { } mesh)

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>Outlives every scene: holds the track meshes, paints them, and gathers the ready signals of start-up.</summary>
+/// <summary>
+/// Outlives every scene: holds the track meshes, paints them, and gathers the ready signals of start-up.
+/// </summary>
 public sealed partial class SharedAssets : Component
 {
     public const uint SHARED_ASSETS_INITIALISED = 1;

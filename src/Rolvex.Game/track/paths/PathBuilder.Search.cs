@@ -7,7 +7,9 @@ public sealed partial class PathBuilder
 
     static uint traversingTag;
 
-    /// <summary>The block whose position or guide dot is nearest, if any is nearer than the given squared distance.</summary>
+    /// <summary>
+    /// The block whose position or guide dot is nearest, if any is nearer than the given squared distance.
+    /// </summary>
     public Block? getClosestBlock(Vector3 point, out Vector3 closestDot, ref float distanceSqr)
     {
         traversingTag = (traversingTag + 1) % uint.MaxValue;

@@ -14,7 +14,9 @@ public sealed class PathSegment(Block block)
     /// <summary>Depth along the first branch that reached the node, which is not always the shortest.</summary>
     public uint step;
 
-    /// <summary>A running number in the low twelve bits, and above them the bits of the builders that numbered it.</summary>
+    /// <summary>
+    /// A running number in the low twelve bits, and above them the bits of the builders that numbered it.
+    /// </summary>
     public uint index;
     public bool connectorsRemoved;
 

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The vector of the level records, kept to three decimals so that their files stay short and stable.</summary>
+/// <summary>
+/// The vector of the level records, kept to three decimals so that their files stay short and stable.
+/// </summary>
 public record struct SerializableVector3
 {
     const int Thousandths = 1000;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>A button on the track that swaps two alternative blocks when tapped, as soon as no marble is on them.</summary>
+/// <summary>
+/// A button on the track that swaps two alternative blocks when tapped, as soon as no marble is on them.
+/// </summary>
 public sealed class BlockSwitcher : Component
 {
     const float PressedScale = 0.7f;

@@ -2,7 +2,9 @@ using static Rolvex.BlockModBoxSwitch;
 
 namespace Rolvex;
 
-/// <summary>Keeps a box switch turning, and shows its current outlet by an arrow and a lid in that pipe's colour.</summary>
+/// <summary>
+/// Keeps a box switch turning, and shows its current outlet by an arrow and a lid in that pipe's colour.
+/// </summary>
 public sealed class BoxSwitcher : Component
 {
     public enum Colours

@@ -3,7 +3,9 @@ namespace Rolvex;
 /// <summary>A trigger volume that steers the camera when the right marble enters.</summary>
 public abstract class CameraTrigger : BallTrigger
 {
-    /// <summary>Holds only until the first frame: in play the trigger acts on every entry, as after a respawn.</summary>
+    /// <summary>
+    /// Holds only until the first frame: in play the trigger acts on every entry, as after a respawn.
+    /// </summary>
     public bool onlyOnce;
     public bool hit;
 

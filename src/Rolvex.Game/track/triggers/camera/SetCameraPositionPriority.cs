@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>Has the camera watch a fixed point instead of its marble, or stop doing so, when the player enters.</summary>
+/// <summary>
+/// Has the camera watch a fixed point instead of its marble, or stop doing so, when the player enters.
+/// </summary>
 public sealed class SetCameraPositionPriority : CameraTrigger
 {
     /// <summary>In world space.</summary>
