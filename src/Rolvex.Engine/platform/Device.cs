@@ -25,6 +25,9 @@ public static class Device
     public static DeviceOrientation Orientation =>
         Screen.Width < Screen.Height ? DeviceOrientation.Portrait : DeviceOrientation.LandscapeLeft;
 
+    /// <summary>A desktop has a real keyboard.</summary>
+    public static bool IsKeyboardOnScreen => false;
+
     public static string Model => RuntimeInformation.RuntimeIdentifier;
     public static string OperatingSystem => RuntimeInformation.OSDescription;
     public static string Processor => RuntimeInformation.ProcessArchitecture.ToString();

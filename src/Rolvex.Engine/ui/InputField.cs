@@ -19,6 +19,9 @@ public sealed class InputField : UIComponent, IPointerHandler
 
     public event Action? Submitted;
 
+    /// <summary>Some field is being typed into, so keys are not short cuts now.</summary>
+    public static bool HasKeyboard => UISystem.Current.LastFocused is { IsFocused: true };
+
     public bool IsFocused { get; private set; }
 
     public string Value
@@ -34,6 +37,7 @@ public sealed class InputField : UIComponent, IPointerHandler
     public void Focus()
     {
         IsFocused = true;
+        UISystem.Current.LastFocused = this;
         caret = Value.Length;
         idleFrames = 0;
     }

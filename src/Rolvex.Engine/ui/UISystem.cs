@@ -12,6 +12,8 @@ sealed class UISystem : EngineSystem
 
     /// <summary>The label of the debug button that was clicked in this frame.</summary>
     public string? ClickedDebugButton { get; private set; }
+    public InputField? LastFocused { get; set; }
+
     public string? HeldDebugButton { get; private set; }
 
     public void Add(Canvas canvas) =>

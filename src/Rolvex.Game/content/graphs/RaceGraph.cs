@@ -19,7 +19,7 @@ public static class RaceGraph
     const string SameLevel = "Same level again";
     const string Leave = "Back to the menu";
 
-    const int CountdownSeconds = 3;
+    public const int CountdownSeconds = 3;
 
     public static void Build(StateMachine flow)
     {

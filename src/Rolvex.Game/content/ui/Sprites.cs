@@ -75,6 +75,15 @@ public static class Sprites
             47
         );
 
+    /// <summary>A rim that hides the corners of a picture set 12 units inside it.</summary>
+    public static Sprite Bezel { get; } =
+        Painter.Sprite(
+            96,
+            96,
+            p => p.Fill(Box(48, 48, 78, 78, 28).Edge(17), Theme.Ink).Fill(Box(48, 48, 78, 78, 28).Edge(7), Theme.Paper),
+            46
+        );
+
     /// <summary>The outline of an empty round slot.</summary>
     public static Sprite DottedRing { get; } =
         Painter.Square(p =>
@@ -128,6 +137,29 @@ public static class Sprites
                         p.Shine(face.Grow(-5) - face.Grow(-3).Move(0, 9), 0.5f);
                     },
                     new(80, 76, 80, 100)
+                )
+        );
+
+    /// <summary>A band with folded swallow tails, 230 high, that stretches sideways.</summary>
+    public static Sprite Ribbon(Color colour) =>
+        Cached(
+            nameof(Ribbon),
+            colour,
+            () =>
+                Painter.Sprite(
+                    420,
+                    230,
+                    p =>
+                    {
+                        Shape tails = Polygon(14, 70, 170, 70, 170, 210, 14, 210, 58, 140).Grow(4).Mirror(210),
+                            folds = Polygon(112, 168, 172, 168, 172, 212).Mirror(210),
+                            band = Box(210, 92, 210, 164, 26);
+                        p.Fill(tails.Grow(Outline), Theme.Ink).Fill(tails, Theme.Shade(colour));
+                        p.Fill(folds, Theme.Ink).Fill(band.Grow(Outline + 1), Theme.Ink).Fill(band, Theme.Shade(colour));
+                        p.Fill(band & band.Move(0, -12), new Wash(colour.Lighter(0.3f), colour, 10, 120));
+                        p.Shine(band.Grow(-6) - band.Grow(-4).Move(0, 9), 0.55f);
+                    },
+                    new(190, 0, 190, 0)
                 )
         );
 

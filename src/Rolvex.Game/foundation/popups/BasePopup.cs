@@ -127,6 +127,12 @@ public abstract class BasePopup : Component
         }
     }
 
+    protected void HideWithSound(string sound)
+    {
+        SoundManagerX.playSafe(sound);
+        hide();
+    }
+
     void Complete() => onComplete?.Invoke();
 
     void slide(bool outwards)

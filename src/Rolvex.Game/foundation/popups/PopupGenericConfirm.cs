@@ -56,8 +56,7 @@ public sealed class PopupGenericConfirm : BasePopup
     void Answer(bool yes, string sound)
     {
         _yesChosen = yes;
-        SoundManagerX.playSafe(sound);
-        hide();
+        HideWithSound(sound);
     }
 
     // A request that outlives its scene is answered in the next scene's dialog.

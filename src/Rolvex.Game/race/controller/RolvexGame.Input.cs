@@ -27,7 +27,7 @@ public sealed partial class RolvexGame
     public void ShowObjectives()
     {
         Tracking.trackRace(Tracking.TYPE_OBJECTIVES_POPUP_SHOWN);
-        Popups.Get<PopupObjectives>().show(Progression.ActiveLevel, Progression.RaceIndex);
+        Popups.Get<PopupObjectives>().show((ushort)Progression.ActiveLevel, Progression.RaceIndex);
     }
 
     public override void showTutorialPopup(int index)

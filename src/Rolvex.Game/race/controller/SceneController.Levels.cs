@@ -53,9 +53,29 @@ public abstract partial class SceneController
     public void unloadCurrentLevelAndGoToMenu()
     {
         resetAllPlayMode();
+        LevelsManager.instance.customSignature = false;
         LevelsManager.instance.resetTrackToLevel();
         Camera.resetToFactorySettings();
         SceneLoader.LoadScene(SceneNames.Menu);
+    }
+
+    /// <summary>For testers: counts the active level as won and returns to the menu.</summary>
+    public void DebugInstantWin()
+    {
+        int level = Progression.ActiveLevel;
+        if (level == Progression.LastUnlockedLevel)
+        {
+            while (Progression.ActiveLevel == level)
+                Progression.IncrementProgression();
+            User.SaveCurrentProgressionLevel(Progression.LastUnlockedLevel);
+            User.SaveShowLevelTransition(true);
+        }
+        else
+        {
+            Progression.RaceIndex = 0;
+        }
+        Curtain.instance.OnComplete += unloadCurrentLevelAndGoToMenu;
+        Curtain.instance.close();
     }
 
     public void countDownAnimation(int value) { }

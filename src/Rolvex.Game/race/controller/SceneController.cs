@@ -34,7 +34,8 @@ public abstract partial class SceneController : Component
     {
         if (!started)
             return;
-        ReadKeys();
+        if (!InputField.HasKeyboard)
+            ReadKeys();
         materialManager.update(Time.Delta);
         Race.showRaceIndicators();
     }

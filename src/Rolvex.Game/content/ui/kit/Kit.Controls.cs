@@ -78,6 +78,23 @@ public static partial class Kit
         return tab;
     }
 
+    /// <summary>An on-off switch; its owner shows one of the two looks.</summary>
+    public static (SceneObject On, SceneObject Off) Switch(this Component parent, string name, Action onClick)
+    {
+        UIRect slot = parent.Node(name, 230, 104).Pin(Anchor.Right, -145);
+        slot.Tappable(onClick);
+        return (Look("ON", Theme.Green, 1), Look("OFF", Theme.Grey, -1));
+
+        SceneObject Look(string caption, Color colour, float side)
+        {
+            Image groove = slot.Picture(Sprites.Rounded, 230, 92).Tinted(Theme.Ink);
+            groove.Picture(Sprites.Bar(colour)).Stretched(6);
+            groove.Label(caption, 42, 110).At(-42 * side, 0);
+            groove.Icon(Sprites.RoundButton(Theme.Paper), 112).At(66 * side, 0);
+            return groove.Object;
+        }
+    }
+
     public static InputField Field(
         this Component parent,
         string name,

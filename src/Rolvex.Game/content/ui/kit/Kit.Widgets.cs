@@ -34,6 +34,16 @@ public static partial class Kit
         return square;
     }
 
+    /// <summary>A framed screen for a film, as wide as a dialog.</summary>
+    public static VideoPlayer Television(this Component parent)
+    {
+        UIRect set = parent.Node("Television", DialogWidth, 440);
+        UIRect screen = set.Node("Screen").Stretched(12);
+        screen.Object.Add(new UIGroup { Clips = true });
+        set.Picture(Sprites.Bezel).Stretched();
+        return screen.Object.Add(new VideoPlayer());
+    }
+
     /// <summary>A star and a description, to go on a card.</summary>
     public static UILevelObjective Objective(this Component parent, float width, float height = 120)
     {

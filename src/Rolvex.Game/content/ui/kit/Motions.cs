@@ -18,6 +18,16 @@ public static class Motions
     public static AnimationClip Bump { get; } =
         new AnimationClip("Bump", 0.35f).Scale("", (0, 1), (0.12f, 1.45f, Ease.Out), (0.35f, 1, Ease.Overshoot));
 
+    /// <summary>A hand that keeps tapping.</summary>
+    public static AnimationClip Tapping { get; } =
+        new AnimationClip("Tapping", 0.9f, loops: true).Scale("", (0, 1.1f), (0.3f, 0.85f, Ease.In), (0.9f, 1.1f));
+
+    public static AnimationClip Sway { get; } =
+        new AnimationClip("Sway", 2.4f, loops: true).Drive(
+            "",
+            (part, time) => part.LocalEulerAngles = new(0, 0, 6 * MathF.Sin(time / 2.4f * MathF.Tau))
+        );
+
     public static AnimationClip Appear { get; } =
         new AnimationClip("Appear", 0.3f).Scale("", (0, 0.2f), (0.3f, 1, Ease.Overshoot));
 

@@ -1,0 +1,56 @@
+namespace Rolvex.Content;
+
+/// <summary>The layouts of the marbles won on the star road and in the crown chest.</summary>
+static class RewardPopups
+{
+    public static void NewMarble(PopupNewMarbleUnlocked popup)
+    {
+        UIRect stage = popup.Sliding(PopupSlide.Pop);
+        stage.Halo(1300, Theme.Cyan).At(0, 90);
+        stage.Confetti();
+        stage.Ribbon("NEW MARBLE!", Theme.Pink, y: 600);
+        PrizeMarble(popup, stage, 460).At(0, 90);
+        NameAndAnswers(popup, stage, y: -320);
+    }
+
+    public static void ChestMarble(PopupCrownChestMarbleUnlocked popup)
+    {
+        UIRect stage = popup.Sliding(PopupSlide.Pop);
+        stage.Object.Add(new ChestUnlockEventHandler { popup = popup });
+        UIRect chest = stage.Node("Chest").At(0, -130);
+        stage.Ribbon("CROWN CHEST", Theme.Purple, y: 700);
+        LineLayout answers = NameAndAnswers(popup, stage, y: -470);
+        popup.unlockAnimation = ChestOpening.Build(chest, inside => PrizeMarble(popup, inside, 360), answers);
+    }
+
+    public static void ChestNotice(PopupVictoryChest popup)
+    {
+        LineLayout body = popup.Dialog("CROWN CHEST", Theme.Purple, popup.dismiss).Body;
+        UIRect picture = body.Node("Picture", Kit.DialogWidth, 360);
+        picture.Halo(620, Theme.Pink);
+        picture.Icon(Icons.Chest, 350);
+        picture.Icon(Icons.Lock, 150).At(150, -100).Playing(Motions.Sway);
+
+        LineLayout words = body.Card(Kit.DialogWidth, 320).Column(740, spacing: -30);
+        popup.description = words.Paragraph("", 740, 190);
+        popup.description.Font = Font.Heavy;
+        popup.time = words.Label("", 92, 740).Tinted(Theme.Gold);
+        body.Button("OK", Theme.Green, popup.dismiss, width: 480);
+    }
+
+    static UIRect PrizeMarble(MarblePrizePopup popup, Component parent, float diameter)
+    {
+        UIRect square = parent.Marble(diameter, out MeshRenderer marble);
+        popup.marble = marble.Object.Add(new UIBall());
+        return square;
+    }
+
+    static LineLayout NameAndAnswers(MarblePrizePopup popup, UIRect stage, float y)
+    {
+        popup.marbleName = stage.Picture(Sprites.Glass, 780, 140).At(0, y).Label("", 80, 700);
+        LineLayout answers = stage.Row(Kit.ButtonHeight).At(0, y - 210);
+        answers.Button("CONTINUE", Theme.Blue, popup.ContinueClick, 420);
+        answers.Button("SELECT", Theme.Green, popup.SelectMarbleClick, 420);
+        return answers;
+    }
+}

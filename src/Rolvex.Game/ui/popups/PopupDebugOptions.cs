@@ -1,7 +1,0 @@
-namespace Rolvex;
-
-// INTERIM
-public sealed class PopupDebugOptions : BasePopup
-{
-    public override bool OnDisplay(PopupTask task) => true;
-}

@@ -1,9 +1,0 @@
-namespace Rolvex;
-
-// INTERIM
-public sealed class PopupStartRace : BasePopup
-{
-    public override bool OnDisplay(PopupTask task) => true;
-
-    public void show(Action? onComplete) => onComplete?.Invoke();
-}

@@ -1,4 +1,0 @@
-namespace Rolvex;
-
-// INTERIM
-public sealed class PopupTutorialSpeed : PopupTutorialBase;

@@ -1,0 +1,85 @@
+using System.Collections;
+
+namespace Rolvex;
+
+// Getting from the debugger into a race, in the race scene and from the menu.
+public sealed partial class PopupDebug
+{
+    public void playSelectedTrack()
+    {
+        if (lastTrackEntered < 1 || lastTrackEntered > Levels.tracks_signatures.Length)
+        {
+            status.Value = Complaint("There is no valid track number to play.");
+            return;
+        }
+        if (!TakeSignature(Levels.tracks_signatures[lastTrackEntered - 1], status))
+            return;
+
+        debugging = false;
+        Levels.setDebugMasterTrackIndex(lastTrackEntered);
+        Progression.ActiveLevel = Progression.LastUnlockedLevel;
+        Progression.ShownStation = (ushort)Progression.ActiveLevel;
+        Objectives.StartActiveLevelObjectives(AssetsManager.FlashObjectivesButton);
+        Levels.refreshTrackUI();
+        if (RolvexGame.instance is not null)
+            RaceState.instance.resetAll();
+        StartRace();
+    }
+
+    public void loadSignakture()
+    {
+        if (!TakeSignature(signature.Value.Trim(), signatureStatus))
+            return;
+
+        debugging = true;
+        if (RolvexGame.instance is { } game)
+            game.playLevel(LevelType.ELIMINATION);
+        else
+            Services.instance.StartRoutine(GoOnDebuggingInRaceScene());
+        StartRace();
+    }
+
+    /// <summary>Makes a signature the next track if it builds; if not, says why and leaves everything as it was.</summary>
+    static bool TakeSignature(string text, Text report)
+    {
+        var before = (Progression.ActiveLevel, Levels.customSignature, Levels.track_signature, Levels.totalBalls);
+        if (Levels.setCustomSignature(text) && Levels.generateTrack(LevelType.ELIMINATION) is { } trial)
+        {
+            trial.Object.DestroyNow();
+            return true;
+        }
+
+        report.Value = Complaint(Levels.lastError);
+        if (before.customSignature)
+            Levels.setCustomSignature(before.track_signature);
+        (Progression.ActiveLevel, Levels.customSignature, Levels.track_signature, Levels.totalBalls) = before;
+        Levels.refreshTrackUI();
+        return false;
+    }
+
+    void StartRace()
+    {
+        HideWithSound("button_confirm");
+        DropOtherPopups();
+        if (RolvexGame.instance is { } game)
+            game.state_machine.Blackboard.Set(FlowNames.MenuTrackType, LevelType.ELIMINATION);
+        else
+            SceneLoader.LoadScene(SceneNames.MainGame);
+    }
+
+    // The marble choice, or whatever else is open, belongs to the race that is being left.
+    static void DropOtherPopups()
+    {
+        PopupTask? dropped = null;
+        while (Popups.instance.GetCurrentTask() is { } task && task != dropped)
+            Popups.instance.ClearAllPopupsOfType((dropped = task).Type);
+    }
+
+    // The race scene has a debugger of its own, and its flow sets the first race up by itself.
+    static IEnumerator GoOnDebuggingInRaceScene()
+    {
+        while (RolvexGame.instance is null || !RaceState.instance.levelInitialised)
+            yield return null;
+        Popups.Get<PopupDebug>().debugging = true;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+/// <summary>The lesson on BRAKE.</summary>
+public sealed class PopupTutorialBrake : PopupTutorialBase;

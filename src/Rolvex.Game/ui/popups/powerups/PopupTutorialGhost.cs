@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+/// <summary>The lesson on GHOST.</summary>
+public sealed class PopupTutorialGhost : PopupTutorialBase;

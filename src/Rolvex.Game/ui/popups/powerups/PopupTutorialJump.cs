@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+/// <summary>The lesson on JUMP.</summary>
+public sealed class PopupTutorialJump : PopupTutorialBase;

@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+/// <summary>The lesson on SPEED.</summary>
+public sealed class PopupTutorialSpeed : PopupTutorialBase;
