@@ -56,11 +56,22 @@ static class ChestOpening
             .Scale("Flash", (Opens, 0.001f), (Opens + 0.1f, 1, Ease.Out), (Opens + 0.45f, 0.001f))
             .Scale("Halo", (Opens, 0.001f), (Revealed, 1, Ease.Out))
             .Scale("Box/Marble", (Opens, 0.001f), (Opens + 0.1f, 0.4f), (Revealed, 1, Ease.Overshoot))
-            .Move("Box/Marble", (Opens, new Vector3(0, -100, 0)), (Revealed, new Vector3(0, MarbleHeight, 0), Ease.Overshoot))
+            .Move(
+                "Box/Marble",
+                (Opens, new Vector3(0, -100, 0)),
+                (Revealed, new Vector3(0, MarbleHeight, 0), Ease.Overshoot)
+            )
             .Drive("", (_, time) => buttons.Alpha = Maths.SmoothStep(Revealed - 0.1f, Revealed + 0.1f, time))
             .Event<ChestUnlockEventHandler>(Opens, relay => relay.OnChestOpenComplete())
             .Event<ChestUnlockEventHandler>(Revealed, relay => relay.OnUnlockAnimationComplete());
-        return chest.Object.Add(new Animator { States = [opening], Unscaled = true, Enabled = false });
+        return chest.Object.Add(
+            new Animator
+            {
+                States = [opening],
+                Unscaled = true,
+                Enabled = false,
+            }
+        );
     }
 
     static float Rattle(float time) => time < Opens ? 9 * time * MathF.Sin(38 * time) : 0;

@@ -38,5 +38,6 @@ public static class PopupTemplates
         PopupTemplate.Of<PopupDebugOptions>(DebugPopups.Options),
         // INTERIM
         PopupTemplate.Of<PopupStartLevel>(popup => popup.Dialog()),
+        PopupTemplate.Of<PopupAdvertising>(popup => popup.Dialog()),
     ];
 }

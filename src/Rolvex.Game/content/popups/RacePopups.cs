@@ -118,12 +118,15 @@ static class RacePopups
         popup.buttonLabel = play.Caption();
         popup.scrollerImage = SwipeHint(bottom).At(0, 200);
         popup.goldenButton = bottom.RoundButton("Golden", Icons.Crown, Theme.Gold, popup.playGolden).At(-390, 0).Object;
-        UIOptionButton shuffle = bottom.RoundButton("Shuffle", Icons.Shuffle, Theme.Purple, NewMarbles).At(390, 0);
+        UIOptionButton shuffle = bottom
+            .RoundButton("Shuffle", Icons.Shuffle, Theme.Purple, popup.watchForNewMarbles)
+            .At(390, 0);
         popup.shuffleButton = shuffle.Object;
         popup.cost = shuffle.Label("FREE", Theme.SmallSize).At(0, -80);
-        popup.questionMarkButton = bottom.Button("WATCH", Theme.Purple, NewMarbles, 520, 180, Icons.Video).Hidden().Object;
-
-        static void NewMarbles() { }
+        popup.questionMarkButton = bottom
+            .Button("WATCH", Theme.Purple, popup.watchForNewMarbles, 520, 180, Icons.Video)
+            .Hidden()
+            .Object;
     }
 
     public static void Synchronizing(PopupSynchronizingPhysics popup)

@@ -30,7 +30,8 @@ static class SettingsPopups
         Image name = Setting(body, "", Icons.Profile);
         popup.playersName = name.GetInChildren<Text>()!.Sized(540, 70).Pin(Anchor.Left, 410);
         popup.playersName.RichText = false;
-        name.RoundButton("Edit name", Icons.Pencil, Theme.Orange, popup.showPlayersNamePopup, 108).Pin(Anchor.Right, -78);
+        name.RoundButton("Edit name", Icons.Pencil, Theme.Orange, popup.showPlayersNamePopup, 108)
+            .Pin(Anchor.Right, -78);
 
         Links(body, popup.privacyClick, popup.termsClick);
         LineLayout last = body.Row(Kit.ButtonHeight);

@@ -155,7 +155,9 @@ public static class Sprites
                             folds = Polygon(112, 168, 172, 168, 172, 212).Mirror(210),
                             band = Box(210, 92, 210, 164, 26);
                         p.Fill(tails.Grow(Outline), Theme.Ink).Fill(tails, Theme.Shade(colour));
-                        p.Fill(folds, Theme.Ink).Fill(band.Grow(Outline + 1), Theme.Ink).Fill(band, Theme.Shade(colour));
+                        p.Fill(folds, Theme.Ink)
+                            .Fill(band.Grow(Outline + 1), Theme.Ink)
+                            .Fill(band, Theme.Shade(colour));
                         p.Fill(band & band.Move(0, -12), new Wash(colour.Lighter(0.3f), colour, 10, 120));
                         p.Shine(band.Grow(-6) - band.Grow(-4).Move(0, 9), 0.55f);
                     },

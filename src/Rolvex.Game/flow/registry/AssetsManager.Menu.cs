@@ -4,6 +4,7 @@ namespace Rolvex;
 public sealed partial class AssetsManager
 {
     /// <summary>Only the menu scene has these.</summary>
+    public KeScrollerMarblesSelection? ballsScrollerSelection;
     public MenuTopBar? menuTopBar;
     public MenuBottomBar? menuBottomBar;
     public StarRoadSection? starRoadSection;

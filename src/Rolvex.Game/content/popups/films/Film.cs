@@ -72,7 +72,10 @@ sealed class Film
     {
         UIRect body = ground.Node("Actor");
         body.Marble(2 * Radius, out MeshRenderer marble, skin).At(0, Radius + 8);
-        clip.Drive("", (_, _) => marble.Transform.LocalEulerAngles = new(0, 0, -body.AnchoredPosition.X / Radius * Maths.RadToDeg));
+        clip.Drive(
+            "",
+            (_, _) => marble.Transform.LocalEulerAngles = new(0, 0, -body.AnchoredPosition.X / Radius * Maths.RadToDeg)
+        );
         return new(body, clip);
     }
 

@@ -25,7 +25,10 @@ static class PowerUpFilms
     };
 
     static readonly Sprite Streaks = Painter.Square(p =>
-        p.Fill(Polygon(0, 50, 92, 36, 92, 64) + Polygon(30, 34, 96, 31, 96, 40) + Polygon(24, 67, 96, 60, 96, 69), Color.White)
+        p.Fill(
+            Polygon(0, 50, 92, 36, 92, 64) + Polygon(30, 34, 96, 31, 96, 40) + Polygon(24, 67, 96, 60, 96, 69),
+            Color.White
+        )
     );
 
     static readonly Sprite Bubble = Painter.Square(
@@ -40,7 +43,11 @@ static class PowerUpFilms
 
     static readonly Sprite Pillar = Painter.Square(p =>
         p.Solid(Box(50, 52, 26, 88, 9), Theme.Paper, 3)
-            .Fill(Box(50, 52, 26, 88, 9) & (Line(12, 30, 34, 70, 18) + Line(12, 30, 60, 70, 44) + Line(12, 30, 86, 70, 70)), Theme.Red)
+            .Fill(
+                Box(50, 52, 26, 88, 9)
+                    & (Line(12, 30, 34, 70, 18) + Line(12, 30, 60, 70, 44) + Line(12, 30, 86, 70, 70)),
+                Theme.Red
+            )
     );
 
     static readonly Sprite Funnel = Painter.Square(
@@ -149,7 +156,10 @@ static class PowerUpFilms
         const float Hit = Fire + 0.25f;
         film.Pipe(Theme.Cyan);
         film.Rival().Runs((0, -220), (Hit, 0), (2.8f, -200)).Flies(Hit, 2.8f, 200).Shows(0.05f, Seconds - 0.6f);
-        film.Rival().Runs((0, -120), (Hit + 0.15f, 110), (3, -40)).Flies(Hit + 0.15f, 3, 170).Shows(0.05f, Seconds - 0.6f);
+        film.Rival()
+            .Runs((0, -120), (Hit + 0.15f, 110), (3, -40))
+            .Flies(Hit + 0.15f, 3, 170)
+            .Shows(0.05f, Seconds - 0.6f);
         Trail(film.Hero().Runs((0, -460), (Fire, -250), (Hit + 0.2f, 80), (3, Wings + 60)), Theme.Pink, Hit + 0.5f);
         film.Prop(Bang, 220, -30, 50).Bursts(Hit);
     }
@@ -183,7 +193,10 @@ static class PowerUpFilms
         {
             Actor rival = film.Rival().Runs((0, start), (1.6f, start + 480), (Seconds, start + 760));
             Trail(rival.Shows(0, Seconds - 0.2f), Theme.Orange, until: 1.6f, from: 0);
-            rival.Wears(Icons.Of(PowerupType.EMP), 80, y: 135).Shows(1.6f).Turns((1.6f, -30), (2.4f, 15), (3.2f, -15), (4, 15));
+            rival
+                .Wears(Icons.Of(PowerupType.EMP), 80, y: 135)
+                .Shows(1.6f)
+                .Turns((1.6f, -30), (2.4f, 15), (3.2f, -15), (4, 15));
         }
         film.Hero().Runs((0, -260), (2.6f, Wings)).Shows(0.05f);
         film.Prop(Bubble, 480, -20, Radius, Theme.ColourOf(PowerupType.EMP))

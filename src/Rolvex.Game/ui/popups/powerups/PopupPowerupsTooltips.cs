@@ -53,7 +53,8 @@ public sealed class PopupPowerupsTooltips : BasePopup
         bool equipped = task.GetParam("showRemoveInstead", false);
         RemoveButton.Active = equipped;
         UseButton.Active = !equipped;
-        window.LocalPosition = task.GetParam<Vector3>("position") - Vector3.UnitY * (equipped ? BelowSlot : BelowGridCell);
+        window.LocalPosition =
+            task.GetParam<Vector3>("position") - Vector3.UnitY * (equipped ? BelowSlot : BelowGridCell);
         SoundManagerX.playSafe("scroll");
         return true;
     }

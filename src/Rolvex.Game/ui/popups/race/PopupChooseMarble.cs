@@ -86,6 +86,17 @@ public sealed class PopupChooseMarble : BasePopup
             Popups.Get<PopupAdvertising>().show(true, () => Play(LevelType.MASSIVE), () => { }, Tracking.REASON_GOLDEN);
     }
 
+    /// <summary>The video displaces this popup. The selector asks for it again once it has dealt new marbles.</summary>
+    public void watchForNewMarbles()
+    {
+        if (isBusyAnimating())
+            return;
+        Shuffler15 selector = Wheel.shuffler;
+        Popups
+            .Get<PopupAdvertising>()
+            .show(true, selector.shutAndOpen, () => show(selector, false, null), Tracking.REASON_NEW_MARBLES);
+    }
+
     void Play(LevelType type)
     {
         User.SetBallPlayer(Wheel.getBallID());

@@ -4,7 +4,11 @@ namespace Rolvex;
 public sealed class PopupAdsConsent : ConsentQuestion
 {
     protected override (string Shown, string Yes, string No) Events =>
-        (Tracking.TYPE_ADS_CONSENT_POPUP_SHOWN, Tracking.TYPE_ADS_CONSENT_POPUP_YES, Tracking.TYPE_ADS_CONSENT_POPUP_NO);
+        (
+            Tracking.TYPE_ADS_CONSENT_POPUP_SHOWN,
+            Tracking.TYPE_ADS_CONSENT_POPUP_YES,
+            Tracking.TYPE_ADS_CONSENT_POPUP_NO
+        );
 
     public void show(Action? yesCallback, Action? noCallback) =>
         Popups.instance.Enqueue(CreateTask(PopupPriority.NORMAL, autoDismiss: true, yesCallback, noCallback), this);

@@ -9,7 +9,8 @@ public sealed class PopupProfile : BasePopup
     public InputField inputField = null!;
     public UIRect window = null!;
 
-    protected override void OnUpdate() => window.AnchoredPosition = new(0, Device.IsKeyboardOnScreen ? AboveKeyboard : 0);
+    protected override void OnUpdate() =>
+        window.AnchoredPosition = new(0, Device.IsKeyboardOnScreen ? AboveKeyboard : 0);
 
     public void show(Action? callback) =>
         AddToQueue(PopupPriority.NORMAL, autoDismiss: true, new() { ["onComplete"] = callback });
