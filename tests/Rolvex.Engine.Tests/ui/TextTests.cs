@@ -49,6 +49,16 @@ public sealed class TextTests : UITest
     }
 
     [Fact]
+    public void An_edge_inside_another_stroke_is_no_edge()
+    {
+        var cross = new Silhouette([
+            [new(-3, -1), new(-3, 1), new(3, 1), new(3, -1)],
+            [new(-1, -3), new(-1, 3), new(1, 3), new(1, -3)],
+        ]);
+        Assert.Equal((-1, 0), (cross.Distance(new(1, 0)), cross.Distance(new(2, 1))));
+    }
+
+    [Fact]
     public void A_field_takes_keys_only_after_a_tap_and_within_its_limit()
     {
         Text label = Label("", 600, 100);

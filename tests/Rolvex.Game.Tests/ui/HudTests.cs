@@ -84,6 +84,20 @@ public sealed class HudTests : IDisposable
     }
 
     [GameFact]
+    public void Backspace_is_the_back_key_only_while_no_field_is_being_typed_into()
+    {
+        InputField field = Assets.canvas.Field("Name", 600);
+        field.Value = "Zoe";
+        Host.Tap("Name");
+        Host.PressKey(Key.Backspace);
+        Assert.Equal(("Zo", false), (field.Value, Popups.instance.isThereAnyPopupShown()));
+
+        field.Object.Active = false;
+        Host.PressKey(Key.Backspace);
+        Assert.True(Popups.instance.IsPopupTypeShown(typeof(PopupGenericConfirm)));
+    }
+
+    [GameFact]
     public void Counters_clamp_pad_align_and_count_up_in_tens()
     {
         ScorePanel padded = Assets.canvas.Counter(2, 50, zeros: true),
