@@ -79,7 +79,7 @@ public sealed unsafe class Window : IDisposable
             (int)corner.Y + (monitorHeight - size.Height) / 2
         );
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.PollInputEvents();
+        AwaitHeight(size.Height);
     }
 
     /// <summary>Puts a finished frame on the screen, with dark bars where the window is wider or taller.</summary>
@@ -98,6 +98,17 @@ public sealed unsafe class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // The new size is only a request. Without the wait the first frame, which stays up longest, is drawn at the old one.
+    static void AwaitHeight(int height)
+    {
+        const int MostMilliseconds = 200;
+        for (var waited = 0; waited < MostMilliseconds && Raylib.GetScreenHeight() != height; waited++)
+        {
+            Raylib.PollInputEvents();
+            Thread.Sleep(1);
+        }
+    }
 
     static StartupException NoDisplay() => new("there is no display to open a window on.");
 
