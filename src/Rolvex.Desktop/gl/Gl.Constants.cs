@@ -19,8 +19,6 @@ public static partial class Gl
     public const uint DrawFramebuffer = 0x8CA9;
     public const uint ElementArrayBuffer = 0x8893;
     public const uint Float = 0x1406;
-    public const uint FloatVec2 = 0x8B50;
-    public const uint FloatVec3 = 0x8B51;
     public const uint FloatVec4 = 0x8B52;
     public const uint FragmentShader = 0x8B30;
     public const uint Framebuffer = 0x8D40;
@@ -29,8 +27,6 @@ public static partial class Gl
     public const uint Linear = 0x2601;
     public const uint LinearMipmapLinear = 0x2703;
     public const uint LinkStatus = 0x8B82;
-    public const uint MajorVersion = 0x821B;
-    public const uint MinorVersion = 0x821C;
     public const uint Nearest = 0x2600;
     public const uint One = 0x0001;
     public const uint OneMinusSourceAlpha = 0x0303;
@@ -57,7 +53,6 @@ public static partial class Gl
     public const uint Triangles = 0x0004;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedInt = 0x1405;
-    public const uint UnsignedShort = 0x1403;
     public const uint VertexShader = 0x8B31;
     public const uint Zero = 0x0000;
 }

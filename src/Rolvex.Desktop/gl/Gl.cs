@@ -150,10 +150,6 @@ public static unsafe partial class Gl
         void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<uint, uint, int, int*, int*, uint*, byte*, void> GetActiveUniform =
         (delegate* unmanaged<uint, uint, int, int*, int*, uint*, byte*, void>)Find("glGetActiveUniform");
-    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
-        uint,
-        int*,
-        void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog = (delegate* unmanaged<
         uint,
         int,

@@ -4,7 +4,7 @@ namespace Rolvex.Desktop;
 sealed class Lighting
 {
     // As in lighting.glsl.
-    const int MostShadows = 24;
+    const int MostShadows = 48;
     const int MostLamps = 4;
     const float ShadowReach = 3;
 

@@ -16,12 +16,21 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
 
     public int MeshCount => meshes.Count;
 
+    /// <summary>An object that cannot be drawn is logged and switched off; the rest of the picture goes on.</summary>
     public void Draw(Renderer renderer, Material material, in View view, float opacity = 1)
     {
-        if (renderer is MeshRenderer { Mesh: { } mesh })
-            DrawMesh(mesh, renderer.Transform.LocalToWorld, material, view, opacity);
-        else if (renderer is EffectRenderer effect)
-            DrawEffect(effect, material, view, opacity);
+        try
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+                DrawMesh(mesh, renderer.Transform.LocalToWorld, material, view, opacity);
+            else if (renderer is EffectRenderer effect)
+                DrawEffect(effect, material, view, opacity);
+        }
+        catch (Exception exception) when (exception is not StartupException)
+        {
+            EngineLog.Error("{0} cannot be drawn: {1}", renderer, exception);
+            renderer.Enabled = false;
+        }
     }
 
     public void EndFrame() => meshes.EndFrame();

@@ -10,7 +10,7 @@ uniform vec3 keyColour;
 uniform vec4 haze;
 uniform vec2 hazeRange;
 // Centre and radius.
-uniform vec4 shadowBalls[24];
+uniform vec4 shadowBalls[48];
 uniform int shadowCount;
 // Two entries each: position and range, then colour.
 uniform vec4 lamps[8];

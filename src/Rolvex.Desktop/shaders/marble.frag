@@ -48,6 +48,7 @@ void main() {
     vec2 pane = mat2(0.8, -0.6, 0.6, 0.8) * (n.xy - Window.xy) / vec2(0.25, 0.13);
     float glint = 1.0 - smoothstep(0.85 - 4.0 * pixelSize, 1.0 + 4.0 * pixelSize, length(pane));
     float sky = smoothstep(0.1, 0.9, n.y) * smoothstep(0.3, 0.36 + 2.0 * pixelSize, facing) * 0.24;
-    float shine = max(glint * 0.92, sky);
+    float spark = 1.0 - smoothstep(0.04, 0.04 + 1.5 * pixelSize, distance(n.xy, vec2(-0.68, 0.25)));
+    float shine = max(max(glint * 0.92, spark * 0.7), sky);
     emit(mix(colour, vec3(1.0), shine), coverage * min(skin.a + edge * edge + shine, 1.0));
 }

@@ -40,7 +40,7 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => RenderWorld.Current.Cameras.Remove(this);
 
-    public void NotifyRendering() => Rendering?.Invoke();
+    public void NotifyRendering() => EngineLog.Guarded(Rendering ?? (static () => { }));
 
     public Vector3 WorldToScreenPoint(Vector3 world)
     {

@@ -18,7 +18,17 @@ public abstract class Renderer : Component
     /// <summary>The box, in the world, around what it draws; none when there is nothing to draw.</summary>
     public abstract Bounds? Bounds { get; }
 
-    public void NotifyRendering(Camera camera) => Rendering?.Invoke(camera);
+    public void NotifyRendering(Camera camera)
+    {
+        try
+        {
+            Rendering?.Invoke(camera);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
 
     protected override void OnEnable() => RenderWorld.Current.Renderers.Add(this);
 

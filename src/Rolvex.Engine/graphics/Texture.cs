@@ -18,11 +18,19 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     public static Texture FromFunction(string name, int width, int height, Func<Vector2, Color> colourAt) =>
         new(name, width, height, () => Paint(width, height, colourAt));
 
+    /// <summary>The function is asked on several threads at once.</summary>
     public static byte[] Paint(int width, int height, Func<Vector2, Color> colourAt)
     {
         var bytes = new byte[width * height * 4];
-        for (int i = 0; i < width * height; i++)
-            colourAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height)).WriteTo(bytes.AsSpan(i * 4));
+        Parallel.For(
+            0,
+            height,
+            y =>
+            {
+                for (int x = 0; x < width; x++)
+                    colourAt(new((x + 0.5f) / width, (y + 0.5f) / height)).WriteTo(bytes.AsSpan((y * width + x) * 4));
+            }
+        );
         return bytes;
     }
 }

@@ -31,6 +31,19 @@ public class RendererTests
         GameLoadContext.Run(Edges, false);
     }
 
+    [DisplayFact]
+    public void ABrokenMeshIsLoggedOnceAndTheRestIsDrawn() => GameLoadContext.Run(BrokenMesh);
+
+    static void BrokenMesh()
+    {
+        using var easel = new Easel();
+        Easel.Card(Ahead / 2, Blue).Mesh!.Triangles = [0, 1, 99];
+        Easel.Card(Ahead, Red);
+
+        Assert.Equal((Red, Red), (easel.ColourAt(Ahead), easel.ColourAt(Ahead)));
+        Assert.Single(easel.Host.Errors);
+    }
+
     static void Edges(bool multisamples)
     {
         using var easel = new Easel(multisamples);

@@ -49,12 +49,13 @@ public static partial class MarbleSkins
 
     static void Earth(Brush b)
     {
-        var height = b.Clouds(1.9f, 12) - 0.51f;
+        var height = b.Clouds(1.9f, 12) - 0.54f;
         b.Ramp(1 + height * 7, 0x0C46CF, 0x1670E8, Sky)
             .Ink(-height / 2, 0x35BA45)
-            .Wash((height - 0.09f) * 9, 0xE0CB73)
+            .Ink((0.1f - height) / 2, 0x8FD14F)
+            .Ink((0.19f - height) / 2, 0xEBD687)
             .Ink(0.97f - Abs(b.P.Y) - b.Noise(6) * 0.14f, White)
-            .Wash((b.Clouds(3.2f, 20) - 0.62f) * 8, White);
+            .Ink((0.69f - b.Clouds(3.2f, 20)) / 3, White, 0.85f);
     }
 
     static Brush Craters(Brush b, uint floor, uint rim)
