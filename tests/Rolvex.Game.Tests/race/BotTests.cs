@@ -1,0 +1,71 @@
+using Rolvex.Playtest;
+using static Rolvex.PowerupType;
+
+namespace Rolvex.Tests;
+
+public sealed class BotTests : RaceTest
+{
+    [GameTheory]
+    [InlineData(5, 6, true, 1)]
+    [InlineData(5, 6, false, 6 / 7f)]
+    [InlineData(7, 3, true, 1)]
+    [InlineData(7, 4, true, 4 / 8f)]
+    [InlineData(8, 2, true, 2 / 8f)]
+    public void BotsGoEasyOnABeginnerAndGrowKeenAsTheFieldThins(int level, int marbles, bool ahead, float skipChance)
+    {
+        Start(RacePlan.Typed(LongStraights, marbles) with { Level = level });
+        Ball bot = Rivals[0];
+        Lead(ahead ? bot : Player);
+        Assert.Equal(skipChance, bot.powerups.GetAIProbability(onlyIfBehindPlayer: true));
+
+        Player.reachedFinishLine = true;
+        Assert.Equal(0, bot.powerups.GetAIProbability(onlyIfBehindPlayer: true));
+    }
+
+    [GameFact]
+    public void BotsCarrySpeedAndThreeOtherUnlockedPowerUps()
+    {
+        Rig.SetUpOrThrow(RacePlan.Massive(0));
+
+        Assert.All(Rivals, bot => Assert.Equal((SPEED, 4), (bot.aiLoadout.slots[0], bot.aiLoadout.slots.Distinct().Count())));
+        Assert.Equal([SPEED, SHRINK, JUMP, DECOY, BRAKE], Rivals.SelectMany(bot => bot.aiLoadout.slots).Distinct().Order());
+    }
+
+    [GameTheory]
+    [InlineData(DECOY, true, true)]
+    [InlineData(DECOY, false, false)]
+    [InlineData(BRICK_WALL, true, true)]
+    [InlineData(BRICK_WALL, false, false)]
+    [InlineData(BOMB, false, true)]
+    [InlineData(BOMB, true, false)]
+    public void ABotDefendsALeadAndAttacksFromBehind(PowerupType type, bool ahead, bool fires)
+    {
+        Start(RacePlan.Typed("26.26.26.26.26", 2) with { Level = 30, Powerups = false });
+        Ball bot = Rivals[0];
+        (ahead ? Player : bot).SetFrozenTimer(2);
+        Rig.RunSeconds(1.5f);
+        bot.aiLoadout.slots[0] = type;
+
+        Assert.Equal(fires, Rig.RunUntil(() => Race.balls_fallingdown.Count > 2 || Scenes.Find<BrickWall>() is not null, 9));
+    }
+
+    [GameFact]
+    public void ABotFiresAtAMarkedSpotAndThenHasToRecharge()
+    {
+        Start(RacePlan.Typed(LongStraights, 2) with { Level = 40, Powerups = false });
+        Ball bot = Rivals[0];
+        bot.aiLoadout.slots[0] = SPEED;
+        HoldBack(Player);
+
+        Until(bot.powerups.isSpeedBoosterActive);
+        Until(() => !bot.powerups.isSpeedBoosterActive());
+        Until(() => bot.powerups.isSpeedBoosterActive() || bot.reachedFinishLine);
+        Assert.True(bot.reachedFinishLine);
+    }
+
+    void Lead(Ball ball)
+    {
+        ball.step = 1;
+        Race.positionsManager.reportBallPosition(ball);
+    }
+}

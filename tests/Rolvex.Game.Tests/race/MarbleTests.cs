@@ -1,0 +1,98 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public sealed class MarbleTests : RaceTest
+{
+    [GameFact]
+    public void AMarbleThatFallsBeforeTouchingABlockGoesBackToTheGrid()
+    {
+        Start(RacePlan.Typed(LongStraights, 2));
+        Vector3 place = Player.Position;
+        ThrowOff(Player);
+
+        Until(Player.isKinematic, 3);
+        Expect.Near(place, Player.Position);
+        Until(() => Player.step > 2, 5);
+    }
+
+    [GameFact]
+    public void AFallenMarbleComesBackWhereItWasAndOnlyTheFollowedOneWaits()
+    {
+        Roll(2);
+        Ball rival = Rivals[0];
+        Block theirs = rival.getCurrentBlock()!;
+        ThrowOff(rival);
+        Until(() => rival.fallOffTheTrack, 3);
+        Rig.RunFrame();
+        Expect.Near(theirs.pos, rival.Position, 0.4f);
+        Assert.False(rival.isKinematic());
+
+        Block mine = Player.getCurrentBlock()!;
+        ThrowOff(Player);
+        Until(Player.isKinematic, 3);
+        float respawned = Rig.RaceTime;
+        Expect.Near(mine.pos, Player.Position, 0.4f);
+        Until(() => !Player.isKinematic());
+        Assert.Equal(1, Rig.RaceTime - respawned, 0.05f);
+    }
+
+    [GameFact]
+    public void AFallSoonAfterAJumpGoesBackToTheTakeOffAndIsReportedOnceEvenInSlowMotion()
+    {
+        Roll(1);
+        Block takeOff = Player.getCurrentBlock()!;
+        Assert.True(Game.powerupsManager.Fire(PowerupType.JUMP));
+        Until(() => Player.getCurrentBlock() != takeOff);
+
+        TimeManager.instance.slowsDown(3);
+        ThrowOff(Player);
+        Until(Player.isKinematic, 3);
+
+        Expect.Near(takeOff.pos, Player.Position, 0.4f);
+        Assert.Single(Host.Log, line => line.Message.Contains("type:fall_"));
+        Assert.Equal(0, RolvexApp.instance.falloffInvoluntary);
+    }
+
+    [GameFact]
+    public void AMarbleAsleepBehindTheBarIsRemovedAndCountsAsStuck()
+    {
+        Scenes.Register(SceneNames.MainGame, () => Content.MainGameScene.BuildWithoutFlow().Object.Add<BarsStayDown>());
+
+        RaceResult result = Rig.Run(RacePlan.Typed(LongStraights, 2) with { Powerups = false });
+
+        Assert.Empty(Race.balls_fallingdown);
+        Assert.Equal(2, result.Stuck);
+        Assert.All(result.Faults, fault => Assert.Matches(@"--signature 26\.26\.26 .*--seed 1.*asleep.*segment \d+ block 0 START", fault));
+    }
+
+    [GameFact]
+    public void SlowMotionSinksToATenthAndRecovers()
+    {
+        Roll(1);
+        TimeManager clock = TimeManager.instance;
+        clock.slowsDown(0.25f);
+        Host.RunFrames(23);
+        Assert.Equal(0.1f, Time.Scale);
+
+        List<float> strides = [];
+        while (clock.isActive())
+        {
+            Host.RunFrames();
+            strides.Add(Player.getDirection().Length());
+        }
+        Assert.True(strides.Max() < 1.5f * strides.Min(), "The marble glides between physics steps.");
+
+        Host.RunFrames(24);
+        Assert.True(Time.Scale < 1);
+        Host.RunFrames();
+        Assert.Equal((1, false), (Time.Scale, clock.processing));
+    }
+
+    static void ThrowOff(Ball ball) => ball.Transform.Position += Vector3.UnitX * 20;
+
+    sealed class BarsStayDown : Component
+    {
+        protected override void OnUpdate() => Require<RolvexGame>().skipLiftingBars = true;
+    }
+}

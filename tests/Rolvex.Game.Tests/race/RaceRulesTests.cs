@@ -1,0 +1,206 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public sealed class RaceRulesTests : RaceTest
+{
+    static PlayerFinishLineRow[] Board => [.. Assets.playersFinishLineRows.Where(row => row.Object.Active)];
+
+    [GameFact]
+    public void TheLastMarbleOutIsEliminatedAndItsSkinDoesNotComeBack()
+    {
+        Start(RacePlan.Track(1) with { Powerups = false });
+        Ball loser = Rivals[0];
+        byte[] survivors = [.. Race.balls.Except([loser]).Select(ball => ball.meshID).Order()];
+        HoldBack(loser);
+
+        Until(() => Race.veryLastBall == loser);
+        Assert.Equal(loser, Race.cameraFollow.ball);
+        Assert.True(loser.racing && TimeManager.instance.isActive());
+        RunToTheEnd();
+
+        Assert.Equal(loser, Game.state_machine.Blackboard.Get<Ball>(FlowNames.Ball));
+        Assert.Equal(Player, Race.cameraFollow.ball);
+        Assert.Equal([1, 2, 3, 4, 5], Race.balls_fallingdown.OrderBy(ball => ball.raceFinishTime).ThenBy(ball => ball.racePosition).Select(ball => ball.racePosition));
+        Assert.Equal(["#1", "#2", "#3", "#4", "#5", "#6"], Board.Select(row => row.position.Value));
+        Assert.Equal([Board[5]], Board.Where(row => row.skull.Active));
+        Assert.Equal("YOU!", Board[Player.racePosition - 1].playerName.Value);
+
+        LevelsManager.instance.increaseTrackIndex();
+        Race.removeLastBallEliminatedMeshIDFromCache();
+        Assert.True(Game.setupNextLevel(LevelType.ELIMINATION));
+        Assert.Equal(survivors, Race.balls.Select(ball => ball.meshID).Order());
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRaceOfTwoDecidesTheLevel(bool playerWins)
+    {
+        Start(RacePlan.Track(5) with { Powerups = false });
+        HoldBack(playerWins ? Rivals[0] : Player);
+        RunToTheEnd();
+
+        Assert.Equal(playerWins, Race.didLocalPlayerWinTheWholeLevel());
+        Assert.Equal(playerWins, Player.racing);
+        Assert.DoesNotContain(Player.meshID, Race.finishLineManager.removedBalls);
+    }
+
+    [GameFact]
+    public void AMarbleThatReachesTheLineLastIsEliminatedThere()
+    {
+        Roll(3);
+        Race.removeFromRace(Rivals[0]);
+        Ball straggler = Rivals[1];
+        straggler.SetFrozenTimer(3);
+        RunToTheEnd();
+
+        Assert.True(straggler.reachedFinishLine);
+        Assert.Equal([Player], Race.balls_fallingdown);
+    }
+
+    [GameFact]
+    public void AMassiveRaceFollowsTheBackedSkinAndEndsWithItsFirstFinisher()
+    {
+        Start(RacePlan.Massive(0));
+        byte backed = Player.meshID;
+        Assert.Equal([(0, 12), (1, 12), (2, 12), (3, 12)], Race.balls.CountBy(ball => (int)ball.meshID).Select(pair => (pair.Key, pair.Value)).Order());
+        Ball first = Player;
+        HoldBack(first);
+
+        Rig.RunSeconds(4.1f);
+        Assert.NotEqual(first, Player);
+        Assert.Equal((Player, backed), (Race.cameraFollow.ball, Player.meshID));
+
+        RunToTheEnd();
+        Assert.True(Race.firstBall!.reachedFinishLine);
+        Assert.Equal(Race.firstBall, Race.cameraFollow.ball);
+        Assert.All(Race.balls, ball => Assert.True(ball.isKinematic()));
+    }
+
+    [GameFact]
+    public void TheTutorialStopsForEachLessonAndThenFiresItsPowerUp()
+    {
+        Start(RacePlan.Tutorial);
+        Rig.RunSeconds(0.6f);
+        Host.PressKey(Key.Digit3);
+        Assert.False(Player.powerups.IsJumpingTimerRunning());
+
+        (Type Lesson, Func<bool> Fired)[] steps =
+        [
+            (typeof(PopupTutorialSpeed), Player.powerups.isSpeedBoosterActive),
+            (typeof(PopupTutorialJump), Player.powerups.IsJumpingTimerRunning),
+            (typeof(PopupTutorialShrink), Player.powerups.isShrinked),
+            (typeof(PopupTutorialGhost), Player.powerups.isGhost),
+            (typeof(PopupTutorialBrake), Player.powerups.isBrakeBoosterActive),
+        ];
+        foreach (var (lesson, fired) in steps)
+        {
+            Until(Player.isKinematic);
+            Assert.True(Popups.instance.IsPopupTypeShown(lesson));
+            Until(() => !Player.isKinematic());
+            Assert.True(fired(), lesson.Name);
+        }
+        RunToTheEnd();
+        Assert.True(Race.didLocalPlayerWinTheWholeLevel());
+    }
+
+    [GameFact]
+    public void StandingsGoByStepAndTiesAndSetbacksChangeNothing()
+    {
+        Start(RacePlan.Track(3));
+        RacePositionManager standings = Race.positionsManager;
+        (int Marble, int Step, string Order)[] reports =
+        [
+            (2, 5, "2013"),
+            (3, 5, "2301"),
+            (1, 6, "1230"),
+            (1, 2, "1230"),
+            (0, 3, "0123"),
+        ];
+        foreach (var (marble, step, order) in reports)
+        {
+            Race.balls[marble].step = step;
+            standings.reportBallPosition(Race.balls[marble]);
+            Assert.Equal(order, string.Concat(Enumerable.Range(0, 4).Select(standings.getBallIndex)));
+        }
+        Assert.Equal($"{Player.index + 1}/4", TimeManager.instance.race_position.Value);
+    }
+
+    [GameFact]
+    public void SetUpIsRefusedAtTheWrongTimeAndARestartGivesBackWhatWasUsed()
+    {
+        Rig.SetUpOrThrow(RacePlan.Track(1));
+        Track level = Race.current_level!;
+        Assert.False(Game.setupNextLevel(LevelType.ELIMINATION));
+        Rig.Start();
+        Assert.False(Game.setupNextLevel(LevelType.ELIMINATION));
+        Assert.Same(level, Race.current_level);
+
+        int uses = Game.powerupsManager.getAmountLeft(PowerupType.JUMP);
+        byte[] skins = [.. Race.balls.Select(ball => ball.meshID).Order()];
+        Press(PowerupType.JUMP);
+        Player.powerups.decoy();
+        Player.powerups.activateShield();
+        Game.restartCurrentRace();
+        Host.RunFrames(2);
+
+        Assert.Equal((uses, 1f), (Game.powerupsManager.getAmountLeft(PowerupType.JUMP), Time.Scale));
+        Assert.NotEqual(skins, Race.balls.Select(ball => ball.meshID).Order());
+        Assert.Equal(Race.balls, Scenes.FindAll<Ball>(includeInactive: true));
+        Assert.Null(Scenes.Find<MagicShield>());
+    }
+
+    [GameFact]
+    public void ATrackThatCannotBeBuiltLeavesNothingToRaceOn()
+    {
+        LevelsManager.instance.parseStringAndLoadSignatures("26.99999\n26");
+
+        Assert.False(Rig.SetUp(RacePlan.Track(1)));
+        Assert.Contains(TakeErrors(), error => error.EndsWith("99999"));
+        Assert.Null(Race.current_level);
+
+        Progression.RaceIndex = 1;
+        Assert.True(Game.setupNextLevel(LevelType.ELIMINATION));
+    }
+
+    [GameFact]
+    public void HoldingEscapeAsksOnce()
+    {
+        Roll(2);
+        Host.Runtime.Input.SetKeyDown(Key.Escape, true);
+        Host.RunSeconds(1.5f);
+        Host.Runtime.Input.SetKeyDown(Key.Escape, false);
+        Assert.Contains("BACK TO MENU", UIProbe.Texts());
+
+        Host.Tap("PLAY");
+        Host.RunSeconds(1);
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+        Assert.True(Race.raceRunning);
+    }
+
+    [GameFact]
+    public void TheDebugShortCutWinsTheRace()
+    {
+        Roll(6);
+        Game.DebugInstantWinTrack();
+        Until(() => Race.raceFinished, 15);
+        Assert.Equal(Player, Race.firstBall);
+    }
+
+    [GameFact]
+    public void ARaceDependsOnItsSeedAndNotOnTheRacesBeforeIt()
+    {
+        RacePlan plan = RacePlan.Track(181) with { Autopilot = true, Seed = 7 };
+        float[] first = FinishTimes(plan);
+
+        Assert.NotEqual(first, FinishTimes(plan with { Seed = 8 }));
+        Assert.Equal(first, FinishTimes(plan));
+    }
+
+    float[] FinishTimes(RacePlan plan)
+    {
+        Assert.True(Rig.Run(plan).Completed);
+        return [.. Race.balls.Select(ball => ball.raceFinishTime)];
+    }
+}
