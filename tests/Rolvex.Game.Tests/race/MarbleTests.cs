@@ -40,7 +40,7 @@ public sealed class MarbleTests : RaceTest
     [GameFact]
     public void AFallSoonAfterAJumpGoesBackToTheTakeOffAndIsReportedOnceEvenInSlowMotion()
     {
-        Roll(1);
+        RollToTakeOff();
         Block takeOff = Player.getCurrentBlock()!;
         Assert.True(Game.powerupsManager.Fire(PowerupType.JUMP));
         Until(() => Player.getCurrentBlock() != takeOff);

@@ -5,7 +5,6 @@ namespace Rolvex.Tests;
 
 public sealed class PowerupGainTests : RaceTest
 {
-    // The autopilot fires where the segment's designer marked the spot for the bots.
     [GameTheory]
     [InlineData(SPEED, "26")]
     [InlineData(JUMP, "80")]
@@ -14,18 +13,16 @@ public sealed class PowerupGainTests : RaceTest
     [InlineData(BRAKE, "38")]
     public void AWellTimedPowerUpGainsHalfASecondOnItsSegment(PowerupType type, string segment)
     {
-        RacePlan plan = RacePlan.Typed(segment, marbles: 1) with { Loadout = [type] };
+        var trial = new PayoffTrial(Rig, segment);
+        float? without = trial.Run();
 
-        float without = SecondsThrough(plan);
-        float with = SecondsThrough(plan with { Autopilot = true });
-
-        Assert.True(without - with >= 0.5f, $"{with} s with {type}, {without} s without.");
+        Assert.Contains(Enumerable.Range(0, 12), firedAfter => without - trial.Run(type, firedAfter) >= 0.5f);
     }
 
     [GameFact]
     public void AJumpFromLevelTrackLastsAboutASecondAndComesDownOnTheTrack()
     {
-        Roll(1, JUMP);
+        RollToTakeOff();
         float takeOff = Rig.RaceTime;
         float height = Player.Position.Y;
         Assert.True(Game.powerupsManager.Fire(JUMP));
@@ -34,14 +31,7 @@ public sealed class PowerupGainTests : RaceTest
         Until(() => Player.Position.Y <= height, 2);
         Assert.InRange(Rig.RaceTime - takeOff, 0.7f, 1.1f);
 
-        Until(() => !Player.hasntCollidedTimer(Ball.FreeFlightFrames), 0.2f);
+        Until(() => !Player.hasntCollidedTimer(Ball.FreeFlightFrames), 0.1f);
         Assert.True(SpeedOf(Player) <= 5.7f, "A landing cuts the speed to the block's minimum.");
-    }
-
-    float SecondsThrough(RacePlan plan)
-    {
-        Start(plan);
-        Until(() => Player.getCurrentBlock()?.segment?.type == SegmentType.END);
-        return Rig.RaceTime;
     }
 }

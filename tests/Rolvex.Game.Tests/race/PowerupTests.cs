@@ -206,6 +206,7 @@ public sealed class PowerupTests : RaceTest
         Host.PressKey(Key.Digit4);
         Assert.False(Player.IsSmallerThanDefault());
         Assert.True(Player.powerups.isSpeedBoosterActive());
+        Rig.RunFrame();
         Assert.False(ButtonOf(SPEED).charged);
     }
 

@@ -53,6 +53,13 @@ public abstract class RaceTest : IDisposable
         Until(() => Player.getCurrentBlock()?.segment?.type == SegmentType.SPEED);
     }
 
+    /// <summary>Starts a lone marble, and runs until it has more level straight ahead than a jump covers.</summary>
+    protected void RollToTakeOff()
+    {
+        Start(RacePlan.Typed(LongStraights, 1));
+        Until(() => Player.step == 2);
+    }
+
     protected void Until(Func<bool> condition, float maxSeconds = 120) =>
         Assert.True(Rig.RunUntil(condition, maxSeconds), $"Still waiting at {Rig.RaceTime} s.");
 
@@ -63,7 +70,7 @@ public abstract class RaceTest : IDisposable
     {
         Until(() => ButtonOf(type).charged);
         int left = Game.powerupsManager.getAmountLeft(type);
-        Host.Tap(ButtonOf(type).Name);
+        Host.Tap(ButtonOf(type).btn.Name);
         Assert.Equal(left - 1, Game.powerupsManager.getAmountLeft(type));
     }
 

@@ -12,5 +12,8 @@ public sealed partial class RolvexGame
             ball.jumpingPath = null;
             ball.resetPositionToLast(0);
         }
+        // The end block is the basket, which lies past the line.
+        if (Race.selectedBall is { racing: true } player)
+            player.finishLineReached();
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class Ball
     public const float INVALID_GROUND_LIMIT = -1000000000;
 
     const int LostAfterFrames = 300;
+    const float WedgedAfterSeconds = 5;
     const float RespawnAhead = 0.2f;
     const float RespawnAbove = 0.25f;
 
@@ -21,6 +22,8 @@ public sealed partial class Ball
 
     float inactivityTimer;
     Vector3 gridPlace;
+    Vector3 lingerPlace;
+    float lingerSeconds;
 
     bool HasFallen =>
         GROUND_LIMIT > INVALID_GROUND_LIMIT && (Position.Y < GROUND_LIMIT || hasntCollidedTimer(LostAfterFrames));
@@ -101,13 +104,21 @@ public sealed partial class Ball
             return false;
         _collisionFreeFrameCounter++;
         _collisionFreeTimer += dt;
-        if (!Body.IsSleeping)
+        if (!IsWedged(dt) && !Body.IsSleeping)
             return false;
         inactivityTimer += dt;
         if (inactivityTimer < TIMEOUT_OF_INACTIVITY)
             return false;
         inactivityTimer = 0;
         return true;
+    }
+
+    // The minimum speed keeps a wedged marble rattling, so its body never sleeps and it would hold the race open.
+    bool IsWedged(float dt)
+    {
+        if (Vector3.DistanceSquared(Position, lingerPlace) > DEFAULT_SIZE * DEFAULT_SIZE)
+            (lingerPlace, lingerSeconds) = (Position, 0);
+        return (lingerSeconds += dt) > WedgedAfterSeconds;
     }
 
     void Fall()
