@@ -68,4 +68,9 @@ check dotnet build Rolvex.slnx --verbosity quiet || finish
 check dotnet csharpier check .
 run_tests
 playtest physics
+playtest race --tutorial
+for track in 0 1 2; do
+    playtest race --massive "$track"
+done
+playtest bench
 finish

@@ -27,8 +27,14 @@ public sealed class BotTests : RaceTest
     {
         Rig.SetUpOrThrow(RacePlan.Massive(0));
 
-        Assert.All(Rivals, bot => Assert.Equal((SPEED, 4), (bot.aiLoadout.slots[0], bot.aiLoadout.slots.Distinct().Count())));
-        Assert.Equal([SPEED, SHRINK, JUMP, DECOY, BRAKE], Rivals.SelectMany(bot => bot.aiLoadout.slots).Distinct().Order());
+        Assert.All(
+            Rivals,
+            bot => Assert.Equal((SPEED, 4), (bot.aiLoadout.slots[0], bot.aiLoadout.slots.Distinct().Count()))
+        );
+        Assert.Equal(
+            [SPEED, SHRINK, JUMP, DECOY, BRAKE],
+            Rivals.SelectMany(bot => bot.aiLoadout.slots).Distinct().Order()
+        );
     }
 
     [GameTheory]
@@ -46,7 +52,10 @@ public sealed class BotTests : RaceTest
         Rig.RunSeconds(1.5f);
         bot.aiLoadout.slots[0] = type;
 
-        Assert.Equal(fires, Rig.RunUntil(() => Race.balls_fallingdown.Count > 2 || Scenes.Find<BrickWall>() is not null, 9));
+        Assert.Equal(
+            fires,
+            Rig.RunUntil(() => Race.balls_fallingdown.Count > 2 || Scenes.Find<BrickWall>() is not null, 9)
+        );
     }
 
     [GameFact]

@@ -55,15 +55,18 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void AMarbleAsleepBehindTheBarIsRemovedAndCountsAsStuck()
+    public void AMarbleTrappedBehindTheBarIsRemovedAndCountsAsStuck()
     {
         Scenes.Register(SceneNames.MainGame, () => Content.MainGameScene.BuildWithoutFlow().Object.Add<BarsStayDown>());
 
         RaceResult result = Rig.Run(RacePlan.Typed(LongStraights, 2) with { Powerups = false });
 
         Assert.Empty(Race.balls_fallingdown);
-        Assert.Equal(2, result.Stuck);
-        Assert.All(result.Faults, fault => Assert.Matches(@"--signature 26\.26\.26 .*--seed 1.*asleep.*segment \d+ block 0 START", fault));
+        Assert.Equal((true, 2), (result.Completed, result.Stuck));
+        Assert.All(
+            result.Faults,
+            fault => Assert.Matches(@"--signature 26\.26\.26 .*--seed 1.*stuck.*segment \d+ block 0 START", fault)
+        );
     }
 
     [GameFact]

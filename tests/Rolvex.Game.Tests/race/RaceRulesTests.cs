@@ -21,7 +21,12 @@ public sealed class RaceRulesTests : RaceTest
 
         Assert.Equal(loser, Game.state_machine.Blackboard.Get<Ball>(FlowNames.Ball));
         Assert.Equal(Player, Race.cameraFollow.ball);
-        Assert.Equal([1, 2, 3, 4, 5], Race.balls_fallingdown.OrderBy(ball => ball.raceFinishTime).ThenBy(ball => ball.racePosition).Select(ball => ball.racePosition));
+        Assert.Equal(
+            [1, 2, 3, 4, 5],
+            Race.balls_fallingdown.OrderBy(ball => ball.raceFinishTime)
+                .ThenBy(ball => ball.racePosition)
+                .Select(ball => ball.racePosition)
+        );
         Assert.Equal(["#1", "#2", "#3", "#4", "#5", "#6"], Board.Select(row => row.position.Value));
         Assert.Equal([Board[5]], Board.Where(row => row.skull.Active));
         Assert.Equal("YOU!", Board[Player.racePosition - 1].playerName.Value);
@@ -64,7 +69,10 @@ public sealed class RaceRulesTests : RaceTest
     {
         Start(RacePlan.Massive(0));
         byte backed = Player.meshID;
-        Assert.Equal([(0, 12), (1, 12), (2, 12), (3, 12)], Race.balls.CountBy(ball => (int)ball.meshID).Select(pair => (pair.Key, pair.Value)).Order());
+        Assert.Equal(
+            [(0, 12), (1, 12), (2, 12), (3, 12)],
+            Race.balls.CountBy(ball => (int)ball.meshID).Select(pair => (pair.Key, pair.Value)).Order()
+        );
         Ball first = Player;
         HoldBack(first);
 

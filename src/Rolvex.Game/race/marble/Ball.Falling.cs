@@ -7,7 +7,7 @@ public sealed partial class Ball
     public const float INVALID_GROUND_LIMIT = -1000000000;
 
     const int LostAfterFrames = 300;
-    const float WedgedAfterSeconds = 5;
+    const float TrappedAfterSeconds = 25;
     const float RespawnAhead = 0.2f;
     const float RespawnAbove = 0.25f;
 
@@ -22,8 +22,8 @@ public sealed partial class Ball
 
     float inactivityTimer;
     Vector3 gridPlace;
-    Vector3 lingerPlace;
-    float lingerSeconds;
+    int furthestStep;
+    float secondsWithoutProgress;
 
     bool HasFallen =>
         GROUND_LIMIT > INVALID_GROUND_LIMIT && (Position.Y < GROUND_LIMIT || hasntCollidedTimer(LostAfterFrames));
@@ -104,7 +104,7 @@ public sealed partial class Ball
             return false;
         _collisionFreeFrameCounter++;
         _collisionFreeTimer += dt;
-        if (!IsWedged(dt) && !Body.IsSleeping)
+        if (!IsTrapped(dt) && !Body.IsSleeping)
             return false;
         inactivityTimer += dt;
         if (inactivityTimer < TIMEOUT_OF_INACTIVITY)
@@ -113,12 +113,12 @@ public sealed partial class Ball
         return true;
     }
 
-    // The minimum speed keeps a wedged marble rattling, so its body never sleeps and it would hold the race open.
-    bool IsWedged(float dt)
+    // The minimum speed keeps a trapped marble moving, so its body never sleeps and it would hold the race open.
+    bool IsTrapped(float dt)
     {
-        if (Vector3.DistanceSquared(Position, lingerPlace) > DEFAULT_SIZE * DEFAULT_SIZE)
-            (lingerPlace, lingerSeconds) = (Position, 0);
-        return (lingerSeconds += dt) > WedgedAfterSeconds;
+        if (step > furthestStep)
+            (furthestStep, secondsWithoutProgress) = (step, 0);
+        return Race.raceRunning && Race.game is not null && (secondsWithoutProgress += dt) > TrappedAfterSeconds;
     }
 
     void Fall()
