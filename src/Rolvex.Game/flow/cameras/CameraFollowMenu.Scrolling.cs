@@ -32,11 +32,10 @@ public sealed partial class CameraFollowMenu
         ball.IsAlive()
         && ball.insideMenuStation is { IsAnimating: false }
         && !UIOptionButton.TouchInUse()
-        && !Popups.instance.isThereAnyPopupShown()
-        && AssetsManager.instance.starRoadSection?.IsVisible() != true
-        && AssetsManager.instance.menuBottomBar?.option is null or BottomBarOptions.MAP;
+        && TowerButton.IsTowerInView;
 
-    public void setYPositionBetweenStations(Vector3 p) => suposeBallPos = p;
+    public void setYPositionBetweenStations(Vector3 p) =>
+        (suposeBallPos, touchPositionFromBallNormalized) = (p, position_from_ball_normalized);
 
     public void resetSupposeBall() => suposeBallPos = INVALID_POSITION;
 

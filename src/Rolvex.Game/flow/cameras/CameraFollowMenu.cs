@@ -4,13 +4,19 @@ namespace Rolvex;
 public sealed partial class CameraFollowMenu : CameraController
 {
     public const float CAMERA_DISTANCE = 24;
+    public const float LightPitch = 45;
     const float FollowShare = 0.09f;
     const float TurnShare = 0.11f;
-    const float LightPitch = 45;
 
     public Light light = null!;
 
     Quaternion lightRotation = Quaternion.Euler(LightPitch, 90, 0);
+
+    /// <summary>The face of the tower that a point lies before, and the yaw of the light that shines on it.</summary>
+    public static (Vector3 Outwards, float LightYaw) FaceOf(Vector3 point) =>
+        Math.Abs(point.X) > Math.Abs(point.Z) ? (point.X < 0 ? (-Vector3.UnitX, 90) : (Vector3.UnitX, -90))
+        : point.Z < 0 ? (-Vector3.UnitZ, 0)
+        : (Vector3.UnitZ, 180);
 
     public override void process(float deltaTime)
     {
@@ -73,10 +79,7 @@ public sealed partial class CameraFollowMenu : CameraController
 
     void SnapToFace()
     {
-        var (outwards, lightYaw) =
-            Math.Abs(to.X) > Math.Abs(to.Z) ? (to.X < 0 ? (-Vector3.UnitX, 90) : (Vector3.UnitX, -90))
-            : to.Z < 0 ? (-Vector3.UnitZ, 0)
-            : (Vector3.UnitZ, 180);
+        var (outwards, lightYaw) = FaceOf(to);
         to = (outwards * CAMERA_DISTANCE).WithY(to.Y);
         lightRotation = Quaternion.Euler(LightPitch, lightYaw, 0);
     }

@@ -3,8 +3,6 @@ namespace Rolvex;
 // From records to the level object.
 public sealed partial class LevelsManager
 {
-    const int LastTowerEpisode = 3;
-
     static readonly Vector3 MenuCameraOffset = new(-0.5f, 0.2f, 0);
 
     /// <summary>The segment objects of the race track built last.</summary>
@@ -54,10 +52,10 @@ public sealed partial class LevelsManager
 
     string BuildMenuTower(Track level)
     {
-        if (Progression.CurrentEpisode > LastTowerEpisode)
+        if (Progression.CurrentEpisode > RolvexMenu.LastEpisode)
         {
-            Progression.LastSeenEpisode = LastTowerEpisode + 1;
-            Progression.CurrentEpisode = LastTowerEpisode;
+            Progression.LastSeenEpisode = RolvexMenu.LastEpisode + 1;
+            Progression.CurrentEpisode = RolvexMenu.LastEpisode;
         }
         level.camera_position_from_ball = MenuCameraOffset;
         MenuTrack.CreateMenuTrack(level, segmentsSourceDTOsList, (ushort)StationToShow(), out _, out string error);

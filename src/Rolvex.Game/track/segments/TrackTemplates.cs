@@ -11,6 +11,7 @@ public static class TrackTemplates
     public const string CameraPriorityBox = "BOX_SET_CAMERA_POSITION_PRIORITY";
     public const string OrientationBox = "BOX_SET_SEGMENT_ENDING_ORIENTATION";
     public const string Led = "LED";
+    public const string TowerPart = "MENU_TOWER_PART";
 
     /// <summary>The component of the first track template with this name.</summary>
     /// <param name="wantedFor">What to call the template in the log, when that is not its name.</param>

@@ -4,6 +4,7 @@ namespace Rolvex;
 public sealed class MenuTopBar : Component
 {
     public DateTime crownChestCoolDownTime;
+    public bool AllowClick = true;
 
     public void Refresh() { }
 }
