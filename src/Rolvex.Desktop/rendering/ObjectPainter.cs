@@ -5,7 +5,7 @@ namespace Rolvex.Desktop;
 /// <summary>Draws one renderer at a time into the bound target.</summary>
 sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore textures, Lighting lighting) : IDisposable
 {
-    const float FaintOpacity = 0.6f;
+    const float FaintOpacity = 0.7f;
 
     // A cell wraps a whole ball, of which only one side shows.
     const float CellPixelsPerScreenPixel = 1.25f;

@@ -1,24 +1,21 @@
-// Blurs along the edges it finds, and only there.
-in vec2 uv;
-
+// Blurs along the edges it finds, and only there. It reads whole pixels, which software does far faster than blended ones.
 uniform sampler2D _MainTex;
 uniform vec2 screenSize;
 
 out vec4 pixel;
 
-const vec3 Luminance = vec3(0.3, 0.55, 0.15);
-
 vec3 at(vec2 offset) {
-    return textureLod(_MainTex, uv + offset / screenSize, 0.0).rgb;
+    return texelFetch(_MainTex, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0.5), screenSize - 0.5)), 0).rgb;
 }
 
 void main() {
-    float a = dot(at(vec2(-0.5, 0.5)), Luminance);
-    float b = dot(at(vec2(0.5, 0.5)), Luminance);
-    float c = dot(at(vec2(-0.5, -0.5)), Luminance);
-    float d = dot(at(vec2(0.5, -0.5)), Luminance);
-    vec2 along = vec2(a + b - c - d, a + c - b - d);
-    float steepness = length(along);
-    along *= 0.6 * smoothstep(0.02, 0.1, steepness) / (steepness + 1e-4);
-    pixel = vec4(0.5 * (at(along) + at(-along)), 1.0);
+    vec3 here = at(vec2(0.0));
+    vec3 left = at(vec2(-1.0, 0.0));
+    vec3 right = at(vec2(1.0, 0.0));
+    vec3 below = at(vec2(0.0, -1.0));
+    vec3 above = at(vec2(0.0, 1.0));
+    // An edge runs sideways as far as the colour changes upwards, and the other way round.
+    vec2 along = vec2(dot(abs(above - below), vec3(1.0)), dot(abs(right - left), vec3(1.0)));
+    vec2 share = 0.3 * along / (along.x + along.y + 0.05);
+    pixel = vec4(here + share.x * (left + right - 2.0 * here) + share.y * (above + below - 2.0 * here), 1.0);
 }

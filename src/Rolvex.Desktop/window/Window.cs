@@ -62,14 +62,14 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Shows the window upright in the middle of its monitor.</summary>
-    public void Show()
+    /// <summary>Shows the window upright in the middle of its monitor, by default filling most of its height.</summary>
+    public void Show(int? height = null)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var (monitorWidth, monitorHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var size = Letterbox.Fit(
             Math.Max(SmallestWidth, monitorWidth),
-            Math.Max(SmallestHeight, (int)(monitorHeight * ShareOfMonitorHeight))
+            Math.Max(SmallestHeight, height ?? (int)(monitorHeight * ShareOfMonitorHeight))
         );
         var corner = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);

@@ -78,7 +78,7 @@ sealed class BenchCommand : ICommand
     {
         using var window = new Window();
         using var renderer = new FrameRenderer();
-        window.Show();
+        window.Show(Screen.Height);
         rig.SetUpOrThrow(plan);
         rig.Start();
         Draw(Time.FramesPerSecond);
