@@ -26,7 +26,6 @@ public static partial class Gl
     public const uint LessOrEqual = 0x0203;
     public const uint Linear = 0x2601;
     public const uint LinearMipmapLinear = 0x2703;
-    public const uint LinearMipmapNearest = 0x2701;
     public const uint LinkStatus = 0x8B82;
     public const uint Nearest = 0x2600;
     public const uint One = 0x0001;

@@ -9,13 +9,10 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(Gl.Texture2D, Name);
         fixed (byte* first = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
-        Gl.SetSampling(smooth ? SmoothShrinking : Gl.Nearest, smooth ? Gl.Linear : Gl.Nearest, repeats);
+        Gl.SetSampling(smooth ? Gl.LinearMipmapLinear : Gl.Nearest, smooth ? Gl.Linear : Gl.Nearest, repeats);
         if (smooth)
             Gl.GenerateMipmap(Gl.Texture2D);
     }
-
-    // Blending two mipmaps doubles what every pixel costs in software.
-    static uint SmoothShrinking => Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
 
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
     public int Width { get; }
