@@ -35,8 +35,8 @@ static class PowerUpPopups
         screen.Node("Elsewhere").Stretched().Tappable(popup.dismiss);
         popup.window = screen.Node("Tooltip");
         popup.window.Picture(null, 60, 60).At(0, 104).Turned(45).Tinted(Theme.Ink);
-        Image panel = popup.window.Panel(Theme.Paper, Width + 66, 300).At(0, -20);
-        popup.window.Picture(null, 42, 42).At(0, 106).Turned(45).Tinted(Theme.Paper.Lighter(0.5f));
+        Image panel = popup.window.Panel(Theme.Paper, Width + 80, 316).At(0, -34);
+        panel.Picture(null, 42, 42).At(0, 138).Turned(45).Tinted(Theme.Paper.Lighter(0.5f));
         popup.InfoButton = Choice("INFO", Theme.Blue, popup.info, 62);
         popup.UseButton = Choice("USE", Theme.Green, popup.use, -42);
         popup.RemoveButton = Choice("REMOVE", Theme.Red, popup.remove, -42);

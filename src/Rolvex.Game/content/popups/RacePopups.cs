@@ -42,7 +42,7 @@ static class RacePopups
         popup.frames = new Image[Groups];
         foreach (int group in Enumerable.Range(0, Groups))
         {
-            Image frame = popup.frames[group] = teams.Picture(Sprites.Tile(Theme.Paper)).Named($"Team {group + 1}");
+            Image frame = popup.frames[group] = teams.Picture(Sprites.Tile(Theme.Paper), 390, 340).Named($"Team {group + 1}");
             frame.Tappable(() => popup.selectGroup(group));
             frame.Marble(230, out popup.balls[group], group).At(0, 8);
         }
@@ -92,7 +92,7 @@ static class RacePopups
     {
         const float RowWidth = 780;
         Image panel = popup.Sliding(PopupSlide.Drop, modal: false).Panel(Theme.Purple, 960, 610).Named("Objectives");
-        panel.Pin(Anchor.Top, 0, -500).Tappable(popup.dismiss);
+        panel.Pin(Anchor.Top, 0, -455).Tappable(popup.dismiss);
         panel.Label("OBJECTIVES", 68).At(0, 220);
         LineLayout rows = panel.Card(850, 400).At(0, -36).Column(RowWidth, spacing: 0);
         popup.objectives = [rows.Objective(RowWidth), rows.Objective(RowWidth), rows.Objective(RowWidth)];

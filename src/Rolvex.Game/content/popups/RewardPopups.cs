@@ -27,11 +27,11 @@ static class RewardPopups
     {
         LineLayout body = popup.Dialog("CROWN CHEST", Theme.Purple, popup.dismiss).Body;
         UIRect picture = body.Node("Picture", Kit.DialogWidth, 360);
-        picture.Halo(620, Theme.Pink);
+        picture.Halo(540, Theme.Pink);
         picture.Icon(Icons.Chest, 350);
         picture.Icon(Icons.Lock, 150).At(150, -100).Playing(Motions.Sway);
 
-        LineLayout words = body.Card(Kit.DialogWidth, 320).Column(740, spacing: -30);
+        LineLayout words = body.Card(Kit.DialogWidth, 340).Column(740, spacing: -40).At(0, 8);
         popup.description = words.Paragraph("", 740, 190);
         popup.description.Font = Font.Heavy;
         popup.time = words.Label("", 92, 740).Tinted(Theme.Gold);

@@ -8,6 +8,7 @@ public static class SceneRegistry
     {
         CollisionLayers.Apply();
         var assets = new SceneObject("Assets").Add(new AssetsManager { mainCamera = mainCamera });
+        assets.Object.Add<DebugKeys>();
         Stage.Build(mainCamera);
         TrackContent.Fill(assets);
         FillMaterials(assets);
