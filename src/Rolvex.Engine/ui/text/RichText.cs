@@ -29,7 +29,7 @@ static class RichText
             "<b>" => pen with { Font = Font.Heavy },
             "</b>" => pen with { Font = plain },
             "</color>" => pen with { Color = null },
-            _ when tag.StartsWith(ColourTag) && ParseColour(tag[ColourTag.Length..^1]) is { } colour => pen with
+            _ when tag.StartsWith(ColourTag) && ParseColour(tag[ColourTag.Length..^1].Trim('"')) is { } colour => pen with
             {
                 Color = colour,
             },

@@ -91,7 +91,7 @@ static class RacePopups
     public static void Objectives(PopupObjectives popup)
     {
         const float RowWidth = 780;
-        Image panel = popup.Sliding(PopupSlide.Drop, modal: false).Panel(Theme.Purple, 960, 610).Named("Objectives");
+        Image panel = popup.Sliding(PopupSlide.Drop, modal: false).Panel(Theme.Purple, 960, 610).Named("Objectives panel");
         panel.Pin(Anchor.Top, 0, -455).Tappable(popup.dismiss);
         panel.Label("OBJECTIVES", 68).At(0, 220);
         LineLayout rows = panel.Card(850, 400).At(0, -36).Column(RowWidth, spacing: 0);

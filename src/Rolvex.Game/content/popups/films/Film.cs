@@ -85,7 +85,7 @@ sealed class Film
     /// <summary>The power-up's button in the corner, with a hand that presses it.</summary>
     public void Button(PowerupType power)
     {
-        UIRect corner = screen.Node("Button").Pin(Anchor.TopLeft, 80, -76);
+        UIRect corner = screen.Node("Button").Pin(Anchor.TopRight, -90, -76);
         corner.Icon(Sprites.RoundButton(Theme.ColourOf(power)), 104).Icon(Icons.Of(power), 70);
         Actor button = new Actor(corner, clip).Grows((Fire - 0.1f, 1), (Fire, 0.8f), (Fire + 0.25f, 1, Ease.Overshoot));
         button.Wears(Icons.Hand, 96, 28, -48).Shows(Fire - 0.6f, Fire + 0.3f).Grows((Fire - 0.6f, 1.4f), (Fire, 1));

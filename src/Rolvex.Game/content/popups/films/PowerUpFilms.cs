@@ -75,10 +75,14 @@ static class PowerUpFilms
 
     static void Speed(Film film)
     {
-        film.Pipe(Theme.Green);
-        film.Rival().Runs((0, -330), (Seconds, Wings)).Shows(0.05f);
-        film.Rival().Runs((0, -230), (Seconds, Wings + 60)).Shows(0.05f);
-        Trail(film.Hero().Runs((0, -450), (Fire, -290), (Fire + 1.5f, Wings + 200)), Theme.Orange, Seconds);
+        const float FarLane = 110,
+            NearLane = -40;
+        film.Pipe(Theme.Purple, height: FarLane);
+        film.Pipe(Theme.Green, height: NearLane);
+        film.Rival().Runs((0, -330), (Seconds, 170)).Rises((0, FarLane)).Shows(0.05f, Seconds - 0.2f);
+        film.Rival().Runs((0, -230), (Seconds, 270)).Rises((0, FarLane)).Shows(0.05f, Seconds - 0.2f);
+        Actor hero = film.Hero().Runs((0, -450), (Fire, -320), (Fire + 2, Wings + 200)).Rises((0, NearLane));
+        Trail(hero, Theme.Orange, until: Seconds);
     }
 
     static void Jump(Film film)

@@ -1,0 +1,121 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public sealed class RacePopupTests : PopupScene
+{
+    static RaceState Race => RaceState.instance;
+
+    [GameFact]
+    public void The_start_banner_names_the_race_and_never_outlasts_the_countdown()
+    {
+        StartRace();
+        Shows("LEVEL 3");
+        Shows("RACE 2 OF 5");
+        Game.Await("the start", () => Race.raceRunning);
+        Shows("GO!");
+        Settle();
+        Assert.False(IsOpen<PopupStartRace>());
+
+        // A dialog that stays open for the whole countdown keeps the banner waiting.
+        Popups.Get<PopupGenericInfo>().show("Notice", "", "OK");
+        RolvexGame.instance!.onRestartRaceButtonClick();
+        Host.RunSeconds(4);
+        Tap("OK");
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+    }
+
+    [GameTheory]
+    [InlineData(1.25f, true, "YOU ARE OUT", 1.25f)]
+    [InlineData(20f, false, "OPPONENT ELIMINATED", 10f)]
+    public void The_elimination_notice_shows_the_marble_for_its_delay(float delay, bool own, string text, float lasts)
+    {
+        HoldRace();
+        Ball ball = Race.balls.First(ball => ball.IsPlayer == own);
+        var notice = Popups.Get<PopupEliminated>();
+        notice.show(delay, ball, Note("done"));
+        Host.RunSeconds(lasts - 0.1f);
+        Shows(text);
+        Assert.Equal(Content.Marbles.Atlas.OffsetOf(ball.meshID), notice.ball3d.OwnMaterial!.TextureOffset);
+        Assert.Empty(Calls);
+        Host.RunSeconds(0.4f);
+        Assert.Equal(["done"], Calls);
+    }
+
+    [GameFact]
+    public void Giving_up_reports_the_map_before_it_completes_and_only_once()
+    {
+        HoldRace();
+        var dialog = Popups.Get<PopupGameOver>();
+        dialog.show(Note("complete"), Note("map"));
+        dialog.restartCurrentLevel();
+        dialog.dismissByBackButton();
+        Settle();
+        Shows("Oh no! your marble\ncame in last, you're out.");
+
+        Host.Tap("GIVE UP");
+        Game.Await("the slide", () => dialog.animating);
+        dialog.gotoMainMenu();
+        Settle();
+        Assert.Equal(["map", "complete"], Calls);
+        ServerGets("giveup ELIM 3 1 0");
+    }
+
+    [GameFact]
+    public void Picking_a_team_makes_one_of_its_marbles_the_players_after_six_flashes()
+    {
+        HoldRace();
+        RolvexGame.instance!.playLevel(LevelType.MASSIVE);
+        var pick = Popups.Get<PopupSelectGroup>();
+        pick.show(Note("picked"));
+        Host.Tap("Team 3");
+        Game.Await("the first flash", () => pick.frames[2].Color != Color.White);
+        Host.RunSeconds(0.7f);
+        Assert.NotEqual(2, Race.selectedBall!.meshID);
+        Host.RunSeconds(0.1f);
+        Assert.Equal(2, Race.selectedBall.meshID);
+        Settle();
+        Assert.Equal(["picked"], Calls);
+    }
+
+    [GameTheory]
+    [InlineData(3, "Next Level Unlocked")]
+    [InlineData(7, "Level Completed")]
+    public void The_victory_banners_close_after_three_seconds(int lastUnlocked, string text)
+    {
+        HoldRace();
+        Progression.LastUnlockedLevel = lastUnlocked;
+        Popups.Get<PopupWonRace>().show(Note("level"));
+        Popups.Get<PopupWonGolden>().show(Note("golden"));
+        Host.RunSeconds(2.9f);
+        Shows(text);
+        Assert.Empty(Calls);
+        Host.RunSeconds(0.4f);
+        Assert.Equal(["level"], Calls);
+        Host.RunSeconds(3.3f);
+        Assert.Equal(["level", "golden"], Calls);
+        ServerGets("won_level ELIM 3 1");
+        ServerGets("won_golden MASS 3 1");
+    }
+
+    [GameFact]
+    public void The_objectives_overlay_shows_what_is_won_and_goes_by_itself_or_at_a_tap()
+    {
+        HoldRace();
+        Objectives.UpdateTarget(TargetType.COMPLETE_LEVEL, 3, 1);
+        RolvexGame.instance!.ShowObjectives();
+        Settle();
+        var rows = Popups.Get<PopupObjectives>().objectives;
+        Assert.Equal(Objectives.GetObjectivesForLevel(3).Select(o => o.description), rows.Select(r => r.description.Value));
+        Assert.True(rows[0].starIsON);
+        Assert.Equal(Objectives.GetActiveLevelObjectives().Select(o => o.IsCompleted()), rows.Select(r => r.starIsON));
+        Host.RunSeconds(2.3f);
+        Assert.False(IsOpen<PopupObjectives>());
+
+        ExpectsErrors = true;
+        Popups.Get<PopupObjectives>().show(99, 0);
+        Tap("Objectives panel");
+        Assert.False(IsOpen<PopupObjectives>());
+        Assert.Contains(" Level {level} doesn't have 3 objectives", Assert.Single(Host.Errors).ToString());
+    }
+}
