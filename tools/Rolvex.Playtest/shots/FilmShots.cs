@@ -11,10 +11,10 @@ sealed class FilmShots : IShotGroup
     public void Take(Studio studio)
     {
         studio.Host.Open(() => SceneUI.PopupCanvas());
-            GridLayout sheet = Canvas.Create("Films").Grid(columns: 2, Kit.DialogWidth, 440);
-            sheet.Transform.LocalScale = new(0.64f);
-            foreach (VideoClip film in Popups.Get<PopupPowerupInfo>().videos.Values)
-                sheet.Television().Play(film);
+        GridLayout sheet = Canvas.Create("Films").Grid(columns: 2, Kit.DialogWidth, 440);
+        sheet.Transform.LocalScale = new(0.64f);
+        foreach (VideoClip film in Popups.Get<PopupPowerupInfo>().videos.Values)
+            sheet.Television().Play(film);
         for (int moment = 1; moment <= Moments; moment++)
         {
             studio.Host.RunSeconds(SecondsApart);

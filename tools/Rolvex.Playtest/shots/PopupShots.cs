@@ -55,7 +55,11 @@ sealed class PopupShots : IShotGroup
         Lesson<PopupTutorialGhost>("ghost");
         Lesson<PopupTutorialBrake>("brake");
         foreach (PowerupType power in Popups.Get<PopupPowerupInfo>().titles.Keys)
-            Shoot<PopupPowerupInfo>($"info-{power}".ToLowerInvariant(), popup => popup.show(power, "EQUIP", null), 1.6f);
+            Shoot<PopupPowerupInfo>(
+                $"info-{power}".ToLowerInvariant(),
+                popup => popup.show(power, "EQUIP", null),
+                1.6f
+            );
         Shoot<PopupPowerupsTooltips>("tooltip-use", p => p.show(default, new(-300, 0, 0), false, null, null, null));
         Shoot<PopupPowerupsTooltips>("tooltip-remove", p => p.show(default, new(300, 0, 0), true, null, null, null));
 

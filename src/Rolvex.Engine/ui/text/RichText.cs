@@ -29,10 +29,11 @@ static class RichText
             "<b>" => pen with { Font = Font.Heavy },
             "</b>" => pen with { Font = plain },
             "</color>" => pen with { Color = null },
-            _ when tag.StartsWith(ColourTag) && ParseColour(tag[ColourTag.Length..^1].Trim('"')) is { } colour => pen with
-            {
-                Color = colour,
-            },
+            _ when tag.StartsWith(ColourTag) && ParseColour(tag[ColourTag.Length..^1].Trim('"')) is { } colour =>
+                pen with
+                {
+                    Color = colour,
+                },
             _ => null,
         };
 

@@ -42,7 +42,9 @@ static class RacePopups
         popup.frames = new Image[Groups];
         foreach (int group in Enumerable.Range(0, Groups))
         {
-            Image frame = popup.frames[group] = teams.Picture(Sprites.Tile(Theme.Paper), 390, 340).Named($"Team {group + 1}");
+            Image frame = popup.frames[group] = teams
+                .Picture(Sprites.Tile(Theme.Paper), 390, 340)
+                .Named($"Team {group + 1}");
             frame.Tappable(() => popup.selectGroup(group));
             frame.Marble(230, out popup.balls[group], group).At(0, 8);
         }
@@ -91,7 +93,10 @@ static class RacePopups
     public static void Objectives(PopupObjectives popup)
     {
         const float RowWidth = 780;
-        Image panel = popup.Sliding(PopupSlide.Drop, modal: false).Panel(Theme.Purple, 960, 610).Named("Objectives panel");
+        Image panel = popup
+            .Sliding(PopupSlide.Drop, modal: false)
+            .Panel(Theme.Purple, 960, 610)
+            .Named("Objectives panel");
         panel.Pin(Anchor.Top, 0, -455).Tappable(popup.dismiss);
         panel.Label("OBJECTIVES", 68).At(0, 220);
         LineLayout rows = panel.Card(850, 400).At(0, -36).Column(RowWidth, spacing: 0);

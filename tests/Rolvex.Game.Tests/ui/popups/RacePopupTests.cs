@@ -106,7 +106,10 @@ public sealed class RacePopupTests : PopupScene
         RolvexGame.instance!.ShowObjectives();
         Settle();
         var rows = Popups.Get<PopupObjectives>().objectives;
-        Assert.Equal(Objectives.GetObjectivesForLevel(3).Select(o => o.description), rows.Select(r => r.description.Value));
+        Assert.Equal(
+            Objectives.GetObjectivesForLevel(3).Select(o => o.description),
+            rows.Select(r => r.description.Value)
+        );
         Assert.True(rows[0].starIsON);
         Assert.Equal(Objectives.GetActiveLevelObjectives().Select(o => o.IsCompleted()), rows.Select(r => r.starIsON));
         Host.RunSeconds(2.3f);

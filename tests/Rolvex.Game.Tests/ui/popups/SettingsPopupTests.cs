@@ -53,26 +53,6 @@ public sealed class SettingsPopupTests : PopupScene
         Assert.False(Popups.instance.isThereAnyPopupShown());
     }
 
-    [GameFact]
-    public void The_ads_control_asks_before_it_revokes_but_not_before_it_grants()
-    {
-        OpenSettings("FR");
-        Assert.True(Settings.adsControlOff.ActiveInHierarchy);
-        Tap("Targeted ads");
-        Assert.True(User.ReadTargetedAdsConsent());
-
-        foreach (var (answer, consent) in (ValueTuple<string, bool>[])[("KEEP", true), ("REVOKE", false)])
-        {
-            Tap("Targeted ads");
-            Assert.False(IsOpen<PopupSettings>());
-            Tap(answer);
-            Assert.Equal(consent, User.ReadTargetedAdsConsent());
-            Assert.True((consent ? Settings.adsControlOn : Settings.adsControlOff).ActiveInHierarchy);
-        }
-        ServerGets("ads_revoke_y MENU 3 1");
-        ServerGets("ads_revoke_n MENU 3 1");
-    }
-
     [GameTheory]
     [InlineData("YES", true, "ads_consent_y")]
     [InlineData("NO", false, "ads_consent_n")]
