@@ -34,6 +34,7 @@ public sealed partial class RaceState
         removeAllDecoys();
         cameraFollow.OnCameraReachedTargetPositionTriggeredOnce = null;
         veryLastBall = ball;
+        Assets.setUIButtonsVisibility(false);
         removeFromRace(ball);
     }
 

@@ -70,6 +70,34 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
+    public void AMarbleDoesNotBalanceOnAPointDeadAhead()
+    {
+        RollToTakeOff();
+        Player.resetPositionToLast(0);
+        var pin = new SceneObject("Pin");
+        pin.Transform.Position = Player.Position + new Vector3(0, -0.15f, -1);
+        pin.Add(new SphereCollider { Radius = 0.2f });
+
+        Until(() => Player.Position.Z < pin.Transform.Position.Z - 1, 5);
+    }
+
+    [GameFact]
+    public void AMarbleThrownBackUpTheTrackIsLeftToGravity()
+    {
+        Roll(1);
+        Player.setMinSpeed(BlockMinSpeed.MIN_SPEED_RAMP_PIPE);
+        Player.getRigibody().Velocity = Vector3.UnitY * 10;
+        for (int i = 0; i < 30; i++)
+            Player.physicsUpdate(Time.FixedDelta);
+
+        Player.getRigibody().Velocity = Vector3.UnitY;
+        for (int i = 0; i < 120; i++)
+            Player.physicsUpdate(Time.FixedDelta);
+
+        Assert.Equal(1, SpeedOf(Player));
+    }
+
+    [GameFact]
     public void SlowMotionSinksToATenthAndRecovers()
     {
         Roll(1);

@@ -120,6 +120,7 @@ public sealed class RaceRig
         Progression.ActiveLevel = Progression.LastUnlockedLevel = plan.Level;
         Progression.CurrentEpisode = Progression.LastUnlockedEpisode;
         Progression.RaceIndex = plan.RaceIndex;
+        levels.refreshTrackUI();
         return true;
     }
 

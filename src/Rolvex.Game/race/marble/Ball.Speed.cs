@@ -11,6 +11,9 @@ public sealed partial class Ball
     const float ReferenceStep = 0.0166666f;
     const float ClimbingSpeed = 0.0001f;
     const float ClimbingPatience = 0.4f;
+    const float Standstill = 0.03f;
+    const float BalanceSeconds = 0.25f;
+    const float TipSpeed = 0.5f;
     const float LoopHoldSeconds = 0.5f;
     const float LoopGravityCheckSeconds = 1;
     const float OffTheLoopSeconds = 0.35f;
@@ -26,6 +29,7 @@ public sealed partial class Ball
     float holdMinVelocityTimeout;
     float defaultSpeedMultiplier = 1;
     float _checkForGravityTimeout;
+    float secondsStopped;
     float _climbingUpTime;
     float _doNotApplyAnyForceTimer;
 
@@ -105,7 +109,7 @@ public sealed partial class Ball
         {
             _climbingUpTime = MathF.Max(0, _climbingUpTime - dt);
         }
-        return false;
+        return _doNotApplyAnyForceTimer > 0;
     }
 
     void HoldMinSpeed(float dt)
@@ -123,6 +127,19 @@ public sealed partial class Ball
         minVelocityReached = Body.Velocity.LengthSquared() >= _minSpeedSqr;
         if (minVelocityReached)
             SetSpeed(_minSpeed);
+    }
+
+    // A marble can come to a dead stop on the very point of a fork or a pin, where no real one would balance.
+    void TipOffBalance(float dt)
+    {
+        bool stopped = Body.Velocity.LengthSquared() < Standstill * Standstill && Body.UseGravity;
+        secondsStopped = stopped && Race.game is not null && Race.raceRunning ? secondsStopped + dt : 0;
+        if (secondsStopped <= BalanceSeconds)
+            return;
+        Vector3 sideways = Vector3.Cross(Vector3.UnitY, getCurrentBlock()?.orientation ?? Vector3.UnitZ).Normalized();
+        Body.Velocity = sideways * (Rng.Value < 0.5f ? -TipSpeed : TipSpeed);
+        _minSpeedIncreaseFactor = FirstSpeedUp;
+        minVelocityReached = false;
     }
 
     void SetSpeed(float speed) => Body.Velocity = Heading * speed;

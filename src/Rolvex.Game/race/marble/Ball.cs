@@ -93,6 +93,7 @@ public sealed partial class Ball : Component
         if (!reachedFinishLine)
         {
             RecheckLoopGravity(dt);
+            TipOffBalance(dt);
             checkMinMaxVelocity(dt);
             if (PlaysByItself)
                 powerups.processBotTimersAndActions(dt);
