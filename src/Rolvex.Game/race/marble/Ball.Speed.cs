@@ -11,8 +11,8 @@ public sealed partial class Ball
     const float ReferenceStep = 0.0166666f;
     const float ClimbingSpeed = 0.0001f;
     const float ClimbingPatience = 0.4f;
-    const float Standstill = 0.03f;
-    const float BalanceSeconds = 0.25f;
+    const float DeadStraight = 0.001f;
+    const float BalanceSeconds = 1;
     const float TipSpeed = 0.5f;
     const float LoopHoldSeconds = 0.5f;
     const float LoopGravityCheckSeconds = 1;
@@ -29,7 +29,6 @@ public sealed partial class Ball
     float holdMinVelocityTimeout;
     float defaultSpeedMultiplier = 1;
     float _checkForGravityTimeout;
-    float secondsStopped;
     float _climbingUpTime;
     float _doNotApplyAnyForceTimer;
 
@@ -129,17 +128,14 @@ public sealed partial class Ball
             SetSpeed(_minSpeed);
     }
 
-    // A marble can come to a dead stop on the very point of a fork or a pin, where no real one would balance.
-    void TipOffBalance(float dt)
+    // Put back on the centre line, a marble meets a fork or a pin dead on and stays there, where no real one would.
+    void TipOffBalance()
     {
-        bool stopped = Body.Velocity.LengthSquared() < Standstill * Standstill && Body.UseGravity;
-        secondsStopped = stopped && Race.game is not null && Race.raceRunning ? secondsStopped + dt : 0;
-        if (secondsStopped <= BalanceSeconds)
+        if (secondsWithoutProgress < BalanceSeconds || getCurrentBlock() is not { } block || !isCurrectBlockGeneric())
             return;
-        Vector3 sideways = Vector3.Cross(Vector3.UnitY, getCurrentBlock()?.orientation ?? Vector3.UnitZ).Normalized();
-        Body.Velocity = sideways * (Rng.Value < 0.5f ? -TipSpeed : TipSpeed);
-        _minSpeedIncreaseFactor = FirstSpeedUp;
-        minVelocityReached = false;
+        Vector3 sideways = Vector3.Cross(Vector3.UnitY, block.orientation).Normalized();
+        if (Body.UseGravity && MathF.Abs(Vector3.Dot(Body.Velocity, sideways)) < DeadStraight)
+            Body.Velocity += sideways * (Rng.Value < 0.5f ? -TipSpeed : TipSpeed);
     }
 
     void SetSpeed(float speed) => Body.Velocity = Heading * speed;

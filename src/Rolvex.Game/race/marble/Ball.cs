@@ -93,7 +93,7 @@ public sealed partial class Ball : Component
         if (!reachedFinishLine)
         {
             RecheckLoopGravity(dt);
-            TipOffBalance(dt);
+            TipOffBalance();
             checkMinMaxVelocity(dt);
             if (PlaysByItself)
                 powerups.processBotTimersAndActions(dt);
