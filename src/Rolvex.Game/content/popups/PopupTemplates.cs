@@ -9,6 +9,7 @@ public static class PopupTemplates
         PopupTemplate.Of<PopupGenericInfo>(StockDialogs.Info),
         PopupTemplate.Of<PopupStatus>(StockDialogs.Status),
         PopupTemplate.Of<PopupDelay>(popup => popup.Sliding(PopupSlide.Fade, modal: false)),
+        PopupTemplate.Of<PopupStartLevel>(LevelCard.Build),
         PopupTemplate.Of<PopupStartRace>(RacePopups.StartRace),
         PopupTemplate.Of<PopupSelectGroup>(RacePopups.SelectGroup),
         PopupTemplate.Of<PopupEliminated>(RacePopups.Eliminated),
@@ -37,7 +38,6 @@ public static class PopupTemplates
         PopupTemplate.Of<PopupDebug>(DebugPopups.Tracks),
         PopupTemplate.Of<PopupDebugOptions>(DebugPopups.Options),
         // INTERIM
-        PopupTemplate.Of<PopupStartLevel>(popup => popup.Dialog()),
         PopupTemplate.Of<PopupAdvertising>(popup => popup.Dialog()),
     ];
 }

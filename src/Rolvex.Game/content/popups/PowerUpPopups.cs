@@ -32,7 +32,6 @@ static class PowerUpPopups
         const float Width = 250,
             ButtonHeight = 100;
         UIRect screen = popup.Sliding(PopupSlide.Fade, modal: false);
-        screen.Node("Elsewhere").Stretched().Tappable(popup.dismiss);
         popup.window = screen.Node("Tooltip");
         popup.window.Picture(null, 60, 60).At(0, 104).Turned(45).Tinted(Theme.Ink);
         Image panel = popup.window.Panel(Theme.Paper, Width + 80, 316).At(0, -34);

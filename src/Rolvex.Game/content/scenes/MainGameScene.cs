@@ -20,6 +20,8 @@ public static class MainGameScene
             }
         );
         RaceHud.Build(assets, game);
+        // Among the popups, since the level card shows it above its own dimming.
+        assets.menuTopBar = TopBar.Build(assets.popupCanvas).Hidden();
         return game;
     }
 }

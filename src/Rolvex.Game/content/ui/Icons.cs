@@ -87,6 +87,13 @@ public static partial class Icons
             p.Shine(Ellipse(34, 27, 11, 6).Turn(-38, 34, 27), 0.9f);
         });
 
+    public static Sprite MysteryMarble { get; } =
+        Painter.Square(p =>
+        {
+            Socket(p, Circle(50, 50, 46));
+            p.Fill(Letters("?", 50, 52, 50).Grow(1), Theme.Navy.Darker(0.15f));
+        });
+
     public static Sprite Map { get; } =
         Painter.Square(p =>
         {

@@ -261,6 +261,33 @@ public static class Sprites
                 )
         );
 
+    /// <summary>A whole screen of soft dots, on a colour that deepens downwards.</summary>
+    public static Sprite Wallpaper(Color colour) =>
+        Cached(
+            nameof(Wallpaper),
+            colour,
+            () =>
+                Painter.Sprite(
+                    270,
+                    480,
+                    p =>
+                    {
+                        const float Pitch = 54;
+                        var dots = new Shape(at =>
+                        {
+                            float stagger = MathF.Round(at.Y / Pitch) * Pitch / 2;
+                            Vector2 offset = new(
+                                MathF.IEEERemainder(at.X + stagger, Pitch),
+                                MathF.IEEERemainder(at.Y, Pitch)
+                            );
+                            return offset.Length() - Pitch / 4;
+                        });
+                        p.Fill(Everything, new Wash(colour.Lighter(0.15f), Theme.Shade(colour), 0, 480));
+                        p.Fill(dots, Color.White.WithAlpha(0.07f), blur: 1);
+                    }
+                )
+        );
+
     static void Gloss(Painter p, Shape key, Shape face, Color colour, float top, float bottom)
     {
         float middle = (top + bottom) / 2;

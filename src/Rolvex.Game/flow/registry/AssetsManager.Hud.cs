@@ -5,7 +5,7 @@ namespace Rolvex;
 // The texts, panels and buttons over a race.
 public sealed partial class AssetsManager
 {
-    const int UnlimitedUses = 9999999;
+    public const int UnlimitedUses = 9999999;
 
     public SafeAreaSamsungS10 safeArea = null!;
     public Text track_number = null!;

@@ -8,6 +8,9 @@ public sealed partial class AssetsManager
     public MenuTopBar? menuTopBar;
     public MenuBottomBar? menuBottomBar;
     public StarRoadSection? starRoadSection;
+    public SceneObject? MarblesSection;
+    public SceneObject? MarblesSectionTitle;
+    public SceneObject? MarblesSectionBackgroundCanvas;
     public SceneObject gameLogoTypeBG = null!;
 
     public void RefreshAllMenuProgressPanels() => menuTopBar?.Refresh();

@@ -46,11 +46,10 @@ public static class Collectibles
     /// <summary>The stars that unlock the next marble; 0 when all are unlocked.</summary>
     public static int GetStarRoadGoalAmount() => StarsNeededFor(GetFirstLockedStarRoadMarbleIndex());
 
-    public static float GetStarRoadProgress()
-    {
-        var stars = GetStarRoadCurrentAmount();
-        return stars < GetStarRoadGoalAmount() ? (float)(stars % StarsPerMarble) / StarsPerMarble : 1;
-    }
+    public static float GetStarRoadProgress() => StarRoadProgressAt(GetStarRoadCurrentAmount());
+
+    public static float StarRoadProgressAt(int stars) =>
+        stars < GetStarRoadGoalAmount() ? (float)(stars % StarsPerMarble) / StarsPerMarble : 1;
 
     public static int GetCrownChestCurrentAmount() => Objectives.TotalCrowns;
 
@@ -58,7 +57,7 @@ public static class Collectibles
 
     public static float GetCrownChestProgress() => (float)Objectives.TotalCrowns / MAX_CROWNS_IN_CHEST;
 
-    static int StarsNeededFor(int roadIndex) => (roadIndex + 1) * StarsPerMarble;
+    public static int StarsNeededFor(int roadIndex) => (roadIndex + 1) * StarsPerMarble;
 
     static int FirstRoadIndex(Func<int, bool> matches) =>
         Enumerable.Range(0, StarRoadMarbles.Count).FirstOrDefault(matches, -1);

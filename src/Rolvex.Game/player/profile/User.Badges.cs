@@ -12,11 +12,15 @@ public static partial class User
 
     public static string[] ReadMarblesNotifications() => ReadBadges(NEW_MARBLES_NOTIFICATIONS);
 
+    public static bool IsNewMarble(int id) => HasBadge(NEW_MARBLES_NOTIFICATIONS, id);
+
     public static bool NotifyNewMarble(int id) => AddBadge(NEW_MARBLES_NOTIFICATIONS, id);
 
     public static bool RemoveMarbleNotification(int id) => RemoveBadge(NEW_MARBLES_NOTIFICATIONS, id);
 
     public static string[] ReadPowersNotifications() => ReadBadges(NEW_POWERUPS_NOTIFICATIONS);
+
+    public static bool IsNewPower(int id) => HasBadge(NEW_POWERUPS_NOTIFICATIONS, id);
 
     public static bool NotifyNewPower(int id) => AddBadge(NEW_POWERUPS_NOTIFICATIONS, id);
 
@@ -24,6 +28,8 @@ public static partial class User
 
     static string[] ReadBadges(string key) =>
         GamePrefs.GetString(key) is { Length: > 0 } stored ? stored.Split(BadgeSeparator) : [];
+
+    static bool HasBadge(string key, int id) => ReadBadges(key).Contains(id.ToString(CultureInfo.InvariantCulture));
 
     static bool AddBadge(string key, int id)
     {

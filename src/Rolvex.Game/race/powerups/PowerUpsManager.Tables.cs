@@ -42,6 +42,10 @@ public sealed partial class PowerUpsManager
 
     public static float EffectTime(PowerupType type) => PowerupEffectTime[(int)type];
 
+    /// <summary>The power-ups that a player can win, in the order they are unlocked.</summary>
+    public static IEnumerable<PowerupType> Unlockable =>
+        Rows.Where(row => row.Level < EverythingUnlockedLevel).Select(row => row.Type);
+
     public static int GetPowerupAvailableLevel(PowerupType type) => RowOf(type).Level;
 
     public static PowerupType[] GetPowerupsAvailableByProgression() =>
@@ -60,16 +64,18 @@ public sealed partial class PowerUpsManager
         };
 
     /// <summary>The type in a slot of the player's selected loadout; INVALID for an empty slot.</summary>
-    public static PowerupType EquippedIn(int slot) =>
-        User.ReadPowerupEquipped(User.ReadPowerupsBank(), slot) is >= 0 and < Types and int type
-            ? (PowerupType)type
-            : INVALID;
+    public static PowerupType EquippedIn(int slot) => EquippedInBank(User.ReadPowerupsBank(), slot);
+
+    public static PowerupType EquippedInBank(int bank, int slot) =>
+        User.ReadPowerupEquipped(bank, slot) is >= 0 and < Types and int type ? (PowerupType)type : INVALID;
 
     /// <summary>Fills the player's selected loadout from its first slot on.</summary>
-    public static void Equip(params ReadOnlySpan<PowerupType> types)
+    public static void Equip(params ReadOnlySpan<PowerupType> types) => Equip(User.ReadPowerupsBank(), types);
+
+    public static void Equip(int bank, ReadOnlySpan<PowerupType> types)
     {
         for (int slot = 0; slot < types.Length; slot++)
-            User.SetPowerupEquipped(User.ReadPowerupsBank(), slot, types[slot] == INVALID ? -1 : (int)types[slot]);
+            User.SetPowerupEquipped(bank, slot, types[slot] == INVALID ? -1 : (int)types[slot]);
     }
 
     static Row RowOf(PowerupType type) =>

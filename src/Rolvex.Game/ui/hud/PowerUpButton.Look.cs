@@ -48,6 +48,14 @@ public sealed partial class PowerUpButton
         _timer = _speed;
     }
 
+    /// <summary>Shows what a loadout slot holds; INVALID is an empty one.</summary>
+    public void SetAsSlot(PowerupType type)
+    {
+        SetAsType(type);
+        if (type == PowerupType.INVALID)
+            SetAsDotted(showIcon: false);
+    }
+
     public bool IsDotted() => outerImage.Sprite == dotted;
 
     public void ShowMaterialAs(bool enabled)

@@ -72,15 +72,19 @@ public sealed class RewardPopupTests : PopupScene
     [InlineData(false, "USE", "use RAM")]
     [InlineData(true, "REMOVE", "remove RAM")]
     [InlineData(true, "INFO", "info RAM")]
-    [InlineData(false, "Elsewhere", "")]
-    public void The_tooltip_runs_the_chosen_option_alone(bool equipped, string tap, string call)
+    [InlineData(false, null, "")]
+    public void The_tooltip_runs_the_chosen_option_alone(bool equipped, string? tap, string call)
     {
         Popups
             .Get<PopupPowerupsTooltips>()
             .show(PowerupType.RAM, new(300, 0, 0), equipped, Option("info"), Option("use"), Option("remove"));
         Settle();
         Assert.Null(UIProbe.Find(equipped ? "USE" : "REMOVE"));
-        Tap(tap);
+        if (tap is null)
+            Popups.Get<PopupPowerupsTooltips>().dismiss();
+        else
+            Tap(tap);
+        Settle();
         Assert.False(IsOpen<PopupPowerupsTooltips>());
         Assert.Equal(call, string.Concat(Calls));
 

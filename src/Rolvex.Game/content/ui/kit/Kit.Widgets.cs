@@ -34,6 +34,18 @@ public static partial class Kit
         return square;
     }
 
+    /// <summary>A <see cref="Marble"/> that turns, and whose skin the rules choose.</summary>
+    public static UIRect TurningMarble(this Component parent, float diameter, out UIBall ball)
+    {
+        UIRect square = parent.Marble(diameter, out MeshRenderer marble);
+        ball = marble.Object.Add(new UIBall());
+        return square;
+    }
+
+    /// <summary>The place of a marble that is not known yet. A <see cref="Marble"/> of the same size covers it.</summary>
+    public static Image MysteryMarble(this Component parent, float diameter) =>
+        parent.Icon(Icons.MysteryMarble, diameter);
+
     /// <summary>A framed screen for a film, as wide as a dialog.</summary>
     public static VideoPlayer Television(this Component parent)
     {

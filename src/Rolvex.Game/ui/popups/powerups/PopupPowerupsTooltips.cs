@@ -20,7 +20,8 @@ public sealed class PopupPowerupsTooltips : BasePopup
     public UIRect window = null!;
 
     Option option;
-    PowerupType powerup;
+
+    public PowerupType powerup { get; private set; }
 
     /// <param name="position">Of the power-up's button, in canvas units from the middle of the screen.</param>
     public void show(

@@ -1,0 +1,38 @@
+namespace Rolvex.Content;
+
+/// <summary>What the menu's full-screen pages have in common.</summary>
+static class Pages
+{
+    /// <summary>The room that <see cref="Header"/> takes.</summary>
+    public const float HeaderHeight = 250;
+
+    /// <summary>An opaque screen of soft dots on a colour that deepens downwards.</summary>
+    public static Image Wallpaper(this Component parent, Color colour)
+    {
+        Image paper = parent.Picture(Sprites.Wallpaper(colour)).Named("Wallpaper").Stretched();
+        paper.BlocksPointer = true;
+        return paper;
+    }
+
+    /// <summary>A band across the top with the page's title, for the page to scroll under.</summary>
+    public static Image Header(this Component parent, string title, Color band, Color ribbon)
+    {
+        const float Width = 2 * Canvas.WorldHeight,
+            BandHeight = 150;
+        Image header = parent.Picture(null, Width, BandHeight).Named("Header").Tinted(band);
+        header.Pin(Anchor.Top, 0, -BandHeight / 2).BlocksPointer = true;
+        header.Picture(null, Width, 26).Pin(Anchor.Bottom, 0, -13).Tinted(Theme.Ink.WithAlpha(0.3f));
+        header.Picture(null, Width, 8).Pin(Anchor.Bottom, 0, -4).Tinted(Theme.Ink);
+        header.Ribbon(title, ribbon, y: -62, width: 800);
+        return header;
+    }
+
+    /// <summary>Puts the middle of a cell on a grid that hangs from the top of its parent.</summary>
+    public static T InGrid<T>(this T cell, int index, int columns, Vector2 pitch, float top)
+        where T : Component =>
+        cell.Pin(
+            Anchor.Top,
+            (index % columns - (columns - 1) / 2f) * pitch.X,
+            -top - (index / columns + 0.5f) * pitch.Y
+        );
+}

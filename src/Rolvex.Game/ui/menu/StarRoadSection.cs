@@ -1,7 +1,0 @@
-namespace Rolvex;
-
-// INTERIM
-public sealed class StarRoadSection : Component
-{
-    public bool IsVisible() => Object.Active;
-}

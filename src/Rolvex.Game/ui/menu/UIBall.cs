@@ -1,7 +1,0 @@
-namespace Rolvex;
-
-// INTERIM
-public sealed class UIBall : Component
-{
-    public void setUV(byte id) => Object.Require<MeshRenderer>().ShowSkin(id);
-}
