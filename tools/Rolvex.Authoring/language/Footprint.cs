@@ -54,7 +54,9 @@ public sealed class Footprint
         [
             .. design
                 .Parts.SelectMany(part =>
-                    Sample(part.VisibleMesh).Concat(Sample(part.CollisionMesh)).Select(point => point + part.Pivot)
+                    Sample(part.VisibleMesh)
+                        .Concat(Sample(part.CollisionMesh))
+                        .Select(point => part.Lean * point + part.Pivot)
                 )
                 .Concat(Sample(design.VisibleMesh))
                 .Concat(Sample(design.CollisionMesh))

@@ -44,6 +44,7 @@ public static class BlockTemplates
     static void AddPart(SceneObject template, BlockDesign design, BlockPart part)
     {
         var child = Piece(template.AddChild(part.Name, part.Pivot), part.Visible.IsEmpty ? null : part.VisibleMesh);
+        child.Transform.LocalRotation = part.Lean;
         if (part.IsObstacle)
             child.Layer = Layers.Named("TubeObstacle");
         if (!part.Collision.IsEmpty)

@@ -9,6 +9,7 @@ public static class MainGameScene
     public static RolvexGame BuildWithoutFlow()
     {
         CameraFollow camera = CameraRigs.Race(PowerupPinTemplate.Build().Clone().Require<PlacePowerupPin>());
+        Stage.Build(camera.cam);
         AssetsManager assets = SceneRegistry.Build(camera.cam);
 
         var controller = new SceneObject("Game");

@@ -1,6 +1,6 @@
 namespace Rolvex.Content;
 
-/// <summary>The part of a scene that the race and the menu share: sky, lights, marbles, effects and track pieces.</summary>
+/// <summary>The part of a scene that the race and the menu share: marbles, effects and track pieces.</summary>
 public static class SceneRegistry
 {
     /// <summary>Builds all that around a scene's main camera. The scene then adds its own screen.</summary>
@@ -9,7 +9,6 @@ public static class SceneRegistry
         CollisionLayers.Apply();
         var assets = new SceneObject("Assets").Add(new AssetsManager { mainCamera = mainCamera });
         assets.Object.Add<DebugKeys>();
-        Stage.Build(mainCamera);
         TrackContent.Fill(assets);
         FillMaterials(assets);
         FillMarbles(assets);

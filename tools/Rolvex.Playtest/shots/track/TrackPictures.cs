@@ -21,6 +21,7 @@ sealed class TrackPictures(Studio studio)
         studio.Host.Open(() =>
         {
             var camera = new SceneObject("Camera").Add<Camera>();
+            Stage.Build(camera);
             SceneRegistry.Build(camera);
             var segment = TrackUtils.SegmentFromDto(record, BlockColour.Orange, level: null)!;
             Overview.Frame(

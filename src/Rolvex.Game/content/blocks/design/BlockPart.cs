@@ -5,6 +5,9 @@ public sealed class BlockPart(string name, Vector3 pivot)
 {
     public string Name => name;
     public Vector3 Pivot => pivot;
+
+    /// <summary>For a part that spins about a slanted axis of its own.</summary>
+    public Quaternion Lean { get; set; } = Quaternion.Identity;
     public MeshBuilder Visible { get; } = new();
 
     /// <summary>When anything is drawn here the part becomes a child block, whose collider follows its parent's.</summary>

@@ -1,0 +1,57 @@
+namespace Rolvex.Content;
+
+/// <summary>Letters bent from round tube, one unit high and centred on the pen: those of the logo, and a question mark.</summary>
+public static class TubeLetters
+{
+    const float Width = 0.6f;
+
+    static readonly Dictionary<char, Vector2[][]> Strokes = new()
+    {
+        ['A'] = [Line(0, 0, 0.3f, 1), Line(0.3f, 1, Width, 0), Line(0.1f, 0.3f, 0.5f, 0.3f)],
+        ['C'] = [Oval(50, 310)],
+        ['E'] = [Line(0, 0, 0, 1), Line(0, 1, 0.55f, 1), Line(0, 0.5f, 0.45f, 0.5f), Line(0, 0, 0.55f, 0)],
+        ['G'] = [Oval(50, 350), Line(0.38f, 0.42f, 0.7f, 0.42f)],
+        ['I'] = [Line(0.3f, 0, 0.3f, 1)],
+        ['L'] = [Line(0.05f, 1, 0.05f, 0), Line(0.05f, 0, Width, 0)],
+        ['N'] = [Line(0, 0, 0, 1), Line(0, 1, Width, 0), Line(Width, 0, Width, 1)],
+        ['R'] =
+        [
+            Line(0, 0, 0, 1),
+            [new(0, 1), .. Outline.Arc(new(0.3f, 0.72f), 0.28f, 90, -90, 6), new(0, 0.44f)],
+            Line(0.28f, 0.44f, Width, 0),
+        ],
+        ['V'] = [Line(-0.03f, 1, 0.3f, 0), Line(0.3f, 0, 0.63f, 1)],
+        ['X'] = [Line(0, 0, Width, 1), Line(0, 1, Width, 0)],
+        ['?'] =
+        [
+            [.. Outline.Arc(new(0.3f, 0.74f), 0.26f, 170, -60, 7), new(0.3f, 0.38f)],
+            Line(0.3f, 0.02f, 0.3f, 0),
+        ],
+        [' '] = [],
+    };
+
+    /// <summary>How far apart the letters of a text stand.</summary>
+    public static float Pitch(float tubeRadius) => Width + 2 * tubeRadius + 0.08f;
+
+    /// <param name="swell">Thickens the tube without moving the letters, for an outline.</param>
+    public static void Draw(MeshBuilder pen, string text, float tubeRadius, float swell = 0)
+    {
+        foreach (var (i, letter) in text.Index())
+        {
+            var place = pen.At((i - (text.Length - 1) / 2f) * Pitch(tubeRadius) - Width / 2, -0.5f, 0);
+            foreach (Vector2[] stroke in Strokes[letter])
+                place.Wire([.. stroke.Select(point => new Vector3(point, 0))], tubeRadius + swell, 8, capped: false);
+            foreach (Vector2 end in Strokes[letter].SelectMany(stroke => (Vector2[])[stroke[0], stroke[^1]]).Distinct())
+                place.At(new Vector3(end, 0)).Sphere(tubeRadius + swell, 8);
+        }
+    }
+
+    static Vector2[] Line(float x0, float y0, float x1, float y1) => [new(x0, y0), new(x1, y1)];
+
+    static Vector2[] Oval(float from, float to) =>
+        [
+            .. Outline
+                .Arc(Vector2.Zero, 1, from, to, 10)
+                .Select(point => new Vector2(0.35f, 0.5f) * (point + Vector2.One)),
+        ];
+}
