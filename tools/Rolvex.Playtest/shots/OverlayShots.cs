@@ -30,6 +30,7 @@ sealed class OverlayShots : IShotGroup
         Array.ForEach([.. Inventory.CollectedMarbles], marble => User.RemoveMarbleNotification(marble.id));
         Pages("everything");
         Shoot("tooltip-low", "POWERS", "SHIELD");
+        Tap("SHIELD");
         Results();
     }
 
@@ -60,6 +61,7 @@ sealed class OverlayShots : IShotGroup
         User.SetCrownChestCooldownTime(Clock.Now);
         Advance(level: 5, stars: 0, crowns: 9, marbles: []);
         studio.Game.EnterLevel(4);
+        studio.Game.Await("the race", () => RaceState.instance.raceRunning && !Popups.instance.isThereAnyPopupShown());
         foreach (LevelObjective objective in Objectives.GetActiveLevelObjectives().Take(2))
             objective.lifecycle.state = RunningState.COMPLETED;
         Objectives.SaveCompletedObjectives(chestCoolingDown: false);

@@ -46,6 +46,8 @@ static class LevelCard
         card.loadoutPanel = body.Loadout(Kit.DialogWidth, out card.equipped);
         foreach (PowerUpButton slot in card.equipped)
             slot.btn.Enabled = false;
+        // The edit button, where there is one, covers this.
+        card.loadoutPanel.Label("LOADOUT", 42, 190).Pin(Anchor.TopRight, -140, -38);
         card.editLoadout = card
             .loadoutPanel.Button("EDIT", Theme.Purple, card.GoToPowersSection, 240, 100, Icons.Pencil)
             .Pin(Anchor.TopRight, -140, -34);

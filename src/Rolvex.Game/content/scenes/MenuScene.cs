@@ -18,6 +18,7 @@ public static class MenuScene
             new RolvexMenu { state_machine = controller.Add(new StateMachine { Enabled = false }) }
         );
         RaceHud.Build(assets, menu);
+        MenuOverlay.Build(assets);
         MenuGraph.Build(menu.state_machine);
     }
 }

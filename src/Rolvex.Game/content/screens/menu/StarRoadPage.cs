@@ -23,7 +23,7 @@ static class StarRoadPage
     {
         StarRoadSection section = parent.Node("StarRoadPage").Stretched().Hidden().Object.Add(new StarRoadSection());
         section.Object.Add(new CoversScene());
-        section.Wallpaper(Theme.Navy.Lighter(0.1f));
+        section.Wallpaper(Theme.Cyan);
         section.scroll = section
             .Scroll(0, 0, Canvas.WorldHeight + StarRoadSection.ScrollRange)
             .Stretched()
@@ -32,7 +32,7 @@ static class StarRoadPage
         Road(section);
         Summit(section.scroll.Content);
 
-        Image header = section.Header("STAR ROAD", Theme.Shade(Theme.Navy), Theme.Purple);
+        Image header = section.Header("STAR ROAD", Theme.Shade(Theme.Cyan), Theme.Purple);
         header.RoundButton("Close", Icons.Cross, Theme.Red, section.hide, 124).At(465, 0);
         section.totalStars = header.Icon(Icons.Star, 146).At(-462, 2).Label("", 46, 96).At(0, -6);
         return section;
@@ -48,7 +48,7 @@ static class StarRoadPage
         road.Picture(Sprites.Rounded).Stretched(new(-8, -8, -8, -Foot - 8)).Tinted(Theme.Ink);
         section.bar = road.Picture(Sprites.Tile(Theme.Gold)).Stretched(new(-4, 0, -4, -Foot)).Rect;
         road.Icon(Icons.Flag, 150).Pin(Anchor.Bottom, 128, 0);
-        road.Label("4 STARS WIN A MARBLE", 50, 640).Pin(Anchor.Bottom, PanelX + 50, 0);
+        road.Label($"A MARBLE EVERY {Collectibles.StarsPerMarble} STARS", 50, 640).Pin(Anchor.Bottom, PanelX + 50, 0);
 
         List<MarbleItem> prizes = Collectibles.StarRoadMarbles;
         section.stations =

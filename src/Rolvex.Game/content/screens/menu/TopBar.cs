@@ -36,10 +36,8 @@ static class TopBar
         bar.starIcon = Counted(plate, Icons.Star);
 
         UIRect progress = Progress(plate, "STAR ROAD");
-        progress
-            .MysteryMarble(PrizeSize)
-            .At(PrizeX, Lift)
-            .TurningMarble(PrizeSize * 0.92f, out bar.fullProgressStarRoadBall);
+        Image socket = progress.MysteryMarble(PrizeSize).At(PrizeX, Lift);
+        bar.fullProgressStarRoadBall = Marbles.Icon(socket.Rect, PrizeSize * 0.92f).Object.Add(new UIBall());
         bar.progressStarRoadPanel = progress.Object;
 
         UIRect claim = Claim(plate, "CLAIM!");
