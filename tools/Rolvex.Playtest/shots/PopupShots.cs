@@ -33,6 +33,9 @@ sealed class PopupShots : IShotGroup
         Shoot<PopupEliminated>("eliminated-rival", popup => popup.show(0, race.balls.First(b => !b.IsPlayer), null));
         Shoot<PopupGameOver>("game-over", popup => popup.show(null, null));
         Shoot<PopupWonRace>("won-level", popup => popup.show(null));
+        Progression.ActiveLevel = 7;
+        Shoot<PopupWonRace>("won-replayed-level", popup => popup.show(null));
+        Progression.ActiveLevel = 12;
         Shoot<PopupObjectives>("objectives", popup => popup.show(12, 0));
         Shoot<PopupSynchronizingPhysics>("synchronizing", popup => popup.show(null));
 

@@ -7,7 +7,8 @@ public sealed partial class PopupDebug
 {
     public void playSelectedTrack()
     {
-        if (lastTrackEntered < 1 || lastTrackEntered > Levels.tracks_signatures.Length)
+        int playable = Math.Min(Levels.tracks_signatures.Length, Progression.TrackListLength);
+        if (lastTrackEntered < 1 || lastTrackEntered > playable)
         {
             status.Value = Complaint("There is no valid track number to play.");
             return;
