@@ -18,6 +18,7 @@ public sealed class DebugPopupTests : PopupScene
 
     [GameTheory]
     [InlineData(false)]
+    [InlineData(true)]
     public void A_numbered_track_is_raced_as_its_level_and_race(bool fromMenu)
     {
         Open(Key.F1, fromMenu);
@@ -37,6 +38,7 @@ public sealed class DebugPopupTests : PopupScene
 
     [GameTheory]
     [InlineData(false)]
+    [InlineData(true)]
     public void A_typed_signature_is_raced_until_the_tester_leaves(bool fromMenu)
     {
         Open(Key.F1, fromMenu);
@@ -75,10 +77,7 @@ public sealed class DebugPopupTests : PopupScene
         foreach (string id in Levels.segmentsSourceDTOs.Keys)
         {
             Play(id);
-            Assert.True(
-                Debugger.debugging ? RaceState.instance.levelInitialised : Debugger.signatureStatus.Value != "",
-                id
-            );
+            Assert.True(Debugger.debugging ? RaceState.instance.levelInitialised : Debugger.signatureStatus.Value != "", id);
         }
         Assert.DoesNotContain(Host.Errors, line => line.ToString().Contains("Exception"));
 
@@ -97,9 +96,7 @@ public sealed class DebugPopupTests : PopupScene
     {
         ExpectsErrors = true;
         using var server = new LoopbackServer(request =>
-            request.Path == "/levels/a%2F..%2Fb%3Fc.txt"
-                ? (200, string.Join('\n', Enumerable.Repeat("26", 13)))
-                : (404, "")
+            request.Path == "/levels/a%2F..%2Fb%3Fc.txt" ? (200, string.Join('\n', Enumerable.Repeat("26", 13))) : (404, "")
         );
         StartRace(DebugOn, ("ROLVEX_CONTENT_URL", server.Url));
         Press(Key.F1);
@@ -144,7 +141,10 @@ public sealed class DebugPopupTests : PopupScene
 
     [GameTheory]
     [InlineData("Win Level", false, 4)]
+    [InlineData("Win Level", true, 4)]
+    [InlineData("Progression +10", true, 13)]
     [InlineData("Progression To 40", false, 40)]
+    [InlineData("Unlock All Marbles", true, 4)]
     public void The_short_cuts_save_the_progress_and_end_in_the_menu(string button, bool fromMenu, int level)
     {
         Open(Key.F2, fromMenu);

@@ -121,4 +121,23 @@ public sealed class RacePopupTests : PopupScene
         Assert.False(IsOpen<PopupObjectives>());
         Assert.Contains(" Level {level} doesn't have 3 objectives", Assert.Single(Host.Errors).ToString());
     }
+
+    [GameFact]
+    public void Catching_up_runs_a_second_of_race_a_frame()
+    {
+        StartRace();
+        Game.Await("the start", () => Race.raceRunning);
+        Settle();
+        Host.LeaveFor(TimeSpan.FromSeconds(5));
+        Game.Await("the dialog", IsOpen<PopupSynchronizingPhysics>);
+        Shows("Race progress is being re-synchronized, please wait...");
+
+        Text words = Popups.Get<PopupSynchronizingPhysics>().description;
+        Game.Await("the first second", () => words.Value.Contains('%'));
+        Assert.Equal("Race progress is being re-synchronized, 20%...", words.Value);
+        Host.RunFrames();
+        Assert.Equal("Race progress is being re-synchronized, 40%...", words.Value);
+        Settle();
+        Assert.False(IsOpen<PopupSynchronizingPhysics>());
+    }
 }
