@@ -9,7 +9,7 @@ static class RewardPopups
         stage.Halo(1300, Theme.Cyan).At(0, 90);
         stage.Confetti();
         stage.Ribbon("NEW MARBLE!", Theme.Pink, y: 600);
-        PrizeMarble(popup, stage, 460).At(0, 90);
+        stage.TurningMarble(460, out popup.marble).At(0, 90);
         NameAndAnswers(popup, stage, y: -320);
     }
 
@@ -20,7 +20,11 @@ static class RewardPopups
         UIRect chest = stage.Node("Chest").At(0, -130);
         stage.Ribbon("CROWN CHEST", Theme.Purple, y: 700);
         LineLayout answers = NameAndAnswers(popup, stage, y: -470);
-        popup.unlockAnimation = ChestOpening.Build(chest, inside => PrizeMarble(popup, inside, 360), answers);
+        popup.unlockAnimation = ChestOpening.Build(
+            chest,
+            inside => inside.TurningMarble(360, out popup.marble),
+            answers
+        );
     }
 
     public static void ChestNotice(PopupVictoryChest popup)
@@ -36,13 +40,6 @@ static class RewardPopups
         popup.description.Font = Font.Heavy;
         popup.time = words.Label("", 92, 740).Tinted(Theme.Gold);
         body.Button("OK", Theme.Green, popup.dismiss, width: 480);
-    }
-
-    static UIRect PrizeMarble(MarblePrizePopup popup, Component parent, float diameter)
-    {
-        UIRect square = parent.Marble(diameter, out MeshRenderer marble);
-        popup.marble = marble.Object.Add(new UIBall());
-        return square;
     }
 
     static LineLayout NameAndAnswers(MarblePrizePopup popup, UIRect stage, float y)

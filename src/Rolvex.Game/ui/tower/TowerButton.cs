@@ -21,6 +21,7 @@ sealed class TowerButton(SceneObject hitBox, SceneObject button, float upX, floa
     public static bool IsTowerInView =>
         IsMapOpen
         && !Popups.instance.isThereAnyPopupShown()
+        && !PopupDebug.IsOpen
         && AssetsManager.instance.starRoadSection?.IsVisible() != true;
 
     /// <summary>To be called every frame in which the button may be used.</summary>

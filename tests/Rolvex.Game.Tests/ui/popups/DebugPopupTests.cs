@@ -77,7 +77,10 @@ public sealed class DebugPopupTests : PopupScene
         foreach (string id in Levels.segmentsSourceDTOs.Keys)
         {
             Play(id);
-            Assert.True(Debugger.debugging ? RaceState.instance.levelInitialised : Debugger.signatureStatus.Value != "", id);
+            Assert.True(
+                Debugger.debugging ? RaceState.instance.levelInitialised : Debugger.signatureStatus.Value != "",
+                id
+            );
         }
         Assert.DoesNotContain(Host.Errors, line => line.ToString().Contains("Exception"));
 
@@ -96,7 +99,9 @@ public sealed class DebugPopupTests : PopupScene
     {
         ExpectsErrors = true;
         using var server = new LoopbackServer(request =>
-            request.Path == "/levels/a%2F..%2Fb%3Fc.txt" ? (200, string.Join('\n', Enumerable.Repeat("26", 13))) : (404, "")
+            request.Path == "/levels/a%2F..%2Fb%3Fc.txt"
+                ? (200, string.Join('\n', Enumerable.Repeat("26", 13)))
+                : (404, "")
         );
         StartRace(DebugOn, ("ROLVEX_CONTENT_URL", server.Url));
         Press(Key.F1);

@@ -27,16 +27,18 @@ public sealed partial class PopupDebug
         StartRace();
     }
 
-    public void loadSignakture()
+    public void loadSignakture() => PlaySignature(signature.Value.Trim());
+
+    void PlaySignature(string text)
     {
-        if (!TakeSignature(signature.Value.Trim(), signatureStatus))
+        if (!TakeSignature(text, signatureStatus))
             return;
 
         debugging = true;
         if (RolvexGame.instance is { } game)
             game.playLevel(LevelType.ELIMINATION);
         else
-            Services.instance.StartRoutine(GoOnDebuggingInRaceScene());
+            Services.instance.StartRoutine(PlayInRaceScene(text));
         StartRace();
     }
 
@@ -44,11 +46,8 @@ public sealed partial class PopupDebug
     static bool TakeSignature(string text, Text report)
     {
         var before = (Progression.ActiveLevel, Levels.customSignature, Levels.track_signature, Levels.totalBalls);
-        if (Levels.setCustomSignature(text) && Levels.generateTrack(LevelType.ELIMINATION) is { } trial)
-        {
-            trial.Object.DestroyNow();
+        if (Levels.setCustomSignature(text) && CanBeRaced())
             return true;
-        }
 
         report.Value = Complaint(Levels.lastError);
         if (before.customSignature)
@@ -56,6 +55,18 @@ public sealed partial class PopupDebug
         (Progression.ActiveLevel, Levels.customSignature, Levels.track_signature, Levels.totalBalls) = before;
         Levels.refreshTrackUI();
         return false;
+    }
+
+    static bool CanBeRaced()
+    {
+        if (Levels.track.Find(record => record.type is SegmentType.MENU or SegmentType.MENUSTART) is { } storey)
+        {
+            Levels.lastError = $"Segment {storey.id} is part of the menu tower.";
+            return false;
+        }
+        Track? trial = Levels.generateTrack(LevelType.ELIMINATION);
+        trial?.Object.DestroyNow();
+        return trial is not null;
     }
 
     void StartRace()
@@ -76,11 +87,11 @@ public sealed partial class PopupDebug
             Popups.instance.ClearAllPopupsOfType((dropped = task).Type);
     }
 
-    // The race scene has a debugger of its own, and its flow sets the first race up by itself.
-    static IEnumerator GoOnDebuggingInRaceScene()
+    // The race scene has a debugger of its own.
+    static IEnumerator PlayInRaceScene(string text)
     {
-        while (RolvexGame.instance is null || !RaceState.instance.levelInitialised)
+        while (RolvexGame.instance is null)
             yield return null;
-        Popups.Get<PopupDebug>().debugging = true;
+        Popups.Get<PopupDebug>().PlaySignature(text);
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class PopupDebug : BasePopup
 
     int lastTrackEntered = -1;
 
+    /// <summary>The popup queue does not know about the debugger, so whatever waits for popups asks this too.</summary>
+    public static bool IsOpen { get; private set; }
+
     static LevelsManager Levels => LevelsManager.instance;
 
     protected override void OnStart()
@@ -31,6 +34,10 @@ public sealed partial class PopupDebug : BasePopup
         trackStatus.Value = "";
         signatureStatus.Value = Levels.getFileVersionInfo();
     }
+
+    protected override void OnEnable() => IsOpen = true;
+
+    protected override void OnDisable() => IsOpen = false;
 
     protected override void OnUpdate() => CheckTrackNumber();
 
