@@ -1,0 +1,4 @@
+namespace Rolvex;
+
+/// <summary>The way into the massive station.</summary>
+public sealed class Shuffler17_BallIN : LevelStationEntry<Shuffler17>;

@@ -1,0 +1,16 @@
+namespace Rolvex;
+
+/// <summary>The flash of a marble going through a teleport. At the exit, the marble appears when it ends.</summary>
+public sealed class TeleportFlashBall : Component
+{
+    /// <summary>Null for the flash at an entry.</summary>
+    public TeleportControl? teleport;
+    public Ball ball = null!;
+
+    public void animationEnd()
+    {
+        if (teleport.IsAlive())
+            teleport.teleportFlashBallEnds(ball);
+        Object.Destroy();
+    }
+}
