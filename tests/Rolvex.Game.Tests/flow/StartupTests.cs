@@ -1,0 +1,97 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public class StartupTests
+{
+    [GameFact]
+    public void A_new_player_accepts_the_terms_once_and_lands_in_the_tutorial()
+    {
+        using var folder = new TemporaryFolder();
+        Assert.Equal("asked, MainGame, start 1", GameLoadContext.Run(StartOnce, folder.Path));
+        Assert.Equal("not asked, MainGame, start 2", GameLoadContext.Run(StartOnce, folder.Path));
+    }
+
+    [GameFact]
+    public void A_server_that_proves_itself_hands_out_keys_and_settings_wherever_they_stand_in_its_reply()
+    {
+        using var server = new RemoteServer();
+        server.Answer = (path, form) => (200, $"g_api=key&tr_timer=soon&port=&tr_max=9&ads_is=&cc=DE&update=0&{RemoteServer.Honest(path, form)}");
+        server.Start();
+
+        var request = Assert.Single(server.Received("/startup/"));
+        Assert.Equal("pass version did device model sw sh vh vl sc lang platform env", string.Join(' ', request.AllKeys));
+        Assert.Equal(("1", "540", "pro"), (request["sc"], request["sw"], request["env"]));
+        Assert.Equal(("key", null, 5f, 9), (Services.ombrelApiKey, Services.adsIronSourceKey, Tracking.transmissionTimer, Tracking.maxEventsCount));
+        Assert.Equal(("DE", true), (User.ReadCountryCode(), GameData.instance.playerProfile.server_require_update));
+    }
+
+    [GameFact]
+    public void A_failing_server_lets_the_game_start_without_it()
+    {
+        using var server = new RemoteServer { Answer = (path, form) => (500, "g_api=key&" + RemoteServer.Honest(path, form)) };
+        server.Start();
+        Assert.Null(Services.ombrelApiKey);
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+    }
+
+    [GameTheory]
+    [InlineData(null, "Connection error")]
+    [InlineData("g_api=forged&cc=FR&pass=0123456789abcdef0123456789abcdef", "Validation error")]
+    [InlineData("g_api=forged&cc=FR", "Validation error")]
+    [InlineData("<html>\0&&==?&", "Validation error")]
+    public void A_silent_or_lying_server_gets_a_notice_and_a_retry_carries_on_to_the_terms(string? reply, string notice)
+    {
+        using var server = new RemoteServer { Answer = (_, _) => reply is null ? null : (200, reply) };
+        server.Game.Start();
+        server.AwaitText(notice);
+        Assert.Equal(reply?.Contains("cc=FR") == true ? "FR" : "", User.ReadCountryCode());
+
+        server.Answer = (path, form) => (200, RemoteServer.Honest(path, form));
+        server.Game.Host.Tap("Retry");
+        server.Await("terms", () => Scenes.Find<PopupFirstConsent>() is { animating: false });
+
+        Assert.Null(Services.ombrelApiKey);
+        Assert.DoesNotContain("Connecting...", UIProbe.Texts());
+        Assert.Equal(2, server.Received("/startup/").Select(form => form["pass"]).Distinct().Count());
+    }
+
+    [GameFact]
+    public void A_server_that_is_down_holds_the_game_at_the_connection_notice()
+    {
+        using var game = new WindowlessGame(settings: ("ROLVEX_SERVER_URL", LoopbackServer.UnusedUrl())).Start();
+        Assert.True(LoopbackServer.RunUntil(game.Host, () => UIProbe.Texts().Contains("Could not connect to server.")));
+        game.Host.RunSeconds(5);
+        Assert.Equal(SceneNames.Loading, Scenes.ActiveName);
+    }
+
+    [GameFact]
+    public void Closing_the_game_from_the_menu_quits_and_keeps_the_unsent_events()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = new WindowlessGame(dataFolder: folder.Path).StartAtLevel(1))
+        {
+            game.Host.PressKey(Key.Escape);
+            game.Host.Tap("OK");
+            game.Await("the quit", () => game.Host.Runtime.QuitRequested);
+            Assert.Empty(game.Host.Errors);
+        }
+        Assert.Contains("\"type\":\"startup\"", File.ReadAllText(folder.File("kelvo_bkp.data")));
+    }
+
+    static string StartOnce(string dataFolder)
+    {
+        using var game = new WindowlessGame(dataFolder: dataFolder).Start();
+        bool asked = game.Host.RunUntil(() => Scenes.Find<PopupFirstConsent>() is { animating: false }, maxSeconds: 2);
+        if (asked)
+        {
+            Assert.False(SceneLoader.initialised);
+            game.Host.Tap("Accept");
+        }
+
+        game.AwaitScene(SceneNames.MainGame);
+        Assert.Equal(LevelType.TUTORIAL, RaceState.instance.current_level!.type);
+        Assert.Empty(game.Host.Errors);
+        return $"{(asked ? "asked" : "not asked")}, {Scenes.ActiveName}, start {User.ReadStartupCounter()}";
+    }
+}

@@ -1,0 +1,109 @@
+using System.Collections.Specialized;
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public class TrackingTests
+{
+    const string Path = "/tracking/";
+    const string OnlyTestEvents = "&tr_timer=1&tr_filter=test|";
+
+    [GameFact]
+    public void Events_go_out_signed_in_batches_and_a_refused_batch_is_sent_again_first()
+    {
+        using var server = Serving(OnlyTestEvents + "&tr_max=3", trackingReplies: [(200, "e=busy"), (503, "")]).Start();
+        Track(4);
+        server.Await("posts", () => server.Received(Path).Count == 4);
+
+        var posts = server.Received(Path);
+        Assert.Equal(["0 1 2", "0 1 2", "0 1 2", "3"], posts.Select(FirstValues));
+        Assert.StartsWith("batch version platform did create_date env pass0 type0 level_type0 v10 v20 extra0 pass1", string.Join(' ', posts[0].AllKeys));
+        Assert.Equal("pass did type level_type v1 v2 extra version create_date platform env", string.Join(' ', posts[3].AllKeys));
+        Assert.Equal(GameUtils.GetMD5Hash($"mixedcase-12{Device.UniqueId}test3"), posts[3]["pass"]);
+        Assert.Equal(("ELIM", "a&b"), (posts[3]["level_type"], posts[3]["extra"]));
+    }
+
+    [GameFact]
+    public void A_batch_size_below_one_counts_as_one()
+    {
+        using var server = Serving(OnlyTestEvents + "&tr_max=0").Start();
+        Track(2);
+        server.Await("posts", () => server.Received(Path).Count == 2);
+        Assert.Equal(["0", "1"], server.Received(Path).Select(FirstValues));
+    }
+
+    [GameFact]
+    public void Events_in_flight_at_quit_are_sent_by_the_next_run_even_past_damaged_lines()
+    {
+        using var folder = new TemporaryFolder();
+        GameLoadContext.Run(QuitWhilePosting, folder.Path);
+        string backup = folder.File("kelvo_bkp.data");
+        string[] lines = File.ReadAllLines(backup);
+        File.WriteAllLines(backup, ["{\"pass\":", lines[0], "{}", "null", lines[1], "{\"pass\":null}", lines[2]]);
+
+        using var server = Serving(OnlyTestEvents, folder.Path).Start();
+        server.Await("post", () => server.Received(Path).Count == 1);
+        Assert.Equal("0 1 2", FirstValues(server.Received(Path)[0]));
+        Assert.False(File.Exists(backup));
+    }
+
+    [GameFact]
+    public void A_race_request_runs_one_callback_and_leaves_neither_for_the_next()
+    {
+        using var server = Serving("").Start();
+        var tracking = Tracking.instance;
+        List<string> heard = [];
+        (tracking.onResynchFail, tracking.onResynchSuccess) = (() => heard.Add("fail"), () => heard.Add("success"));
+
+        server.Answer = (_, _) => (500, "");
+        tracking.sendResynch("resynch");
+        tracking.sendResynch("play");
+        server.Await("failure", () => tracking.lastResynchFail);
+        server.Answer = (_, _) => (200, "");
+        tracking.sendResynch("play");
+        server.Await("answer", () => !tracking.lastResynchDidnotComplete);
+
+        Assert.Equal(["fail"], heard);
+        Assert.False(tracking.lastResynchFail);
+        Assert.Equal(GameUtils.GetMD5Hash($"mixedcase-12{Device.UniqueId}0"), Assert.Single(server.Received("/play/"))["pass"]);
+    }
+
+    [GameFact]
+    public void The_built_in_server_takes_what_the_game_signs_and_nothing_else()
+    {
+        using var game = new WindowlessGame();
+        List<string> types = [];
+        game.Wiring.Server.Tracked += record => types.Add(record[0]);
+        game.StartAtLevel(0).Host.RunSeconds(6);
+        game.Wiring.Server.Answer(new("/tracking/", "pass=guess&did=1&type=forged&v1=1"));
+
+        Assert.Equal(["startup", "loadout", "new_race"], types);
+        Assert.Equal(403, game.Wiring.Server.Answer(new("/resynch/", "pass=guess&did=1&track=1")).Status);
+    }
+
+    static void QuitWhilePosting(string dataFolder)
+    {
+        using var server = Serving(OnlyTestEvents + "&tr_max=2", dataFolder, [null]).Start();
+        Track(3);
+        server.Await("post", () => server.Received(Path).Count == 1);
+    }
+
+    static RemoteServer Serving(string settings, string? dataFolder = null, (int, string)?[]? trackingReplies = null)
+    {
+        Queue<(int, string)?> replies = new(trackingReplies ?? []);
+        return new(dataFolder)
+        {
+            Answer = (path, form) =>
+                path == Path && replies.TryDequeue(out var reply) ? reply : (200, RemoteServer.Honest(path, form) + settings),
+        };
+    }
+
+    static void Track(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Tracking.track("test", LevelType.ELIMINATION, i, 0, "a&b");
+    }
+
+    static string FirstValues(NameValueCollection post) =>
+        string.Join(' ', post.AllKeys.Where(key => key!.StartsWith("v1", StringComparison.Ordinal)).Select(key => post[key]));
+}

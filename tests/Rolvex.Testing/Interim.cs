@@ -1,4 +1,0 @@
-// INTERIM
-namespace Rolvex.Testing;
-
-static class Interim;
