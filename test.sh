@@ -73,4 +73,6 @@ for track in 0 1 2; do
     playtest race --massive "$track"
 done
 playtest bench
+playtest campaign --levels 3
+playtest monkey --minutes 30
 finish

@@ -20,13 +20,18 @@ sealed class RemoteServer : IDisposable
     public WindowlessGame Game { get; }
 
     /// <summary>From a request's path and form to the reply; null never answers.</summary>
-    public Func<string, NameValueCollection, (int, string)?> Answer { get; set; } = (path, form) => (200, Honest(path, form));
+    public Func<string, NameValueCollection, (int, string)?> Answer { get; set; } =
+        (path, form) => (200, Honest(path, form));
 
     public static string Honest(string path, NameValueCollection form) =>
         path == "/startup/" ? "pass=" + GameUtils.GetMD5Hash(form["pass"] + Salt) : "";
 
     public List<NameValueCollection> Received(string path) =>
-        [.. socket.Requests.Where(request => request.Path == path).Select(request => HttpUtility.ParseQueryString(request.Body))];
+        [
+            .. socket
+                .Requests.Where(request => request.Path == path)
+                .Select(request => HttpUtility.ParseQueryString(request.Body)),
+        ];
 
     public void Await(string what, Func<bool> condition) =>
         Assert.True(LoopbackServer.RunUntil(Game.Host, condition), $"No {what}. {Game.Describe()}");

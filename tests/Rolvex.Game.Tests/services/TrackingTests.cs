@@ -17,8 +17,14 @@ public class TrackingTests
 
         var posts = server.Received(Path);
         Assert.Equal(["0 1 2", "0 1 2", "0 1 2", "3"], posts.Select(FirstValues));
-        Assert.StartsWith("batch version platform did create_date env pass0 type0 level_type0 v10 v20 extra0 pass1", string.Join(' ', posts[0].AllKeys));
-        Assert.Equal("pass did type level_type v1 v2 extra version create_date platform env", string.Join(' ', posts[3].AllKeys));
+        Assert.StartsWith(
+            "batch version platform did create_date env pass0 type0 level_type0 v10 v20 extra0 pass1",
+            string.Join(' ', posts[0].AllKeys)
+        );
+        Assert.Equal(
+            "pass did type level_type v1 v2 extra version create_date platform env",
+            string.Join(' ', posts[3].AllKeys)
+        );
         Assert.Equal(GameUtils.GetMD5Hash($"mixedcase-12{Device.UniqueId}test3"), posts[3]["pass"]);
         Assert.Equal(("ELIM", "a&b"), (posts[3]["level_type"], posts[3]["extra"]));
     }
@@ -65,7 +71,10 @@ public class TrackingTests
 
         Assert.Equal(["fail"], heard);
         Assert.False(tracking.lastResynchFail);
-        Assert.Equal(GameUtils.GetMD5Hash($"mixedcase-12{Device.UniqueId}0"), Assert.Single(server.Received("/play/"))["pass"]);
+        Assert.Equal(
+            GameUtils.GetMD5Hash($"mixedcase-12{Device.UniqueId}0"),
+            Assert.Single(server.Received("/play/"))["pass"]
+        );
     }
 
     [GameFact]
@@ -94,7 +103,9 @@ public class TrackingTests
         return new(dataFolder)
         {
             Answer = (path, form) =>
-                path == Path && replies.TryDequeue(out var reply) ? reply : (200, RemoteServer.Honest(path, form) + settings),
+                path == Path && replies.TryDequeue(out var reply)
+                    ? reply
+                    : (200, RemoteServer.Honest(path, form) + settings),
         };
     }
 
@@ -105,5 +116,8 @@ public class TrackingTests
     }
 
     static string FirstValues(NameValueCollection post) =>
-        string.Join(' ', post.AllKeys.Where(key => key!.StartsWith("v1", StringComparison.Ordinal)).Select(key => post[key]));
+        string.Join(
+            ' ',
+            post.AllKeys.Where(key => key!.StartsWith("v1", StringComparison.Ordinal)).Select(key => post[key])
+        );
 }

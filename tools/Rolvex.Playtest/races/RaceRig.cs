@@ -46,7 +46,7 @@ public sealed class RaceRig
         Race.setAllBallsKinematic(true);
         if (plan.Type == LevelType.MASSIVE)
             BackASkin();
-        HandOutLoadouts(plan);
+        HandOutLoadouts(plan.Autopilot, plan.Powerups);
         host.RunFrames();
         return true;
     }
@@ -131,13 +131,13 @@ public sealed class RaceRig
     }
 
     // Automated play is switched on only now: earlier, it would give every bot the player's loadout.
-    void HandOutLoadouts(RacePlan plan)
+    public static void HandOutLoadouts(bool autopilot, bool powerups)
     {
-        RolvexApp.AUTO_PLAY_AI_FROM_POPUP_DEBUG = plan.Autopilot;
-        Player.aiLoadout.CopyFromPlayer();
-        if (plan.Powerups)
+        RolvexApp.AUTO_PLAY_AI_FROM_POPUP_DEBUG = autopilot;
+        RaceState.instance.selectedBall!.aiLoadout.CopyFromPlayer();
+        if (powerups)
             return;
-        foreach (Ball ball in Race.balls)
+        foreach (Ball ball in RaceState.instance.balls)
             Array.Fill(ball.aiLoadout.slots, INVALID);
     }
 }

@@ -43,7 +43,12 @@ public sealed class TimeManager : Component
 
     protected override void OnStart() => current = this;
 
-    protected override void OnUpdate() => process(Time.Delta);
+    // While the world is stepped by hand the marbles stand still between the steps, and so must their clock.
+    protected override void OnUpdate()
+    {
+        if (Physics.AutoSimulation)
+            process(Time.Delta);
+    }
 
     public void process(float deltaTime)
     {

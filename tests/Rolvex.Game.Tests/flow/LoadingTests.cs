@@ -2,7 +2,7 @@ using Rolvex.Playtest;
 
 namespace Rolvex.Tests;
 
-public class StartupTests
+public class LoadingTests
 {
     [GameFact]
     public void A_new_player_accepts_the_terms_once_and_lands_in_the_tutorial()
@@ -16,20 +16,30 @@ public class StartupTests
     public void A_server_that_proves_itself_hands_out_keys_and_settings_wherever_they_stand_in_its_reply()
     {
         using var server = new RemoteServer();
-        server.Answer = (path, form) => (200, $"g_api=key&tr_timer=soon&port=&tr_max=9&ads_is=&cc=DE&update=0&{RemoteServer.Honest(path, form)}");
+        server.Answer = (path, form) =>
+            (200, $"g_api=key&tr_timer=soon&port=&tr_max=9&ads_is=&cc=DE&update=0&{RemoteServer.Honest(path, form)}");
         server.Start();
 
         var request = Assert.Single(server.Received("/startup/"));
-        Assert.Equal("pass version did device model sw sh vh vl sc lang platform env", string.Join(' ', request.AllKeys));
+        Assert.Equal(
+            "pass version did device model sw sh vh vl sc lang platform env",
+            string.Join(' ', request.AllKeys)
+        );
         Assert.Equal(("1", "540", "pro"), (request["sc"], request["sw"], request["env"]));
-        Assert.Equal(("key", null, 5f, 9), (Services.ombrelApiKey, Services.adsIronSourceKey, Tracking.transmissionTimer, Tracking.maxEventsCount));
+        Assert.Equal(
+            ("key", null, 5f, 9),
+            (Services.ombrelApiKey, Services.adsIronSourceKey, Tracking.transmissionTimer, Tracking.maxEventsCount)
+        );
         Assert.Equal(("DE", true), (User.ReadCountryCode(), GameData.instance.playerProfile.server_require_update));
     }
 
     [GameFact]
     public void A_failing_server_lets_the_game_start_without_it()
     {
-        using var server = new RemoteServer { Answer = (path, form) => (500, "g_api=key&" + RemoteServer.Honest(path, form)) };
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) => (500, "g_api=key&" + RemoteServer.Honest(path, form)),
+        };
         server.Start();
         Assert.Null(Services.ombrelApiKey);
         Assert.False(Popups.instance.isThereAnyPopupShown());
@@ -86,7 +96,7 @@ public class StartupTests
         if (asked)
         {
             Assert.False(SceneLoader.initialised);
-            game.Host.Tap("Accept");
+            game.Host.Tap("ACCEPT");
         }
 
         game.AwaitScene(SceneNames.MainGame);
