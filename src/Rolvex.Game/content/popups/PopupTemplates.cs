@@ -8,6 +8,7 @@ public static class PopupTemplates
         PopupTemplate.Of<PopupGenericConfirm>(StockDialogs.Confirm),
         PopupTemplate.Of<PopupGenericInfo>(StockDialogs.Info),
         PopupTemplate.Of<PopupStatus>(StockDialogs.Status),
+        PopupTemplate.Of<PopupAdvertising>(AdvertisingDialog.Build),
         PopupTemplate.Of<PopupDelay>(popup => popup.Sliding(PopupSlide.Fade, modal: false)),
         PopupTemplate.Of<PopupStartLevel>(LevelCard.Build),
         PopupTemplate.Of<PopupStartRace>(RacePopups.StartRace),
@@ -37,7 +38,5 @@ public static class PopupTemplates
         PopupTemplate.Of<PopupRate>(SettingsPopups.Rate),
         PopupTemplate.Of<PopupDebug>(DebugPopups.Tracks),
         PopupTemplate.Of<PopupDebugOptions>(DebugPopups.Options),
-        // INTERIM
-        PopupTemplate.Of<PopupAdvertising>(popup => popup.Dialog()),
     ];
 }

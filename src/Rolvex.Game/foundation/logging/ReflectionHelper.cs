@@ -19,7 +19,7 @@ public static class ReflectionHelper
     static readonly ConcurrentDictionary<string, Type?> unknownNamespaceTypes = [];
 
     // Our own load context's, so that two copies of the game in one process never see each other's types.
-    static IEnumerable<Assembly> LoadedAssemblies =>
+    internal static IEnumerable<Assembly> LoadedAssemblies =>
         AssemblyLoadContext.GetLoadContext(typeof(ReflectionHelper).Assembly)!.Assemblies;
 
     /// <param name="unknownNamespace">Whether a name that is no full type name is tried as a simple name.</param>

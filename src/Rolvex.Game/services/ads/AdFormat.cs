@@ -1,0 +1,10 @@
+namespace Rolvex.Ads;
+
+/// <summary>The kinds of advertisement.</summary>
+public enum AdFormat
+{
+    Banners,
+    Interstitials,
+    OfferWalls,
+    RewardedVideos,
+}

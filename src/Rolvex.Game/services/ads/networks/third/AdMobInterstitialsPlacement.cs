@@ -1,0 +1,39 @@
+namespace Rolvex.Ads;
+
+/// <summary>An interstitial of the third network.</summary>
+sealed class AdMobInterstitialsPlacement(string adUnitId)
+    : AdMobPlacement(
+        AdFormat.Interstitials,
+        adUnitId,
+        ADMOB_INTERSTITIAL_CLASS_NAME,
+        Texts,
+        owner => new AdMobInterstitialsListener(owner)
+    )
+{
+    const string ADMOB_INTERSTITIAL_CLASS_NAME = SdkNames.ThirdInterstitial;
+
+    static readonly Wording Texts = new(
+        "interstitial",
+        "Trying to load AdMob interstitial but it wasn't created yet!",
+        "Failed to create Interstitial Ad instance!"
+    );
+
+    public override void Dispose()
+    {
+        object? ad = Ad;
+        base.Dispose();
+        if (ad is not null)
+            Call(ad, "Discard");
+    }
+
+    protected override bool ShowImpl()
+    {
+        if (Ad is not { } ad)
+            return Refuse("Tryed to call Shown on a Placement that is null.");
+        if (!IsAdLoaded)
+            return Refuse("Trying to display AdMob interstitial that isn't loaded yet.");
+
+        MainThreadDispatcher.Invoke(() => Call(ad, "Play"), runImmediately: true);
+        return true;
+    }
+}

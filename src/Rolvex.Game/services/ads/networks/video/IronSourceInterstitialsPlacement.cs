@@ -1,0 +1,102 @@
+namespace Rolvex.Ads;
+
+/// <summary>An interstitial of the rewarded-video network.</summary>
+sealed class IronSourceInterstitialsPlacement : IronSourcePlacement<IronSourceInterstitialsPlacement>
+{
+    public const string IRONSOURCE_PROVIDER_NAME = "IronSource";
+
+    static Placement? loadingSlot;
+
+    readonly IronSourceInterstitialsListener _ironSourceListener;
+
+    public IronSourceInterstitialsPlacement(string placementName)
+        : base(AdFormat.Interstitials, IRONSOURCE_PROVIDER_NAME, placementName)
+    {
+        _ironSourceListener = new(this);
+        _ironSourceListener.Register();
+    }
+
+    public override void Dispose()
+    {
+        _ironSourceListener.Deregister();
+        loadingSlot = Without(loadingSlot);
+        base.Dispose();
+    }
+
+    protected override bool PreloadImpl()
+    {
+        loadingSlot = this;
+        VideoAgent.Call("FetchInterstitial");
+        return true;
+    }
+
+    protected override void Play() => VideoAgent.Call("PlayInterstitial", MediatorKey);
+
+    sealed class IronSourceInterstitialsListener(IronSourceInterstitialsPlacement owner)
+        : SdkListener(SdkNames.VideoEvents, Handlers)
+    {
+        static readonly (string, string)[] Handlers =
+        [
+            ("InterstitialFetched", nameof(InterstitialAdReadyEvent)),
+            ("InterstitialMissing", nameof(InterstitialAdLoadFailedEvent)),
+            ("InterstitialPlayed", nameof(InterstitialAdShowSucceededEvent)),
+            ("InterstitialOpened", nameof(InterstitialAdOpenedEvent)),
+            ("InterstitialBroken", nameof(InterstitialAdShowFailedEvent)),
+            ("InterstitialTapped", nameof(InterstitialAdClickedEvent)),
+            ("InterstitialClosed", nameof(InterstitialAdClosedEvent)),
+        ];
+
+        public void InterstitialAdReadyEvent()
+        {
+            if (loadingSlot != owner)
+                return;
+            (LoadedSlot, loadingSlot) = (owner, null);
+            owner.Trace("IronSource onInterstitialLoadSucceeded: ");
+            owner.OnPlacementLoaded(UNKNOWN, true, "");
+        }
+
+        public void InterstitialAdLoadFailedEvent(object error)
+        {
+            if (loadingSlot != owner)
+                return;
+            loadingSlot = null;
+            owner.Trace($"IronSource onInterstitialLoadFailed with error: {error}, for placement: ");
+            owner.OnPlacementLoaded(UNKNOWN, false, $"{error}");
+        }
+
+        public void InterstitialAdShowSucceededEvent() { }
+
+        public void InterstitialAdOpenedEvent()
+        {
+            if (!owner.HasTheScreen)
+                return;
+            owner.Trace("IronSource onInterstitialShowSuccess: ");
+            owner.OnPlacementShown(UNKNOWN, true, "");
+        }
+
+        public void InterstitialAdShowFailedEvent(object error)
+        {
+            if (!owner.HasTheScreen)
+                return;
+            owner.Trace("IronSource onInterstitialShowFailure with error: ");
+            owner.FailShow(error);
+        }
+
+        public void InterstitialAdClickedEvent()
+        {
+            if (!owner.HasTheScreen)
+                return;
+            owner.Trace("IronSource onInterstitialClicked: ");
+            owner.OnPlacementClicked(UNKNOWN);
+        }
+
+        public void InterstitialAdClosedEvent()
+        {
+            if (!owner.HasTheScreen)
+                return;
+            owner.Trace("IronSource onInterstitialDismissed: ");
+            owner.OnPlacementDismissed(UNKNOWN);
+            ShowingSlot = null;
+        }
+    }
+}

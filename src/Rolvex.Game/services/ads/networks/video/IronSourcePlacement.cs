@@ -1,0 +1,43 @@
+namespace Rolvex.Ads;
+
+/// <summary>
+/// What the rewarded-video network's placements share. Its events name no placement, so each format (each
+/// <typeparamref name="TSelf"/>) has slots that say whose advertisement is loaded and whose is showing.
+/// </summary>
+abstract class IronSourcePlacement<TSelf>(AdFormat format, string providerName, string placementName)
+    : Placement(format, providerName, placementName)
+    where TSelf : IronSourcePlacement<TSelf>
+{
+    protected static Placement? LoadedSlot { get; set; }
+    protected static Placement? ShowingSlot { get; set; }
+
+    protected bool HasTheScreen => ShowingSlot == this;
+
+    public override void Dispose()
+    {
+        LoadedSlot = Without(LoadedSlot);
+        ShowingSlot = Without(ShowingSlot);
+    }
+
+    protected sealed override bool ShowImpl()
+    {
+        if (ShowingSlot is not null || LoadedSlot != this)
+            return false;
+        (LoadedSlot, ShowingSlot) = (null, this);
+        Play();
+        return true;
+    }
+
+    protected abstract void Play();
+
+    protected Placement? Without(Placement? slot) => slot == this ? null : slot;
+
+    protected void Trace(string what) => TQAdsDebug.Log(what + MediatorKey);
+
+    // No close follows a failed show, so the slot is freed here or never.
+    protected void FailShow(object error)
+    {
+        ShowingSlot = null;
+        OnPlacementShown(UNKNOWN, false, $"{error}");
+    }
+}
