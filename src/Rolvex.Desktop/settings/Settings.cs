@@ -37,6 +37,29 @@ public sealed class Settings(SettingsReader read)
             "two capital letters"
         ) ?? "US";
 
+    /// <summary>What follows the API key in the analytics service's host name; null for the built-in stand-in.</summary>
+    public string? AnalyticsHostSuffix { get; } =
+        read.Text(
+            "ROLVEX_ANALYTICS_HOST_SUFFIX",
+            text => text[0] == '.' && Uri.CheckHostName(text[1..]) == UriHostNameType.Dns,
+            "a dot and a domain name"
+        );
+
+    /// <summary>One address for the analytics service, in place of the API key and the suffix.</summary>
+    public Uri? AnalyticsUrl { get; } = read.Address("ROLVEX_ANALYTICS_URL");
+
+    // The built-in keys; null for the ones shared with the stand-ins.
+    public string? AnalyticsApiKey { get; } = read.GuidText("ROLVEX_ANALYTICS_API_KEY");
+    public string? AnalyticsHmacKey { get; } = read.GuidText("ROLVEX_ANALYTICS_HMAC_KEY");
+    public string? InterstitialAdUnit { get; } = read.HexDigits("ROLVEX_INTERSTITIAL_AD_UNIT", 32);
+    public string? VideoAppKey { get; } = read.HexDigits("ROLVEX_VIDEO_APP_KEY", 8);
+
+    /// <summary>The website that has privacy/, terms/, games/, company/ and support/; null for pages inside the game.</summary>
+    public Uri? WebsiteUrl { get; } = read.Address("ROLVEX_WEBSITE_URL");
+
+    /// <summary>The store, which lists the game under its identifier; null for a page inside the game.</summary>
+    public Uri? StoreUrl { get; } = read.Address("ROLVEX_STORE_URL");
+
     /// <summary>Whether F1 to F4 open the debug screens.</summary>
     public bool Debug { get; } = read.Flag("ROLVEX_DEBUG");
 

@@ -37,6 +37,12 @@ public sealed class SettingsReader(IConfiguration values)
     public bool Flag(string name) =>
         Text(name, text => bool.TryParse(text, out _), "true or false") is { } text && bool.Parse(text);
 
+    public string? GuidText(string name) =>
+        Text(name, text => Guid.TryParseExact(text, "D", out _) && text == text.Trim(), "a GUID of 36 characters");
+
+    public string? HexDigits(string name, int count) =>
+        Text(name, text => text.Length == count && text.All(char.IsAsciiHexDigit), $"{count} hexadecimal digits");
+
     /// <summary>A base address, ending in a slash. Plain HTTP is accepted only where it cannot leave the machine.</summary>
     public Uri? Address(string name) =>
         Text(name, IsSafeAddress, "an https:// address, or an http:// address on this machine") is { } text

@@ -29,6 +29,8 @@ public static class StartupScenes
 
         var services = new SceneObject("Services");
         services.KeepAcrossScenes();
+        services.Add<GameNewsfeed>();
+        services.Add<GameRate>();
         var tracking = services.Add(new Tracking { sharedAssets = assets });
         services.Add(new Services { sharedAssets = assets, tracking = tracking });
     }

@@ -73,7 +73,7 @@ public sealed partial class RolvexApp
 
     public void SetPushToken(string token)
     {
-        // INTERIM: hand the token to the attribution SDK.
+        Platform.Attribution?.SetDeviceToken(token);
         SendStartEvents();
     }
 

@@ -10,6 +10,7 @@ public sealed class TestAds : Component, ConfiguratorListener, RewardedVideosLis
 
     bool ironSourceVideoReady;
     bool moPubInterstitialReady;
+    bool quitting;
     Placement? moPubPlacement;
     Placement? ironSourcePlacement;
 
@@ -41,7 +42,14 @@ public sealed class TestAds : Component, ConfiguratorListener, RewardedVideosLis
             ironSourcePlacement?.ShowAsync();
     }
 
-    protected override void OnDestroy() => DropPlacements();
+    protected override void OnQuit() => quitting = true;
+
+    protected override void OnDestroy()
+    {
+        DropPlacements();
+        if (!quitting)
+            RolvexApp.instance.Ads.Reclaim();
+    }
 
     public void OnAdMobInitialized() => EngineLog.Info(AdNotices.AdMobStarted);
 

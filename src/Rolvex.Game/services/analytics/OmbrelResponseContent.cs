@@ -1,4 +1,4 @@
 namespace Rolvex;
 
-// INTERIM
+/// <summary>A trial with its group, or a content model with its segment, from the reply that opens a session.</summary>
 public sealed record OmbrelResponseContent(string Key, object? Value);

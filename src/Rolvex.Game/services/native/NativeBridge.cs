@@ -1,0 +1,26 @@
+namespace Rolvex;
+
+/// <summary>The component through which the game talks to one native service, or to its fake where the library is absent.</summary>
+public abstract class NativeBridge<TManager, TImplementation> : Component
+    where TManager : NativeBridge<TManager, TImplementation>
+    where TImplementation : class
+{
+    /// <summary>The manager that started last; none once any manager has been destroyed.</summary>
+    protected static TManager? instance { get; private set; }
+
+    protected TImplementation implementation { get; private set; } = null!;
+
+    protected override void OnStart()
+    {
+        instance = (TManager)this;
+        Object.KeepAcrossScenes();
+        implementation = CreateImplementation(NativeServices.IsLoaded);
+        StartImplementation();
+    }
+
+    protected override void OnDestroy() => instance = null;
+
+    protected abstract TImplementation CreateImplementation(bool native);
+
+    protected abstract void StartImplementation();
+}
