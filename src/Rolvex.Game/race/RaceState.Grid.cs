@@ -78,7 +78,8 @@ public sealed partial class RaceState
 
     Ball FallBackToFirstMarble()
     {
-        if (!IsLevel(LevelType.MASSIVE))
+        // Nobody is expected to wear the player's skin in a massive race, nor gold before it is handed out.
+        if (!IsLevel(LevelType.MASSIVE) && !previouslyWonGoldenBall)
         {
             string skins = string.Concat(balls.Select(ball => $"{ball.meshID},"));
             EngineLog.Error($"Selected Ball has not been found. {getPlayerBallID()} > {skins}");

@@ -173,6 +173,26 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
+    public void TheGoldenMarbleGlowsAndRechargesInASecond()
+    {
+        Rig.SetUpOrThrow(RacePlan.Typed(LongStraights) with { Powerups = false, Loadout = [PowerupType.SHIELD] });
+        Race.previouslyWonGoldenBall = true;
+        Game.restartCurrentRace();
+        Rig.Start();
+        Assert.Equal([Player], Race.balls.Where(ball => ball.isGoldenBall()));
+
+        Press(PowerupType.SHIELD);
+        Rig.RunSeconds(1.1f);
+        Game.triggerPowerUp(PowerupType.SHIELD);
+        Rig.RunSeconds(5.5f);
+
+        Assert.True(Player.powerups.isShieldBoosterActive());
+        Assert.Single(Scenes.FindAll<MagicShield>());
+        Assert.True(Assets.goldenEffect.Active);
+        Expect.Near(Player.Position, Assets.goldenEffect.Transform.Position);
+    }
+
+    [GameFact]
     public void HoldingEscapeAsksOnce()
     {
         Roll(2);
