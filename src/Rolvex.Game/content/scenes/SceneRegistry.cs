@@ -21,6 +21,7 @@ public static class SceneRegistry
         assets.pipesMaterial = Materials.Pipes;
         assets.ghostMaterial = Materials.Ghost;
         assets.backgroundMaterial = Materials.Background;
+        assets.background = assets.mainCamera.GetInChildren<Backdrop>()!.Object;
         assets.decoMaterial = Materials.Deco;
         assets.toBeUnlockedMaterial = Materials.ToBeUnlocked;
         assets.lockedMaterial = Materials.Locked;
