@@ -134,7 +134,9 @@ public sealed class RaceRig
     public static void HandOutLoadouts(bool autopilot, bool powerups)
     {
         RolvexApp.AUTO_PLAY_AI_FROM_POPUP_DEBUG = autopilot;
-        RaceState.instance.selectedBall!.aiLoadout.CopyFromPlayer();
+        Ball player = RaceState.instance.selectedBall!;
+        player.aiLoadout.CopyFromPlayer();
+        player.powerups.initPowerUpTimers();
         if (powerups)
             return;
         foreach (Ball ball in RaceState.instance.balls)
