@@ -61,9 +61,12 @@ public sealed partial class MenuTopBar
         if (_secs < 1)
             return;
         _secs -= 1;
+        bool wasActive = IsCoolDownActive();
         _coolDownActive = (crownChestCoolDownTime - Clock.Now).TotalSeconds;
         if (IsCoolDownActive())
             crownChestAmount.Value = TimeLeft;
+        else if (wasActive && AllowClick)
+            Refresh();
     }
 
     void ShowCrownChest(int crowns, int goal, float fill, bool animate)

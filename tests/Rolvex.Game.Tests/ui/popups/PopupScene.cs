@@ -2,7 +2,7 @@ using Rolvex.Playtest;
 
 namespace Rolvex.Tests;
 
-/// <summary>The whole game in the race scene of level 3, for the tests of its popups.</summary>
+/// <summary>The whole game on the tower or in the race scene of level 3, for the tests of its screens.</summary>
 public abstract class PopupScene : IDisposable
 {
     readonly List<string> tracked = [];
@@ -23,11 +23,17 @@ public abstract class PopupScene : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Wires the game, so that a test can fill the player's store before starting it.</summary>
+    protected void Install(string? dataFolder = null, params (string, string)[] settings)
+    {
+        Game = new(dataFolder: dataFolder, settings: settings);
+        Game.Wiring.Server.Tracked += fields => tracked.Add(string.Join(' ', fields).Trim());
+    }
+
     /// <summary>Runs until the countdown is on.</summary>
     protected void StartRace(params (string, string)[] settings)
     {
-        Game = new(settings: settings);
-        Game.Wiring.Server.Tracked += fields => tracked.Add(string.Join(' ', fields).Trim());
+        Install(settings: settings);
         Game.StartAtLevel(3).EnterLevel(3, raceIndex: 1);
     }
 

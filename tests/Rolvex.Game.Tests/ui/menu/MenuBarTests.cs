@@ -1,0 +1,125 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public class MenuBarTests : OverlayTest
+{
+    static StarRoadSection Road => AssetsManager.instance.starRoadSection!;
+
+    [GameFact]
+    public void The_star_meter_and_the_road_follow_the_stars_and_what_is_left_to_claim()
+    {
+        StartMenu();
+        (int Stars, int Owned, string Text, float Fill, float RoadLeft, float Scroll)[] cases =
+        [
+            (0, 0, "0/4", 0, 9000, 0),
+            (7, 1, "7/8", 0.75f, 8475, 0),
+            (8, 1, "READY", 1, 8400, 0),
+            (100, 14, "READY", 1, 1500, 1 - 4500f / 7928),
+            (120, 30, "120/120", 1, 0, 1),
+        ];
+        foreach (var (stars, owned, text, fill, roadLeft, scroll) in cases)
+        {
+            Objectives.SaveTotalStars(stars);
+            Own(Collectibles.StarRoadMarbles.Take(owned));
+            Tap("StarRoad");
+            bool ready = text == "READY";
+            Assert.Equal((text, fill), (Top.starRoadAmount.Value, Top.starRoadPercentageBar.FillAmount));
+            Assert.Equal((ready, !ready), (Top.claimStarRoadPanel.Active, Top.progressStarRoadPanel.Active));
+            Assert.Equal(ready, UIProbe.Find("CLAIM") is not null);
+            if (ready)
+                Assert.Equal(Collectibles.StarRoadMarbles[owned].id, Top.claimStarRoadBall.getUVPosition());
+            Assert.Equal(-roadLeft, Road.bar.OffsetMax.Y, tolerance: 0.1f);
+            Assert.Equal(scroll, Road.scroll.NormalizedPosition.Y, tolerance: 0.001f);
+            Assert.Equal(owned, Road.stations.Count(station => station.unlockedPanel.Active));
+            Assert.Equal(30 - stars / 4, Road.stations.Count(station => station.lockedPanel.Active));
+            Tap("Close");
+        }
+    }
+
+    [GameFact]
+    public void The_chest_asks_for_crowns_and_offers_nothing_once_it_is_empty()
+    {
+        StartMenu(crowns: 19);
+        Tap("CrownChest");
+        Shows("19/20");
+        Shows("GET ENOUGH CROWNS TO\nOPEN THE CHEST AND\nUNLOCK A NEW MARBLE");
+        Tap("OK");
+
+        Objectives.SaveTotalCrowns(20);
+        Own(Collectibles.MarblesCollection.Except(Collectibles.StarRoadMarbles));
+        Tap("CrownChest");
+        ExpectsErrors = true;
+        Assert.Contains("no marbles are left", Assert.Single(Host.Errors).ToString());
+        Assert.False(Top.claimCrownChestPanel.Active || Popups.instance.isThereAnyPopupShown());
+    }
+
+    [GameFact]
+    public void The_other_tabs_stay_shut_until_the_tutorial_is_done_and_then_replace_the_map()
+    {
+        StartMenu();
+        User.SaveCurrentProgressionLevel(0);
+        foreach (string tab in (string[])["POWERS", "MARBLES"])
+        {
+            Tap(tab);
+            Shows("You must complete the tutorial before using this feature");
+            Tap("OK");
+            Assert.Equal((BottomBarOptions.MAP, 1), (Tabs.option, Tabs.currentTab));
+        }
+
+        User.SaveCurrentProgressionLevel(3);
+        int towerMask = AssetsManager.instance.mainCamera.CullingMask;
+        Taps("Settings", "Close", "POWERS", "MARBLES");
+        Assert.DoesNotContain(UIProbe.Tappables(), control => control.Name is "StarRoad" or "Profile" or "Slot 1");
+        Tap("MAP");
+        Assert.All(["StarRoad", "Settings", "Profile", "MoreGames"], name => Assert.NotNull(UIProbe.Find(name)));
+        Assert.Equal(towerMask, AssetsManager.instance.mainCamera.CullingMask);
+        ServerGets($"race_btn MENU 2 {Progression.ShownStation}|3");
+    }
+
+    [GameTheory]
+    [InlineData(5, 0, 0)]
+    [InlineData(25, 0, 2)]
+    [InlineData(41, 0, 3)]
+    [InlineData(41, 3, 3)]
+    public void The_map_tab_on_the_map_leads_back_to_the_latest_level(int unlocked, int episode, int latestEpisode)
+    {
+        StartMenu();
+        new TowerRig(Game).Open(unlocked, episode);
+        TowerRig.Stations.ForEach(station => station.ball = null);
+        Tap("MAP");
+        Game.AwaitScene(SceneNames.Menu);
+        Settle();
+        Assert.Equal(latestEpisode, Progression.CurrentEpisode);
+        Assert.Same(TowerRig.Marble, TowerRig.Station(unlocked).ball);
+    }
+
+    [GameFact]
+    public void The_collection_lists_what_is_owned_and_scrolls_to_its_last_cell()
+    {
+        StartMenu();
+        Taps("MARBLES", "Marble 3", "Marble 5");
+        SectionMarble grid = SectionMarble.instance!;
+        Assert.Equal(2, User.ReadBallPlayer());
+        Assert.Equal(
+            [grid.availableSlot, grid.availableSlot, grid.selectedSlot, grid.availableSlot, grid.disabledSlot],
+            grid.marbles[..5].Select(cell => cell.Require<Image>().Sprite)
+        );
+        Assert.Equal(76, UIProbe.Texts().Count(text => text == "- - -"));
+        ServerGets("ball MENU 2 4 3");
+
+        Own(Collectibles.MarblesCollection);
+        Taps("MAP", "MARBLES");
+        Vector2 first = UIProbe.Find("Marble 1")!.ScreenPoint;
+        Host.Drag(first, first + new Vector2(0, 200));
+        Settle();
+        Assert.Null(UIProbe.Find("Marble 1"));
+        Assert.Equal(2, User.ReadBallPlayer());
+
+        Host.TurnWheel(Screen.Size / 2, -40);
+        Tap("Marble 80");
+        Assert.Equal(79, User.ReadBallPlayer());
+        MeshRenderer icon = grid.GetAllInChildren<UIBall>()[17].Require<MeshRenderer>();
+        Assert.Equal(new Vector2(0.0625f, -0.0625f), icon.OwnMaterial!.TextureOffset);
+    }
+}
