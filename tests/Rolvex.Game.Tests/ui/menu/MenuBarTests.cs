@@ -91,7 +91,7 @@ public class MenuBarTests : OverlayTest
         Game.AwaitScene(SceneNames.Menu);
         Settle();
         Assert.Equal(latestEpisode, Progression.CurrentEpisode);
-        Assert.Same(TowerRig.Marble, TowerRig.Station(unlocked).ball);
+        Assert.Same(TowerRig.Marble, TowerRig.Station(Math.Min(unlocked, Track.LastStationNumber)).ball);
     }
 
     [GameFact]

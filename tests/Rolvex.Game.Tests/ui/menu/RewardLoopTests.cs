@@ -14,11 +14,10 @@ public class RewardLoopTests : OverlayTest
         new TowerRig(Game).Win(2);
         Game.AwaitPopup<PopupPowerupInfo>(maxSeconds: 60);
         Tap("OK");
-        Game.Await("the tabs", () => Tabs.IsRunning && TowerRig.Station(3).ball is not null, maxSeconds: 60);
-        Host.RunSeconds(3);
+        Game.AwaitPopup<PopupStartLevel>(maxSeconds: 60);
         Assert.True(Tabs.newPowerNotification.Active);
 
-        Taps("POWERS", "Slot 2", "REMOVE", "DECOY", "USE", "MAP");
+        Taps("EDIT", "Slot 2", "REMOVE", "DECOY", "USE", "MAP");
         Assert.False(Tabs.IsThereAnyNotificationShown() || User.IsNewPower((int)PowerupType.DECOY));
         OpenCard(3);
         Tap("PLAY");

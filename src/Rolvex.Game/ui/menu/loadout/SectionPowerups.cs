@@ -43,12 +43,14 @@ public sealed partial class SectionPowerups : Component
         refreshBank();
     }
 
-    // The game may end, in any of these three ways, with the editor still open.
+    // The game may be closed, or killed in the background, with the editor still open.
     protected override void OnDisable() => save();
 
-    protected override void OnPause(bool paused) => SaveIfOpen();
-
-    protected override void OnQuit() => SaveIfOpen();
+    protected override void OnPause(bool paused)
+    {
+        if (IsRunning)
+            save();
+    }
 
     public void refreshBank()
     {
@@ -112,10 +114,4 @@ public sealed partial class SectionPowerups : Component
     PowerUpButton? SlotOf(PowerupType type) => Array.Find(equipped, slot => slot.powerType == type);
 
     PowerUpButton GridButtonOf(PowerupType type) => available.First(power => power.powerType == type);
-
-    void SaveIfOpen()
-    {
-        if (IsRunning)
-            save();
-    }
 }
