@@ -1,4 +1,6 @@
+using System.Web;
 using Rolvex.Desktop;
+using Rolvex.Playtest;
 
 namespace Rolvex.Tests;
 
@@ -36,6 +38,38 @@ public class WindowTests
     }
 
     [DisplayFact]
+    public void ANewPlayerClicksThroughTheTermsIntoTheTutorialAndClosesTheWindow()
+    {
+        var accept = (Vector2)GameLoadContext.Run(PlaceOfAcceptButton)!;
+        using var folder = new TemporaryFolder();
+        using var server = new LoopbackServer(request =>
+            (200, RemoteServer.Honest(request.Path, HttpUtility.ParseQueryString(request.Body)) + "&tr_timer=1")
+        );
+        using var game = new GameProcess(
+            ("ROLVEX_DATA_DIR", folder.Path),
+            ("ROLVEX_SERVER_URL", server.Url),
+            ("ROLVEX_SALT", RemoteServer.Salt)
+        );
+        using var window = new XWindow(game.Id);
+
+        var (width, height) = window.Size;
+        window.Do("windowmove $ 0 0 windowfocus --sync $");
+        for (int tries = 0; !server.Requests.Any(request => request.Body.Contains("TUTO")); tries++)
+        {
+            Assert.True(tries < 120, "The server never heard of the tutorial.");
+            window.Do(
+                $"mousemove --window $ {(int)(accept.X * width)} {(int)((1 - accept.Y) * height)} click 1 sleep 1"
+            );
+        }
+
+        window.AskToClose();
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.DoesNotContain(errors, line => line.StartsWith("[E", StringComparison.Ordinal));
+        Assert.Equal(0, exitCode);
+        Assert.Contains("\"firstConsentDisplayed\": 1", File.ReadAllText(folder.File("preferences.json")));
+    }
+
+    [DisplayFact]
     public void ADriverWithoutOpenGL33GetsOneClearLine() =>
         StartupTests.ExpectRefusal("OpenGL 3.3", ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
@@ -45,6 +79,13 @@ public class WindowTests
             "down 90,300; up 90,300; wheel -1; Escape; a; down 0,1; up 10,20",
             GameLoadContext.Run(RecordInput)
         );
+
+    static Vector2 PlaceOfAcceptButton()
+    {
+        using var game = new WindowlessGame().Start();
+        game.AwaitPopup<PopupFirstConsent>();
+        return UIProbe.Find("ACCEPT")!.ScreenPoint / Screen.Size;
+    }
 
     static string RecordInput()
     {
