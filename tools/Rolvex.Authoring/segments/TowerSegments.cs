@@ -5,7 +5,7 @@ namespace Rolvex.Authoring;
 /// <summary>
 /// The segments of the four menu towers. Each is written as its runs across one face of the tower, to the right
 /// and back in turn. After an odd number of runs it goes round the corner; after an even number the next segment
-/// starts on the same face.
+/// starts on the same face. A segment of one run must never have a face to itself: scrolling could step past it.
 /// </summary>
 public sealed class TowerSegments : SegmentBook
 {
@@ -43,7 +43,7 @@ public sealed class TowerSegments : SegmentBook
         Face(1016, "Pinwheel lane", [Pipe, Station, Pipe], [Pipe, Pinwheel, Pipe]);
         Face(1019, "Lifted", [Station, Pipe, Pinwheel], [Elevator]);
         Face(1020, "Through the hoops", [Hoops, Station, Slide]);
-        Face(1021, "Swell to the corner", [Pipe, Station, Pipe], [Waves, Pipe], [Pipe, Curl, Pipe]);
+        Face(1021, "Curl and swell", [Pipe, Station, Curl], [Waves, Pipe]);
         Face(1022, "Xylophone and hoops", [Station, Pipe, Pipe], [Hoops, Stairs]);
         Face(1024, "Last curl", [Pipe, Pipe, Station], [Pipe, CurlBack, Pinwheel]);
         Face(1026, "Lift and slide", [Station, Pipe, Pipe], [Elevator], [Slope, Hoops, Pipe]);

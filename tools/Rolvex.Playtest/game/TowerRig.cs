@@ -18,10 +18,11 @@ public sealed class TowerRig(WindowlessGame game)
     }
 
     /// <summary>Opens the menu as after the first win of a level, and runs until the curtain is open.</summary>
-    public void Win(int level, int stars = 0)
+    public void Win(int level, int stars = 0, int? lastSeenEpisode = null)
     {
         Progression.ActiveLevel = Progression.LastUnlockedLevel = level + 1;
-        Progression.CurrentEpisode = Progression.LastSeenEpisode = (level - 1) / Progression.LEVELS_PER_EPISODE;
+        Progression.CurrentEpisode = (level - 1) / Progression.LEVELS_PER_EPISODE;
+        Progression.LastSeenEpisode = lastSeenEpisode ?? Progression.CurrentEpisode;
         GiveStars(level, stars);
         User.SaveShowLevelTransition(true);
         Reload();

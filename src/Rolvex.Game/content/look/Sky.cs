@@ -19,7 +19,7 @@ public readonly record struct Sky(Color Top, Color Middle, Color Bottom)
         (0, Of(0x24399E, 0x5B8FE0, 0xC2E6FA)),
         (10, Of(0x2B33A3, 0x6F8FEB, 0xDCE0FF)),
         (64, Of(0x33218A, 0x8566D1, 0xF0C2EB)),
-        (120, Of(0x1C1663, 0x5A45B0, 0xB5A3F2)),
+        (120, Of(0x145C7A, 0x5CBFAD, 0xFFF2C2)),
         (134, Of(0x1B4A9C, 0x55B0D9, 0xFFEFC7)),
         (138, Of(0x38175E, 0xA8478C, 0xFFB59E)),
         (166, Of(0x59308F, 0xDB7F94, 0xFFE0B0)),

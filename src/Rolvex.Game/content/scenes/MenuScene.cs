@@ -12,6 +12,7 @@ public static class MenuScene
         camera.cam.FieldOfView = FieldOfView;
         AssetsManager assets = SceneRegistry.Build(camera.cam);
         assets.trackPrefabs = [.. assets.trackPrefabs, TowerStorey.Template()];
+        AddRipples(assets.ballTemplate);
 
         var controller = new SceneObject("Menu");
         RolvexMenu menu = controller.Add(
@@ -21,4 +22,21 @@ public static class MenuScene
         MenuOverlay.Build(assets);
         MenuGraph.Build(menu.state_machine);
     }
+
+    // From this far away the marble is small, and rings that spread from it lead the eye there.
+    static void AddRipples(SceneObject marble) =>
+        marble
+            .AddChild("Ripples")
+            .Add(
+                new ParticleSystem
+                {
+                    Rate = 3,
+                    FollowsObject = true,
+                    Speed = 0,
+                    Lifetime = 0.6f,
+                    Size = 0.6f,
+                    Growth = 2.6f,
+                    SharedMaterial = Materials.Unlit(Color.White, EffectTextures.Ring),
+                }
+            );
 }

@@ -33,6 +33,15 @@ public sealed partial class MenuStation
 
     static Track Tower => RaceState.instance.current_level!;
 
+    // The materials outlive the scene, which the player can leave in the middle of the flash.
+    protected override void OnDestroy()
+    {
+        if (!IsAnimating)
+            return;
+        tobeUnlockedMaterial.SetFloat(WhiteTranx, 0);
+        unlockedTransitionMaterial.SetFloat(WhiteTranx, 0);
+    }
+
     /// <summary>Plays the whole unlock, for the marble that the station has captured.</summary>
     public void unlockTrackAndReleaseBall(int earnedStars)
     {

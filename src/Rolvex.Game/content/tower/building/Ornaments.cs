@@ -17,7 +17,7 @@ public static class Ornaments
     /// <summary>A band right round the building, centred on the pen's height.</summary>
     public static void Band(MeshBuilder pen, float height, float relief)
     {
-        Vector3[] Ring(float margin, float y) => [.. Plan(margin).Select(point => new Vector3(point.X, y, point.Y))];
+        Vector3[] Ring(float margin, float y) => [.. Plan(margin).Select(point => new Vector3(point.X, y, -point.Y))];
         float edge = Math.Min(relief, height / 2) * 0.9f;
         pen.Sheet([
             Ring(0, -height / 2),

@@ -81,22 +81,19 @@ public static class TowerStorey
 
     static void DrawLogo(MeshBuilder pen)
     {
-        const string name = "R LVEX";
+        const string name = "ROLVEX";
         TubeLetters.Draw(pen.Scaled(LogoSize), name, LogoTube);
-        TubeLetters.Draw(
-            pen.Paint(Swatch.Ink).Scaled(LogoSize).At(0, 0, 0.06f).Scaled(1, 1, 0.3f),
-            name,
-            LogoTube,
-            swell: 0.07f
-        );
+        TubeLetters.DrawBorder(pen.Paint(Swatch.Ink).Scaled(LogoSize), name, LogoTube, border: 0.07f);
     }
 
     static void DrawLogoMarble(MeshBuilder pen)
     {
-        const float radius = 0.66f;
+        const float radius = 0.52f;
         pen.Sphere(radius, 20);
-        foreach (float tilt in (float[])[-35, 55])
-            pen.Paint(Swatch.White).Turned(tilt, 0, 0).Lathe(Outline.Arc(Vector2.Zero, radius + 0.01f, 8, -8, 2), 20);
+        foreach (var (latitude, colour) in ((float, Swatch)[])[(24, Swatch.White), (-12, Swatch.Pink)])
+            pen.Paint(colour)
+                .Turned(0, 0, 35)
+                .Lathe(Outline.Arc(Vector2.Zero, radius + 0.01f, latitude + 9, latitude - 9, 2), 20);
     }
 
     static void DrawMouseWalls(MeshBuilder pen)

@@ -4,6 +4,7 @@ namespace Rolvex.Content;
 public static class TubeLetters
 {
     const float Width = 0.6f;
+    const int Sides = 12;
 
     static readonly Dictionary<char, Vector2[][]> Strokes = new()
     {
@@ -14,6 +15,7 @@ public static class TubeLetters
         ['I'] = [Line(0.3f, 0, 0.3f, 1)],
         ['L'] = [Line(0.05f, 1, 0.05f, 0), Line(0.05f, 0, Width, 0)],
         ['N'] = [Line(0, 0, 0, 1), Line(0, 1, Width, 0), Line(Width, 0, Width, 1)],
+        ['O'] = [Outline.Circle(0.52f, 18, new(0.3f, 0.5f))],
         ['R'] =
         [
             Line(0, 0, 0, 1),
@@ -27,22 +29,45 @@ public static class TubeLetters
             [.. Outline.Arc(new(0.3f, 0.74f), 0.26f, 170, -60, 7), new(0.3f, 0.38f)],
             Line(0.3f, 0.02f, 0.3f, 0),
         ],
-        [' '] = [],
     };
 
     /// <summary>How far apart the letters of a text stand.</summary>
     public static float Pitch(float tubeRadius) => Width + 2 * tubeRadius + 0.08f;
 
-    /// <param name="swell">Thickens the tube without moving the letters, for an outline.</param>
-    public static void Draw(MeshBuilder pen, string text, float tubeRadius, float swell = 0)
+    public static void Draw(MeshBuilder pen, string text, float tubeRadius) =>
+        Write(
+            pen,
+            text,
+            tubeRadius,
+            (place, stroke) => place.Wire(stroke, tubeRadius, Sides, capped: false),
+            end => end.Facing().Lathe(Outline.Arc(Vector2.Zero, tubeRadius, 90, -30, 4), Sides)
+        );
+
+    /// <summary>A flat border that goes with <see cref="Draw"/> and makes the letters stand out.</summary>
+    public static void DrawBorder(MeshBuilder pen, string text, float tubeRadius, float border) =>
+        Write(
+            pen.Scaled(1, 1, 0.1f),
+            text,
+            tubeRadius,
+            (place, stroke) => place.Wire(stroke, tubeRadius + border, 4, capped: false),
+            end => end.Flat(Outline.Circle(tubeRadius + border), -Vector3.UnitZ)
+        );
+
+    static void Write(
+        MeshBuilder pen,
+        string text,
+        float tubeRadius,
+        Action<MeshBuilder, Vector3[]> drawStroke,
+        Action<MeshBuilder> drawEnd
+    )
     {
         foreach (var (i, letter) in text.Index())
         {
             var place = pen.At((i - (text.Length - 1) / 2f) * Pitch(tubeRadius) - Width / 2, -0.5f, 0);
             foreach (Vector2[] stroke in Strokes[letter])
-                place.Wire([.. stroke.Select(point => new Vector3(point, 0))], tubeRadius + swell, 8, capped: false);
+                drawStroke(place, [.. stroke.Select(point => new Vector3(point, 0))]);
             foreach (Vector2 end in Strokes[letter].SelectMany(stroke => (Vector2[])[stroke[0], stroke[^1]]).Distinct())
-                place.At(new Vector3(end, 0)).Sphere(tubeRadius + swell, 8);
+                drawEnd(place.At(new Vector3(end, 0)));
         }
     }
 

@@ -178,7 +178,11 @@ public static class TowerStation
     static void DrawCrest(MeshBuilder pen)
     {
         foreach (Vector3 place in StarPlaces)
-            pen.Paint(Swatch.White).At(place + Vector3.UnitZ * 0.2f).Facing().Cylinder(0.5f, 0.2f, 14, 0.06f);
+        {
+            var socket = pen.At(place + Vector3.UnitZ * 0.2f);
+            socket.Paint(Swatch.White).Facing().Cylinder(0.5f, 0.2f, 14, 0.06f);
+            socket.Paint(Swatch.Silver).Patch(Outline.Star(5, 0.42f, 0.22f), 0.12f);
+        }
     }
 
     static void DrawBulbs(MeshBuilder pen)

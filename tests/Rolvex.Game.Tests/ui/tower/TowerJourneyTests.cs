@@ -1,0 +1,147 @@
+using Rolvex.Playtest;
+using static Rolvex.PowerupType;
+
+namespace Rolvex.Tests;
+
+public class TowerJourneyTests : TowerTest
+{
+    [GameTheory]
+    [InlineData(0, DECOY, BRICK_WALL)]
+    [InlineData(1, RAM, GHOST)]
+    [InlineData(2, BOMB, SHOCKWAVE)]
+    [InlineData(3, EMP, SHIELD)]
+    public void TheMarbleRollsFromEveryStationToTheNextAndWinsTwoPrizes(
+        int episode,
+        PowerupType first,
+        PowerupType second
+    )
+    {
+        game.StartAtLevel(1);
+        List<PowerupType> prizes = [];
+        foreach (int level in Enumerable.Range(episode * 10 + 1, 10))
+        {
+            Tower.Win(level);
+            game.Await("the release", () => TowerRig.Marble.isParticipating());
+            RollOn();
+            if (Scenes.FindAll<MenuPowerupBox>().Find(box => box.effect.Active) is { } opened)
+            {
+                game.AwaitPopup<PopupPowerupInfo>();
+                Assert.InRange(PowerUpsManager.GetPowerupAvailableLevel(opened.powerup), level, level + 1);
+                prizes.Add(opened.powerup);
+                Host.Tap("OK");
+                game.Await("the marble out of the box", () => TowerRig.Marble.isParticipating());
+                RollOn();
+            }
+
+            if (level % 10 == 0)
+                Assert.Same(TowerRig.Marble, Scenes.Find<MenuShufflerCannon>()!.ball);
+            else
+                Assert.Equal(level + 1, (int?)TowerRig.Marble.insideMenuStation?.number);
+            Assert.False(User.ReadShowLevelTransition());
+        }
+
+        Assert.Equal([first, second], prizes);
+        AssertNothingWentWrong();
+    }
+
+    [GameFact]
+    public void TheCannonFiresTheMarbleOntoTheNextTower()
+    {
+        game.StartAtLevel(10);
+        Tower.Win(10);
+        game.Await("the next episode", () => Progression.CurrentEpisode == 1, maxSeconds: 30);
+        Host.RunFrames(3);
+        Assert.True(TowerRig.Marble.isParticipating());
+
+        AwaitMarbleIn(11);
+        game.AwaitPopup<PopupStartLevel>(maxSeconds: 3);
+        Assert.Equal(11, Progression.ActiveLevel);
+        AssertNothingWentWrong();
+    }
+
+    [GameFact]
+    public void TheLastCannonAnnouncesTheEndAndLeavesTheMarbleOnTheLastStation()
+    {
+        game.StartAtLevel(40);
+        // As when the player has come here by swiping on from the tower before.
+        Tower.Win(40, lastSeenEpisode: 2);
+        game.AwaitPopup<PopupGenericInfo>(maxSeconds: 30);
+        Assert.Contains("Coming Soon", UIProbe.Texts());
+        Host.RunSeconds(2);
+        Assert.Null(TowerRig.Marble.insideMenuStation);
+
+        Host.Tap("OK");
+        AwaitMarbleIn(40);
+        Assert.Equal((3, false), (Progression.CurrentEpisode, Progression.BallWasFired));
+        AssertNothingWentWrong();
+    }
+
+    [GameFact]
+    public void AnUnlockShowsTheStarsPaintsTheStretchAndHidesTheBarsUntilTheMarbleArrives()
+    {
+        game.StartAtLevel(3);
+        Tower.Win(3, stars: 2);
+        MenuStation won = TowerRig.Station(3);
+        AssetsManager assets = AssetsManager.instance;
+        var stretch = Scenes
+            .FindAll<MeshRenderer>()
+            .FindAll(mesh => mesh.SharedMaterial == won.tobeUnlockedMaterial && mesh.Name.StartsWith("combined"));
+
+        game.Await("the flash", () => RolvexMenu.TowerCamera.light.Intensity > 1.6f, maxSeconds: 3);
+        Assert.Equal([true, true, false], won.starsON.Select(star => star.Active));
+        Assert.False(assets.menuBottomBar!.Object.Active);
+        Assert.True(TowerRig.Station(4).lockIcon.Active);
+
+        AwaitMarbleIn(4);
+        Host.RunFrames();
+        Assert.NotEmpty(stretch);
+        Assert.All(stretch, mesh => Assert.Same(won.unlockedTransitionMaterial, mesh.SharedMaterial));
+        Assert.Equal(
+            (0, 1),
+            (won.unlockedTransitionMaterial.GetFloat("_WhiteTranx"), RolvexMenu.TowerCamera.light.Intensity)
+        );
+        Assert.True(
+            assets.menuBottomBar.Object.Active && assets.menuTopBar is { AllowClick: true, Object.Active: true }
+        );
+        Assert.False(TowerRig.Station(4).lockIcon.Active);
+
+        Host.RunSeconds(1.8f);
+        Assert.False(IsCardOpen);
+        Host.RunSeconds(0.3f);
+        Assert.True(IsCardOpen);
+    }
+
+    [GameFact]
+    public void LeavingDuringTheFlashLeavesNothingWhite()
+    {
+        game.StartAtLevel(3);
+        Tower.Win(3);
+        Material flashing = TowerRig.Station(3).tobeUnlockedMaterial;
+        game.Await("the flash", () => flashing.GetFloat("_WhiteTranx") > 0.5f);
+        Tower.Open(unlockedLevel: 4, episode: 0);
+        Assert.Equal(0, flashing.GetFloat("_WhiteTranx"));
+    }
+
+    [GameFact]
+    public void AReplayedLevelShowsItsStarsAgainAndKeepsTheMarble()
+    {
+        game.StartAtLevel(5);
+        TowerRig.GiveStars(2, 3);
+        (Progression.ActiveLevel, Progression.ShowStarAnimation) = (2, true);
+        SceneLoader.LoadScene(SceneNames.Menu);
+        AwaitMarbleIn(2);
+        MenuStation replayed = TowerRig.Station(2);
+        Assert.DoesNotContain(replayed.starsON, star => star.Active);
+
+        Host.RunSeconds(6);
+        Assert.All(replayed.starsON, star => Assert.True(star.Active));
+        Assert.Equal((replayed, false), (TowerRig.Marble.insideMenuStation, Progression.ShowStarAnimation));
+    }
+
+    // Until something takes the marble in. A fall would be put right by a respawn, so it is looked for.
+    void RollOn()
+    {
+        game.Await("the marble's arrival", () => !TowerRig.Marble.isParticipating(), maxSeconds: 12);
+        Assert.DoesNotContain(Host.Log, line => line.Message.Contains("fall of the track"));
+    }
+}

@@ -1,0 +1,151 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public class TowerTouchTests : TowerTest
+{
+    static readonly Vector2 Low = new(30, 300);
+    static readonly Vector2 High = new(30, 700);
+
+    [GameFact]
+    public void OnlyAWholeTapOnAnOpenStationOpensItsCard()
+    {
+        game.StartAtLevel(2);
+        TowerRig.Station(1).captureBall(TowerRig.Marble);
+        Host.RunSeconds(1);
+        Host.Drag(PointOf(1), PointOf(1) + new Vector2(200, 0), frames: 4);
+        Host.RunSeconds(1);
+        Host.Drag(PointOf(1) + new Vector2(200, 0), PointOf(1), frames: 4);
+        Host.RunSeconds(1);
+        Assert.False(IsCardOpen);
+
+        TowerRig.Station(3).captureBall(TowerRig.Marble);
+        Host.Tap(PointOf(3));
+        Host.RunSeconds(1);
+        Assert.False(IsCardOpen);
+
+        TowerRig.Station(1).captureBall(TowerRig.Marble);
+        Host.Tap(PointOf(1));
+        Host.Runtime.Input.MovePointer(Low);
+        game.AwaitPopup<PopupStartLevel>(maxSeconds: 2);
+        Assert.Equal(1, Progression.ActiveLevel);
+    }
+
+    [GameFact]
+    public void AStationBehindTheTowerCannotBeTapped()
+    {
+        game.StartAtLevel(10);
+        RolvexMenu.TowerCamera.Rotate(Quaternion.Euler(0, 180, 0));
+        Host.RunSeconds(2);
+        Host.Tap(PointOf(10));
+        Host.RunSeconds(1);
+        Assert.False(IsCardOpen);
+    }
+
+    [GameFact]
+    public void APressCancelsTheCardThatWouldOpenByItself()
+    {
+        game.StartAtLevel(1);
+        Tower.Win(1);
+        AwaitMarbleIn(2);
+        Host.RunSeconds(1);
+        Host.Drag(PointOf(2), Low);
+        Host.RunSeconds(3);
+        Assert.False(IsCardOpen);
+    }
+
+    [GameFact]
+    public void OnlyABoxThatHasBeenPassedShowsItsPowerUpAgain()
+    {
+        game.StartAtLevel(6);
+        var boxes = RaceState.instance.current_level!.GetAllInChildren<MenuPowerupBox>();
+        Assert.Equal([PowerupType.DECOY, PowerupType.INVALID], boxes.Select(box => box.powerup));
+        TapFrom(7, boxes[1]);
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+
+        TapFrom(3, boxes[0]);
+        game.AwaitPopup<PopupPowerupInfo>(maxSeconds: 1);
+        Host.Tap("OK");
+        Host.RunSeconds(1);
+        Assert.False(TowerRig.Marble.isParticipating());
+
+        void TapFrom(int level, MenuPowerupBox box)
+        {
+            TowerRig.Station(level).captureBall(TowerRig.Marble);
+            RolvexMenu.TowerCamera.setYPositionBetweenStations(box.Transform.Position);
+            Host.RunSeconds(1);
+            Host.Tap(TowerRig.ScreenPoint(box.touchHitBox));
+            Host.RunSeconds(1);
+        }
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void DraggingBringsEveryStationWithinReachDownAndUp(int episode)
+    {
+        game.StartAtLevel(episode * 10 + 1);
+        foreach (float direction in (float[])[1, -1])
+        {
+            HashSet<int> reached = [];
+            for (int step = 0; step < 30; step++)
+            {
+                reached.UnionWith(TowerRig.Stations.Where(IsWithinReach).Select(station => (int)station.number));
+                Host.Drag(Low, Low + new Vector2(0, direction * OneStep), frames: 40);
+                Host.RunSeconds(0.7f);
+            }
+            Assert.Equal(Enumerable.Range(episode * 10 + 1, 10), reached.Order());
+        }
+        Assert.Equal(episode, Progression.CurrentEpisode);
+        AssertNothingWentWrong();
+    }
+
+    [GameFact]
+    public void ASwipePastAnEndChangesToAnEpisodeThatIsUnlocked()
+    {
+        game.StartAtLevel(11);
+        Swipe(High, Low);
+        AwaitMarbleIn(10);
+        game.AwaitScene(SceneNames.Menu);
+
+        Swipe(Low, High);
+        AwaitMarbleIn(11);
+        game.AwaitScene(SceneNames.Menu);
+
+        TowerRig.Station(20).captureBall(TowerRig.Marble);
+        Swipe(Low, High);
+        Host.RunSeconds(2);
+        Assert.Equal(1, Progression.CurrentEpisode);
+
+        void Swipe(Vector2 from, Vector2 to) => Host.Drag(from, to, frames: 5);
+    }
+
+    [GameFact]
+    public void HoldingEscapeAsksOnceWhetherToClose()
+    {
+        game.StartAtLevel(1);
+        Host.Runtime.Input.SetKeyDown(Key.Escape, true);
+        Host.RunSeconds(1);
+        Host.Runtime.Input.SetKeyDown(Key.Escape, false);
+        Assert.Contains("CLOSE APP", UIProbe.Texts());
+        Host.Tap("Cancel");
+        Host.RunSeconds(2);
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+    }
+
+    // A little more than the drag that moves the view on once.
+    static float OneStep => 170 * Screen.Dpi / (340 * 1.3f);
+
+    // Clear of the bars, and facing the camera.
+    static bool IsWithinReach(MenuStation station)
+    {
+        if (station.IsCannon)
+            return false;
+        Vector2 point = TowerRig.ScreenPoint(station.touchHitBox);
+        Vector3 face = CameraFollowMenu.FaceOf(station.touchHitBox.Transform.Position).Outwards;
+        return point.Y is > 180 and < 780
+            && face == CameraFollowMenu.FaceOf(RolvexMenu.TowerCamera.Transform.Position).Outwards;
+    }
+}
