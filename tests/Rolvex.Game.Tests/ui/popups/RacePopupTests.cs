@@ -140,4 +140,23 @@ public sealed class RacePopupTests : PopupScene
         Settle();
         Assert.False(IsOpen<PopupSynchronizingPhysics>());
     }
+
+    [GameFact]
+    public void A_video_cut_short_brings_the_lost_race_dialog_back_and_a_whole_one_revives()
+    {
+        HoldRace();
+        Popups.Get<PopupGameOver>().show(Note("complete"), Note("map"));
+        Tap("REVIVE");
+        Tap("CloseAd");
+        Tap("Close");
+        Game.AwaitPopup<PopupGameOver>();
+        Assert.Empty(Calls);
+
+        Tap("REVIVE");
+        Game.Await("the reward", () => Calls.Count > 0);
+        Settle();
+        Assert.Equal(["complete"], Calls);
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+        ServerGets("revive ELIM 3 1 0");
+    }
 }

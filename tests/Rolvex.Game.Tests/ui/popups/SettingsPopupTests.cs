@@ -53,6 +53,26 @@ public sealed class SettingsPopupTests : PopupScene
         Assert.False(Popups.instance.isThereAnyPopupShown());
     }
 
+    [GameFact]
+    public void The_ads_control_asks_before_it_revokes_but_not_before_it_grants()
+    {
+        OpenSettings("FR");
+        Assert.True(Settings.adsControlOff.ActiveInHierarchy);
+        Tap("Targeted ads");
+        Assert.True(User.ReadTargetedAdsConsent());
+
+        foreach (var (answer, consent) in (ValueTuple<string, bool>[])[("KEEP", true), ("REVOKE", false)])
+        {
+            Tap("Targeted ads");
+            Assert.False(IsOpen<PopupSettings>());
+            Tap(answer);
+            Assert.Equal(consent, User.ReadTargetedAdsConsent());
+            Assert.True((consent ? Settings.adsControlOn : Settings.adsControlOff).ActiveInHierarchy);
+        }
+        ServerGets("ads_revoke_y MENU 3 1");
+        ServerGets("ads_revoke_n MENU 3 1");
+    }
+
     [GameTheory]
     [InlineData("YES", true, "ads_consent_y")]
     [InlineData("NO", false, "ads_consent_n")]
@@ -82,6 +102,36 @@ public sealed class SettingsPopupTests : PopupScene
         rate.dismissByBackButton();
         Settle();
         Assert.Equal(["later", "yes", "no", "later"], Calls);
+    }
+
+    [GameFact]
+    public void Every_link_opens_a_page_and_only_accepting_closes_the_first_consent()
+    {
+        OpenSettings("FR");
+        FollowLinks("PRIVACY", "TERMS", "MORE GAMES");
+        Tap("Close");
+        Popups.Get<PopupAdsConsent>().show(null, null);
+        FollowLinks("PRIVACY POLICY");
+        Tap("YES");
+
+        User.SaveFirstConsentDisplayed(false);
+        Popups.Get<PopupFirstConsent>().show(Note("accepted"));
+        Popups.Get<PopupFirstConsent>().dismissByBackButton();
+        FollowLinks("PRIVACY", "TERMS");
+        Assert.False(User.ReadFirstConsentDisplayed());
+        Tap("ACCEPT");
+        Assert.True(User.ReadFirstConsentDisplayed());
+        Assert.Equal(["closed", "accepted"], Calls);
+
+        void FollowLinks(params string[] links)
+        {
+            foreach (string link in links)
+            {
+                Tap(link);
+                Assert.Null(UIProbe.Find(link));
+                Tap("OK");
+            }
+        }
     }
 
     void OpenSettings(string country)
