@@ -18,7 +18,7 @@ public abstract class ShufflerBase : Component, IShuffler
     public virtual void fastForwardPhysics(float fixedDeltaTime) { }
 
     /// <summary>Paints the machine's colour parts with a point of the palette.</summary>
-    protected abstract void Paint(Vector2 uv);
+    protected virtual void Paint(Vector2 uv) { }
 
     protected void PaintChildren(Vector2 uv, params ReadOnlySpan<string> names)
     {

@@ -17,16 +17,28 @@ public sealed record Bowl(Vector3 Centre, Vector2[] Floor)
 
     public float Radius => Floor[^1].X + Fillet;
 
+    /// <summary>Picks the cells, by their middles as seen from the centre, that are left open.</summary>
+    public Predicate<Vector3>? Opening { get; init; }
+
     public void AddTo(BlockDesign block, Trough chute)
+    {
+        Draw(block.Visible);
+        Collide(block.Collision, chute);
+    }
+
+    public void Draw(MeshBuilder mesh)
     {
         Vector2[] underside =
         [
             .. Floor[..^1].Reverse().Select(point => point + new Vector2(Thickness, -Thickness) * 0.7f),
         ];
-        block.Visible.At(Centre).Lathe([.. Floor[..^1], .. Wall(Radius), .. underside, Floor[0]], VisibleSides);
+        mesh.At(Centre).Lathe([.. Floor[..^1], .. Wall(Radius), .. underside, Floor[0]], VisibleSides, Opening);
+    }
 
-        var collision = block.Collision.At(Centre);
-        collision.Lathe([.. Floor[..^1], .. Guard(Radius, ChuteClearance)], CollisionSides);
+    public void Collide(MeshBuilder mesh, Trough chute)
+    {
+        var collision = mesh.At(Centre);
+        collision.Lathe([.. Floor[..^1], .. Guard(Radius, ChuteClearance)], CollisionSides, Opening);
         collision.Lathe(
             [new(Radius, ChuteClearance), new(Radius, GuardTop)],
             CollisionSides,
