@@ -14,15 +14,60 @@ public sealed class MachineSegments : SegmentBook
 
     void WriteStill()
     {
-        Segment(300, SegmentType.SPEED, "Ski jump", lanes: 3).Bots(speed: true).Straight().NewColour().Add(SkiJump.Design).NewColour().Straight().Runout();
+        Segment(300, SegmentType.SPEED, "Ski jump", lanes: 3)
+            .Bots(speed: true)
+            .Straight()
+            .NewColour()
+            .Add(SkiJump.Design)
+            .NewColour()
+            .Straight()
+            .Runout();
         Haunt(301, "Snake pass", 2, Snake.Design).Shift(Left).Lanes(2).Runout();
-        Segment(302, SegmentType.SPEED, "Helter-skelter", lanes: 1).Camera(TrackView.FromTheSide).Straight().Bots(speed: true, ahead: 1).Add(HelterSkelter.Design).NewColour().Straight().Lanes(2).Runout();
-        Segment(303, SegmentType.SPEED, "Mogul run", lanes: 3).Bots(speed: true, ahead: 2).Straight().NewColour().Add(Moguls.Design).NewColour().Shift(Left).Runout();
-        Segment(304, SegmentType.SPEED, "Pick a pipe", lanes: 2).Lanes(3).Bots(speed: true).NewColour().Add(OrganPipes.Design).NewColour().Shift(Right).Runout();
+        Segment(302, SegmentType.SPEED, "Helter-skelter", lanes: 1)
+            .Camera(TrackView.FromTheSide)
+            .Straight()
+            .Bots(speed: true, ahead: 1)
+            .Add(HelterSkelter.Design)
+            .NewColour()
+            .Straight()
+            .Lanes(2)
+            .Runout();
+        Segment(303, SegmentType.SPEED, "Mogul run", lanes: 3)
+            .Bots(speed: true, ahead: 2)
+            .Straight()
+            .NewColour()
+            .Add(Moguls.Design)
+            .NewColour()
+            .Shift(Left)
+            .Runout();
+        Segment(304, SegmentType.SPEED, "Pick a pipe", lanes: 2)
+            .Lanes(3)
+            .Bots(speed: true)
+            .NewColour()
+            .Add(OrganPipes.Design)
+            .NewColour()
+            .Shift(Right)
+            .Runout();
         Haunt(305, "Down the stairs", 3, Staircase.Design).Straight().Lanes(2).Runout();
-        Segment(306, SegmentType.SPEED, "First through the hourglass", lanes: 3).Bots(speed: true).Straight().NewColour().Add(Hourglass.Design).NewColour().Lanes(2).Shift(Right).Runout();
+        Segment(306, SegmentType.SPEED, "First through the hourglass", lanes: 3)
+            .Bots(speed: true)
+            .Straight()
+            .NewColour()
+            .Add(Hourglass.Design)
+            .NewColour()
+            .Lanes(2)
+            .Shift(Right)
+            .Runout();
         Haunt(307, "Bumper table", 3, BumperTable.Design).Runout();
-        Segment(308, SegmentType.SPEED, "Trampoline", lanes: 2).Camera(TrackView.FromTheSide).Bots(speed: true).Lanes(3).Add(Trampoline.Design).NewColour().Straight().Pins().Runout();
+        Segment(308, SegmentType.SPEED, "Trampoline", lanes: 2)
+            .Camera(TrackView.FromTheSide)
+            .Bots(speed: true)
+            .Lanes(3)
+            .Add(Trampoline.Design)
+            .NewColour()
+            .Straight()
+            .Pins()
+            .Runout();
         Dish(309, "Close encounter", Saucer.Design).Lanes(2).Runout();
     }
 
@@ -44,7 +89,15 @@ public sealed class MachineSegments : SegmentBook
         Haunt(319, "Into the fan", 3, GiantFan.Design).Lanes(2).Runout();
         Leap(320, "Tea time", Teacup.Design).Landing(4).Runout();
         Leap(321, "A spoonful at a time", Spoon.Design).Landing(4).Runout();
-        Segment(322, SegmentType.SPEED, "Through the hoop", lanes: 1).Camera(TrackView.FromTheSide).Straight().NewColour().Add(Springboard.Design).NewColour().Bots(speed: true).Straight(8).Runout();
+        Segment(322, SegmentType.SPEED, "Through the hoop", lanes: 1)
+            .Camera(TrackView.FromTheSide)
+            .Straight()
+            .NewColour()
+            .Add(Springboard.Design)
+            .NewColour()
+            .Bots(speed: true)
+            .Straight(8)
+            .Runout();
         Leap(323, "Hole in one", PuttingGreen.Design, TrackView.FromAbove).Landing().Runout();
         Leap(324, "Love, peace or wealth", MouseHouse.Design).Landing(4).Pins().Runout();
         Haunt(325, "Star lift", 2, StarLift.Design).Shift(Right).Runout();
@@ -60,8 +113,21 @@ public sealed class MachineSegments : SegmentBook
     }
 
     SegmentPlan Leap(int id, string description, BlockDesign machine, Vector3? view = null) =>
-        Segment(id, SegmentType.JUMP, description, machine.Entries[0].Lanes).Camera(view ?? TrackView.FromTheSide).ZoomOut(jump: true).Bots(jump: true, ahead: 2).Straight().NewColour().Add(machine).NewColour();
+        Segment(id, SegmentType.JUMP, description, machine.Entries[0].Lanes)
+            .Camera(view ?? TrackView.FromTheSide)
+            .ZoomOut(jump: true)
+            .Bots(jump: true, ahead: 2)
+            .Straight()
+            .NewColour()
+            .Add(machine)
+            .NewColour();
 
     SegmentPlan Dish(int id, string description, BlockDesign machine) =>
-        Segment(id, SegmentType.GHOST, description, lanes: 2).Camera(TrackView.FromAbove).Straight().Bots(ghost: true).NewColour().Add(machine).NewColour();
+        Segment(id, SegmentType.GHOST, description, lanes: 2)
+            .Camera(TrackView.FromAbove)
+            .Straight()
+            .Bots(ghost: true)
+            .NewColour()
+            .Add(machine)
+            .NewColour();
 }

@@ -12,7 +12,12 @@ sealed class MachineShots : IShotGroup
     {
         var rig = new RaceRig(studio.Game);
         var ids = LevelsManager.instance.segmentsSourceDTOsList.Select(record => record.id).ToList();
-        foreach (string id in Enumerable.Range(FirstSegment, LastSegment - FirstSegment + 1).Select(id => $"{id}").Intersect(ids))
+        foreach (
+            string id in Enumerable
+                .Range(FirstSegment, LastSegment - FirstSegment + 1)
+                .Select(id => $"{id}")
+                .Intersect(ids)
+        )
         {
             rig.SetUpOrThrow(RacePlan.Typed(id) with { Powerups = false });
             rig.Start();

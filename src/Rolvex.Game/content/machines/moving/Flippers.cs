@@ -10,7 +10,11 @@ public static class Flippers
 
     // Degrees down the slope from straight across.
     static readonly Keyframe[] Flick = [(0, 38), (0.13f, -18, Ease.Linear), (0.25f, -18), (0.5f, 38), (Period, 38)];
-    static readonly Vector2[] Bat = [.. Outline.Arc(default, 0.22f, 275, 85, 6), .. Outline.Arc(new(Length, 0), 0.1f, 85, -85, 4)];
+    static readonly Vector2[] Bat =
+    [
+        .. Outline.Arc(default, 0.22f, 275, 85, 6),
+        .. Outline.Arc(new(Length, 0), 0.1f, 85, -85, 4),
+    ];
 
     public static readonly BlockDesign Design = Build();
 
@@ -41,7 +45,11 @@ public static class Flippers
     {
         Vector2[] outline = [.. Bat.Select(point => point with { X = -side * point.X })];
         flipper.Stand(Swatch.White, outline, 0.5f);
-        flipper.Visible.Paint(Swatch.Red).At(0, 0.25f, 0).AlongZ().Extrude(Outline.Inset(Outline.Ring(outline, clockwise: true), -0.03f), 0.18f);
+        flipper
+            .Visible.Paint(Swatch.Red)
+            .At(0, 0.25f, 0)
+            .AlongZ()
+            .Extrude(Outline.Inset(Outline.Ring(outline, clockwise: true), -0.03f), 0.18f);
         flipper.Visible.Paint(Swatch.Gold).At(0, 0.5f, 0).Sphere(0.13f, 10);
         return flipper;
     }

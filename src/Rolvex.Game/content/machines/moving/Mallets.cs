@@ -34,13 +34,18 @@ public static class Mallets
         Housing.Portal(Slope.On(frame, 0, ahead), slope.Outside(ahead), Height, Swatch.Paintable);
         var mallet = slope.Obstacle($"Mallet{index}", 0, ahead, Height);
         mallet.Visible.Paint(Swatch.Gold).Sphere(0.17f, 10);
-        mallet.Visible.Paint(Swatch.Cream).At(0, HeadRadius - Height / 2, 0).Cylinder(0.07f, Height - 2 * HeadRadius + 0.1f, 8);
+        mallet
+            .Visible.Paint(Swatch.Cream)
+            .At(0, HeadRadius - Height / 2, 0)
+            .Cylinder(0.07f, Height - 2 * HeadRadius + 0.1f, 8);
 
         var centre = Vector3.UnitY * (HeadRadius - Height + 0.02f);
         var head = mallet.Visible.At(centre).AlongX();
         head.Paint(Swatch.Ink).Cylinder(HeadRadius - 0.03f, HeadLength - 0.2f, 14);
         foreach (int end in (int[])[-1, 1])
-            head.Paint(Swatch.White).At(0, end * (HeadLength / 2 - 0.1f), 0).Cylinder(HeadRadius + 0.02f, 0.22f, 14, bevel: 0.07f);
+            head.Paint(Swatch.White)
+                .At(0, end * (HeadLength / 2 - 0.1f), 0)
+                .Cylinder(HeadRadius + 0.02f, 0.22f, 14, bevel: 0.07f);
         mallet.Collision.At(centre).Box(new(HeadLength, 2 * HeadRadius, 0.55f));
         return mallet;
     }

@@ -47,13 +47,15 @@ public static class MixingBowl
             IsKinematic = true,
             Frozen = FrozenAxes.Position | FrozenAxes.RotationX | FrozenAxes.RotationZ,
         };
-        block.Object.Add(new Shuffler03
-        {
-            switchON = block.Part("switchON"),
-            switchOFF = block.Part("switchOFF"),
-            lid = block.Part("lid"),
-            machineMixer = block.Part(beater.Name).Add(body),
-        });
+        block.Object.Add(
+            new Shuffler03
+            {
+                switchON = block.Part("switchON"),
+                switchOFF = block.Part("switchOFF"),
+                lid = block.Part("lid"),
+                machineMixer = block.Part(beater.Name).Add(body),
+            }
+        );
         block.Part("switchON").Active = false;
         block.Knock(SoundManagerX.PIN_HIT, beater);
     }
@@ -82,7 +84,8 @@ public static class MixingBowl
         pen.Paint(Swatch.Ink).Sheet([edge, bottom]);
         pen.Paint(Swatch.Yellow).Sheet([bottom, edge]).Wire(edge, 0.06f, 6).Wire(bottom, 0.06f, 6);
 
-        static Vector3 At(Vector2 profile, float degrees) => Quaternion.Euler(0, degrees, 0) * new Vector3(0, profile.Y, profile.X);
+        static Vector3 At(Vector2 profile, float degrees) =>
+            Quaternion.Euler(0, degrees, 0) * new Vector3(0, profile.Y, profile.X);
     }
 
     static BlockPart Beater(BlockPart beater)
@@ -93,11 +96,19 @@ public static class MixingBowl
         for (int i = 0; i < Paddles; i++)
         {
             var turned = beater.Visible.Turned(0, 360f * i / Paddles, 0);
-            turned.Paint(Swatch.Silver).Wire([new(0, 0.7f, 0), new(0.45f, 0.66f, 0), new(0.8f, 0.5f, 0), new(1, 0.2f, 0)], 0.06f, 6);
-            turned.Paint(Swatch.Pink).At(LidRadius + reach / 2, 0.1f, 0).RoundedBox(new(reach - 0.15f, 0.52f, 0.16f), 0.07f);
+            turned
+                .Paint(Swatch.Silver)
+                .Wire([new(0, 0.7f, 0), new(0.45f, 0.66f, 0), new(0.8f, 0.5f, 0), new(1, 0.2f, 0)], 0.06f, 6);
+            turned
+                .Paint(Swatch.Pink)
+                .At(LidRadius + reach / 2, 0.1f, 0)
+                .RoundedBox(new(reach - 0.15f, 0.52f, 0.16f), 0.07f);
 
             // From inside the lid to inside the wall, and through the floor: there is no gap to be pinched in.
-            beater.Collision.Turned(0, 360f * i / Paddles, 0).At(LidRadius + reach / 2, 0, 0).Box(new(reach + 0.1f, 2 * BeaterHeight, 0.16f));
+            beater
+                .Collision.Turned(0, 360f * i / Paddles, 0)
+                .At(LidRadius + reach / 2, 0, 0)
+                .Box(new(reach + 0.1f, 2 * BeaterHeight, 0.16f));
         }
         return beater;
     }

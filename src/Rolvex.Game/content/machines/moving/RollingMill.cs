@@ -17,7 +17,12 @@ public static class RollingMill
         var frame = slope.DrawAs("Shuffler10_Base");
 
         // The machine turns the second pair the other way; mounted back to front, it too turns with the marbles.
-        BlockPart[] pieces = [.. Pair(slope, "Up", 1.5f, yaw: 0), .. Pair(slope, "Dw", 3.9f, yaw: 180), Wheel(slope, frame, 6.5f)];
+        BlockPart[] pieces =
+        [
+            .. Pair(slope, "Up", 1.5f, yaw: 0),
+            .. Pair(slope, "Dw", 3.9f, yaw: 180),
+            Wheel(slope, frame, 6.5f),
+        ];
         return slope.Block.Moving(block =>
         {
             block.Object.Add(new Shuffler10 { pieces = block.Parts(pieces) });

@@ -8,7 +8,15 @@ public static class SlidingBars
     const float Travel = 0.7f;
     const float Period = 1.8f;
 
-    static readonly Vector2[] Arrowhead = [new(0, -0.35f), new(0.8f, 0.05f), new(0.8f, 0.3f), new(0, 0), new(-0.8f, 0.3f), new(-0.8f, 0.05f)];
+    static readonly Vector2[] Arrowhead =
+    [
+        new(0, -0.35f),
+        new(0.8f, 0.05f),
+        new(0.8f, 0.3f),
+        new(0, 0),
+        new(-0.8f, 0.3f),
+        new(-0.8f, 0.05f),
+    ];
 
     public static readonly BlockDesign Design = Build();
 
@@ -19,7 +27,9 @@ public static class SlidingBars
         BlockPart[] bars = [.. Enumerable.Range(0, Bars).Select(i => Bar(slope, border, i))];
         return slope.Block.Moving(block =>
         {
-            block.Object.Add(new Shuffler02 { animators = [.. bars.Select((bar, i) => block.Animate(Slide(bar, phase: 0.4f * i)))] });
+            block.Object.Add(
+                new Shuffler02 { animators = [.. bars.Select((bar, i) => block.Animate(Slide(bar, phase: 0.4f * i)))] }
+            );
             block.Knock(SoundManagerX.PIN_HIT, bars);
         });
     }

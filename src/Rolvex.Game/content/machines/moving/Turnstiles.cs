@@ -34,7 +34,10 @@ public static class Turnstiles
             var pen = rotor.Visible.Turned(0, 360f * arm / Arms, 0);
             pen.Paint(Swatch.White).At(Reach / 2, 0.22f, 0).RoundedBox(new(Reach - 0.1f, 0.4f, 0.15f), 0.06f);
             pen.Paint(Tips[index]).At(Reach - 0.11f, 0.24f, 0).Capsule(0.12f, 0.55f, 8);
-            rotor.Collision.Turned(0, 360f * arm / Arms, 0).At(Reach / 2, 0, 0).Stand(Outline.RoundedRectangle(Reach, 0.18f, 0.08f, 2), 0.48f);
+            rotor
+                .Collision.Turned(0, 360f * arm / Arms, 0)
+                .At(Reach / 2, 0, 0)
+                .Stand(Outline.RoundedRectangle(Reach, 0.18f, 0.08f, 2), 0.48f);
         }
         return rotor;
     }

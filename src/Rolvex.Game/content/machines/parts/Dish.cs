@@ -46,7 +46,10 @@ public sealed class Dish
         bowl.DrawRing(pen.Paint(rings), 2, 0.12f);
         if (bowl.Opening is null)
             bowl.DrawRing(pen.Paint(rings), 5, 0.3f);
-        var outlet = Course.From(Housing.MouthAt(new(Centre.X, -3, 2), 3)).Straight(3.5f, 0.6f).Shift(2.5f, -Centre.X, 0.4f);
+        var outlet = Course
+            .From(Housing.MouthAt(new(Centre.X, -3, 2), 3))
+            .Straight(3.5f, 0.6f)
+            .Shift(2.5f, -Centre.X, 0.4f);
         Block.Catch(outlet, pen, PipeSection.GuardHeight);
     }
 }

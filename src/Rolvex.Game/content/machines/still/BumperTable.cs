@@ -22,7 +22,10 @@ public static class BumperTable
     {
         var slope = new Slope("19", bulge: 0.6f);
         slope.Trough.Draw(slope.Block.Visible.Paint(Swatch.Purple));
-        BlockPart[] bumpers = [.. Layout.Select((at, i) => Bumper(slope.Obstacle($"Bumper{i}", at.Right, at.Ahead), at.Cap))];
+        BlockPart[] bumpers =
+        [
+            .. Layout.Select((at, i) => Bumper(slope.Obstacle($"Bumper{i}", at.Right, at.Ahead), at.Cap)),
+        ];
         slope.Block.Equip = block =>
         {
             block.Object.Add(new Shuffler19());

@@ -44,7 +44,9 @@ public static class HelterSkelter
         const float storey = 0.6f;
         const float top = 0.9f;
         for (int i = 0; i < Storeys; i++)
-            pen.Paint(i % 2 == 0 ? Swatch.White : Swatch.Paintable).At(0, top - storey * (i + 0.5f), 0).Cylinder(TowerRadius, storey, 14);
+            pen.Paint(i % 2 == 0 ? Swatch.White : Swatch.Paintable)
+                .At(0, top - storey * (i + 0.5f), 0)
+                .Cylinder(TowerRadius, storey, 14);
         pen.Paint(Swatch.Gold).At(0, top, 0).Torus(0.62f, 0.09f, 14, 6);
         pen.At(0, top + 0.45f, 0).Cone(0.68f, 0.9f, 14);
         Housing.Flag(pen.At(0, top + 0.8f, 0), 0.9f, Swatch.Yellow);

@@ -7,7 +7,14 @@ public static class Moguls
     const int Rows = 5;
     const float Spacing = 1.15f;
 
-    static readonly Vector2[] Mound = [new(0, 0.2f), new(0.14f, 0.185f), new(0.28f, 0.125f), new(0.42f, 0.035f), new(0.52f, -0.01f)];
+    static readonly Vector2[] Mound =
+    [
+        new(0, 0.2f),
+        new(0.14f, 0.185f),
+        new(0.28f, 0.125f),
+        new(0.42f, 0.035f),
+        new(0.52f, -0.01f),
+    ];
 
     public static readonly BlockDesign Design = Build();
 
@@ -37,6 +44,8 @@ public static class Moguls
     {
         pen.Paint(Swatch.Brown).At(0, 0.3f, 0).Cylinder(0.12f, 0.6f, 8);
         for (int tier = 0; tier < 3; tier++)
-            pen.Paint(tier == 2 ? Swatch.White : Swatch.Mint).At(0, 0.8f + 0.3f * tier, 0).Cone(0.42f - 0.1f * tier, 0.55f, 10);
+            pen.Paint(tier == 2 ? Swatch.White : Swatch.Mint)
+                .At(0, 0.8f + 0.3f * tier, 0)
+                .Cone(0.42f - 0.1f * tier, 0.55f, 10);
     }
 }

@@ -46,12 +46,26 @@ public static class OrganPipes
     {
         var (colour, fallen) = Falls[lane];
         var course = Course.From(start).Follow(18, t => new(0, -Drop * fallen(t), Length * t));
-        (Housing.Channel(course) with { ShowsEnds = true, HasCollar = false, LeftWall = _ => 0.36f, RightWall = _ => 0.36f }).Draw(pen);
+        (
+            Housing.Channel(course) with
+            {
+                ShowsEnds = true,
+                HasCollar = false,
+                LeftWall = _ => 0.36f,
+                RightWall = _ => 0.36f,
+            }
+        ).Draw(pen);
         for (int i = 0; i < Hoops; i++)
             pen.Paint(colour).In(course.At((i + 0.5f) / Hoops)).At(0, 0.3f, 0).AlongZ().Torus(0.46f, 0.07f, 14, 5);
 
         // Neighbours' unseen walls meet, so that a marble landing from a jump cannot fall between them.
-        (Housing.Channel(course) with { LeftWall = _ => lane == 0 ? 0.4f : 0.5f, RightWall = _ => lane == 2 ? 0.4f : 0.5f }).Collide(block.Collision);
+        (
+            Housing.Channel(course) with
+            {
+                LeftWall = _ => lane == 0 ? 0.4f : 0.5f,
+                RightWall = _ => lane == 2 ? 0.4f : 0.5f,
+            }
+        ).Collide(block.Collision);
     }
 
     // Stops a marble that is knocked backwards from rolling out under a step.

@@ -26,7 +26,12 @@ public static class Snake
         snake.Collision.At(Spine(1)).Sphere(0.36f, 12);
 
         slope.Block.Equip = block =>
-            block.Object.Add(new Shuffler06 { keys = [.. SweepFrame.Sample(Keys, Way).Select(key => block.Object.AddChild("key", key))] });
+            block.Object.Add(
+                new Shuffler06
+                {
+                    keys = [.. SweepFrame.Sample(Keys, Way).Select(key => block.Object.AddChild("key", key))],
+                }
+            );
         return slope.Block;
     }
 
@@ -58,7 +63,8 @@ public static class Snake
         {
             pen.Paint(Swatch.White).At(0.18f * side, 0.33f, 0.2f).Sphere(0.14f, 10);
             pen.Paint(Swatch.Ink).At(0.19f * side, 0.38f, 0.29f).Sphere(0.07f, 8);
-            pen.Paint(Swatch.Pink).Wire([new(0, 0, 0.45f), new(0, -0.04f, 0.7f), new(0.1f * side, -0.04f, 0.88f)], 0.03f, 5);
+            pen.Paint(Swatch.Pink)
+                .Wire([new(0, 0, 0.45f), new(0, -0.04f, 0.7f), new(0.1f * side, -0.04f, 0.88f)], 0.03f, 5);
         }
     }
 }

@@ -37,7 +37,9 @@ public static class Trampoline
     {
         var edge = Outline.RoundedRectangle(MatWidth, MatLength, 0.6f, 4);
         pen.Paint(Swatch.Ink).Floor(Outline.RoundedRectangle(MatWidth - 0.5f, MatLength - 0.5f, 0.4f, 4));
-        pen.Paint(Swatch.Red).At(0, -0.03f, 0).Wire([.. edge.Select(point => new Vector3(point.X, 0, point.Y))], 0.1f, 6);
+        pen.Paint(Swatch.Red)
+            .At(0, -0.03f, 0)
+            .Wire([.. edge.Select(point => new Vector3(point.X, 0, point.Y))], 0.1f, 6);
         pen.Paint(Swatch.Yellow).At(0, Trough.MarkLift, 0).Floor(Outline.Circle(0.65f), Outline.Circle(0.52f));
         pen.Paint(Swatch.White).At(0, Trough.MarkLift, 0).Floor(Outline.Star(5, 0.4f, 0.17f));
         for (int spring = -3; spring <= 3; spring++)

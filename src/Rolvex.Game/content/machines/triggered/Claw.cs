@@ -14,7 +14,14 @@ public static class Claw
 
     static readonly Keyframe[] Lift = [(0, Raised), (0.2f, 0), (0.75f, 0), (0.95f, Raised), (Snatch, Raised)];
     static readonly Keyframe[] Spread = [(0, 30), (0.2f, 30), (0.35f, 0, Ease.In), (0.9f, 0), (Snatch, 30)];
-    static readonly Keyframe[] Across = [(0, -Travel), (0.7f, -Travel), (Snatch, Travel), (Snatch + 0.7f, Travel), (2 * Snatch, -Travel)];
+    static readonly Keyframe[] Across =
+    [
+        (0, -Travel),
+        (0.7f, -Travel),
+        (Snatch, Travel),
+        (Snatch + 0.7f, Travel),
+        (2 * Snatch, -Travel),
+    ];
 
     public static readonly BlockDesign Design = Build();
 
@@ -54,7 +61,10 @@ public static class Claw
             .Slide(trolley, Sideways)
             .Slide(cable, Sideways)
             .Slide(wrist, Hand)
-            .Drive(cable.Name, (paidOut, time) => paidOut.LocalScale = new(1, BeamHeight - WristHeight - Hand(time).Y, 1));
+            .Drive(
+                cable.Name,
+                (paidOut, time) => paidOut.LocalScale = new(1, BeamHeight - WristHeight - Hand(time).Y, 1)
+            );
         foreach (var finger in fingers)
             clip.Drive(finger.Name, (moved, time) => moved.LocalPosition = wrist.Pivot + wrist.Lean * Hand(time))
                 .Swing(finger, time => Vector3.UnitZ * Workings.Cycle(Spread, time));
@@ -68,7 +78,14 @@ public static class Claw
     {
         var finger = slope.Obstacle($"Finger{index}", 0, Ahead, WristHeight);
         finger.Lean *= Quaternion.Euler(0, 45 + 360f * index / Fingers, 0);
-        Vector3[] bones = [new(0.1f, 0, 0), new(0.42f, -0.18f, 0), new(0.56f, -0.5f, 0), new(0.48f, -0.8f, 0), new(0.22f, -1, 0)];
+        Vector3[] bones =
+        [
+            new(0.1f, 0, 0),
+            new(0.42f, -0.18f, 0),
+            new(0.56f, -0.5f, 0),
+            new(0.48f, -0.8f, 0),
+            new(0.22f, -1, 0),
+        ];
         finger.Visible.Paint(Swatch.White).Wire(bones, 0.09f, 6);
         finger.Visible.Paint(Swatch.Gold).At(bones[2]).Sphere(0.12f, 8);
         finger.Visible.Paint(Swatch.Cyan).At(bones[^1]).Sphere(0.1f, 8);

@@ -23,7 +23,10 @@ public static class GiantFan
 
         // The quarter turn of the run-up ends at full speed, and looks the same to marbles as no turn at all.
         const float runUp = SecondsPerTurn / 2;
-        var starting = new AnimationClip("start", runUp) { Next = "loop" }.Swing(rotor, time => Turned(90 * time * time / (runUp * runUp)));
+        var starting = new AnimationClip("start", runUp) { Next = "loop" }.Swing(
+            rotor,
+            time => Turned(90 * time * time / (runUp * runUp))
+        );
         var running = Workings.Loop(SecondsPerTurn).Swing(rotor, time => Turned(90 + 360 * time / SecondsPerTurn));
         return slope.Block.Moving(block =>
         {
@@ -38,7 +41,12 @@ public static class GiantFan
     static BlockPart Rotor(BlockPart rotor)
     {
         const float halfLength = (HubHeight - 0.15f) / 2;
-        Vector2[] petal = [.. Outline.Circle(1, 16).Select(point => new Vector2(point.X * BladeWidth * (1 + 0.35f * point.Y), point.Y * halfLength))];
+        Vector2[] petal =
+        [
+            .. Outline
+                .Circle(1, 16)
+                .Select(point => new Vector2(point.X * BladeWidth * (1 + 0.35f * point.Y), point.Y * halfLength)),
+        ];
         rotor.Visible.Paint(Swatch.White).AlongZ().Capsule(0.34f, 0.8f, 14);
         rotor.Visible.Paint(Swatch.Gold).At(0, 0, 0.33f).Sphere(0.17f, 10);
         for (int i = 0; i < Colours.Length; i++)
@@ -47,7 +55,9 @@ public static class GiantFan
             Blade(rotor.Collision).Extrude(petal, 0.1f);
 
             MeshBuilder Blade(MeshBuilder pen) =>
-                pen.Turned(0, 0, 360f * i / Colours.Length).At(0, HubHeight - halfLength - 0.01f, 0).Turned(0, Pitch, 0);
+                pen.Turned(0, 0, 360f * i / Colours.Length)
+                    .At(0, HubHeight - halfLength - 0.01f, 0)
+                    .Turned(0, Pitch, 0);
         }
         return rotor;
     }
@@ -59,6 +69,8 @@ public static class GiantFan
         hub.Paint(Swatch.White).AlongZ().Torus(radius, 0.11f, 28, 6);
         hub.Paint(Swatch.Mint).At(motor).AlongZ().Capsule(0.42f, 1.1f, 12);
         for (int spoke = -3; spoke <= 3; spoke++)
-            hub.Paint(Swatch.Silver).Turned(0, 0, 38 * spoke).Wire([motor, new(0, 0.75f * radius, -0.55f), new(0, radius, 0)], 0.035f, 5);
+            hub.Paint(Swatch.Silver)
+                .Turned(0, 0, 38 * spoke)
+                .Wire([motor, new(0, 0.75f * radius, -0.55f), new(0, radius, 0)], 0.035f, 5);
     }
 }

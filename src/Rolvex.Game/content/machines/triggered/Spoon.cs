@@ -13,7 +13,12 @@ public static class Spoon
 
     static readonly Vector3 Hinge = new(0, -0.3f, 4.45f);
     static readonly Vector3 Seat = Hinge - Vector3.UnitZ * Arm;
-    static readonly Keyframe[] Flick = [(0, 0), (SwingSeconds, SwingDegrees, Ease.In), (SwingSeconds + ReturnSeconds, 0)];
+    static readonly Keyframe[] Flick =
+    [
+        (0, 0),
+        (SwingSeconds, SwingDegrees, Ease.In),
+        (SwingSeconds + ReturnSeconds, 0),
+    ];
 
     public static readonly BlockDesign Design = Build();
 
@@ -44,19 +49,35 @@ public static class Spoon
         var swung = Quaternion.Euler(SwingDegrees, 0, 0);
         var release = block.Object.AddChild("finalBallPosition", Hinge + swung * (Seat - Hinge));
         release.Transform.LocalRotation = Quaternion.LookRotation(swung * Vector3.UnitY);
-        block.Object.Add(new ShufflerSpoon
-        {
-            anim = block.Animate(flicking),
-            ballContainer = block.Part(spoon.Name).AddChild("ballContainer", Seat - Hinge),
-            finalBallPosition = release,
-        });
+        block.Object.Add(
+            new ShufflerSpoon
+            {
+                anim = block.Animate(flicking),
+                ballContainer = block.Part(spoon.Name).AddChild("ballContainer", Seat - Hinge),
+                finalBallPosition = release,
+            }
+        );
         block.Relay(Seat + Vector3.UnitZ * 0.1f, new(1, 1, 0.3f));
     }
 
     static void DrawSpoon(MeshBuilder pen)
     {
-        Vector2[] bowl = [new(0, -0.19f), new(0.25f, -0.16f), new(0.42f, -0.04f), new(0.48f, 0.04f), new(0.53f, 0), new(0.3f, -0.22f), new(0, -0.26f)];
-        Vector2[] handle = [new(-0.09f, 0.6f - Arm), new(0.09f, 0.6f - Arm), .. Outline.Arc(new(0, 0.75f), 0.24f, -10, 190, 6)];
+        Vector2[] bowl =
+        [
+            new(0, -0.19f),
+            new(0.25f, -0.16f),
+            new(0.42f, -0.04f),
+            new(0.48f, 0.04f),
+            new(0.53f, 0),
+            new(0.3f, -0.22f),
+            new(0, -0.26f),
+        ];
+        Vector2[] handle =
+        [
+            new(-0.09f, 0.6f - Arm),
+            new(0.09f, 0.6f - Arm),
+            .. Outline.Arc(new(0, 0.75f), 0.24f, -10, 190, 6),
+        ];
         var gold = pen.Paint(Swatch.Gold);
         gold.At(0, 0, -Arm).Scaled(1, 1, 1.3f).Lathe(bowl, 18);
         gold.At(0, 0.06f, 0).AlongZ().Extrude(handle, 0.11f, bevel: 0.04f);

@@ -12,7 +12,14 @@ public static class Springboard
 
     /// <summary>Where a marble is at the top of its flight.</summary>
     static readonly Vector3 Hoop = new(0, 1.75f, 5.1f);
-    static readonly Keyframe[] Kick = [(0, 0), (0.07f, Stroke, Ease.Out), (0.17f, 0.5f * Stroke), (0.26f, 0.75f * Stroke), (Period, 0)];
+    static readonly Keyframe[] Kick =
+    [
+        (0, 0),
+        (0.07f, Stroke, Ease.Out),
+        (0.17f, 0.5f * Stroke),
+        (0.26f, 0.75f * Stroke),
+        (Period, 0),
+    ];
 
     public static readonly BlockDesign Design = Build();
 
@@ -29,16 +36,21 @@ public static class Springboard
 
         var plunger = design.AddPart("Plunger", Pad);
         DrawPlunger(plunger.Visible);
-        var kicking = Workings.Loop(Period).Slide(plunger, time => Aim * Workings.Cycle(Kick, time)).Event<Animator>(Period, animator => animator.Enabled = false);
+        var kicking = Workings
+            .Loop(Period)
+            .Slide(plunger, time => Aim * Workings.Cycle(Kick, time))
+            .Event<Animator>(Period, animator => animator.Enabled = false);
         return design.Moving(block =>
         {
             var blast = Pad - Vector3.UnitY * ShufflerSpring.BlastDepth;
-            block.Object.Add(new ShufflerSpring
-            {
-                anim = block.Animate(kicking),
-                spring = block.Object.AddChild("spring", Pad),
-                ballPos = block.Object.AddChild("ballPos", blast + Aim * 0.45f),
-            });
+            block.Object.Add(
+                new ShufflerSpring
+                {
+                    anim = block.Animate(kicking),
+                    spring = block.Object.AddChild("spring", Pad),
+                    ballPos = block.Object.AddChild("ballPos", blast + Aim * 0.45f),
+                }
+            );
             block.Relay(Pad + new Vector3(0, 0.2f, 0.25f), new(1, 0.6f, 0.2f));
         });
     }
@@ -61,7 +73,8 @@ public static class Springboard
         for (int i = 0; i < stripes; i++)
         {
             var arc = Outline.Arc(default, radius, 360f * i / stripes, 360f * (i + 1) / stripes, 2);
-            pen.Paint(i % 2 == 0 ? Swatch.Red : Swatch.White).Wire([.. arc.Select(point => new Vector3(point, 0))], 0.1f, 6);
+            pen.Paint(i % 2 == 0 ? Swatch.Red : Swatch.White)
+                .Wire([.. arc.Select(point => new Vector3(point, 0))], 0.1f, 6);
         }
         foreach (int side in (int[])[-1, 1])
             pen.Paint(Swatch.Gold).Wire([new(side * radius, 0, 0), new(side * 0.72f, -2.4f, 0)], 0.06f, 6);

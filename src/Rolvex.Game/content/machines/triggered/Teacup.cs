@@ -8,7 +8,14 @@ public static class Teacup
     const float Period = 1.3f;
 
     static readonly Vector3 Axle = new(0, -1.1f, 2.75f);
-    static readonly Vector2[] Inside = [new(0, -0.55f), new(0.65f, -0.55f), new(0.92f, -0.4f), new(1.05f, -0.05f), new(Radius, 0.6f)];
+    static readonly Vector2[] Inside =
+    [
+        new(0, -0.55f),
+        new(0.65f, -0.55f),
+        new(0.92f, -0.4f),
+        new(1.05f, -0.05f),
+        new(Radius, 0.6f),
+    ];
     static readonly Keyframe[] Tipping = [(0, 0), (0.55f, 115), (0.8f, 115), (Period, 0)];
 
     public static readonly BlockDesign Design = Build();
@@ -26,7 +33,10 @@ public static class Teacup
         cup.Collision.Lathe(Inside, 24);
         DrawCup(cup.Visible);
 
-        var tipping = Workings.Loop(Period).Swing(cup, time => Vector3.UnitX * Workings.Cycle(Tipping, time)).Event<ShufflerCup>(Period, RestIfEmpty);
+        var tipping = Workings
+            .Loop(Period)
+            .Swing(cup, time => Vector3.UnitX * Workings.Cycle(Tipping, time))
+            .Event<ShufflerCup>(Period, RestIfEmpty);
         return design.Moving(block =>
         {
             block.Object.Add(new ShufflerCup { anim = block.Animate(tipping) });
@@ -40,7 +50,10 @@ public static class Teacup
     {
         int marbles = 1 << CollisionLayers.Marble | 1 << CollisionLayers.Ghost;
         Collider? found = null;
-        if (Physics.OverlapSphere(cup.Transform.TransformPoint(Axle), Radius, new Span<Collider>(ref found!), marbles) == 0)
+        if (
+            Physics.OverlapSphere(cup.Transform.TransformPoint(Axle), Radius, new Span<Collider>(ref found!), marbles)
+            == 0
+        )
             cup.resetAll();
     }
 
@@ -53,7 +66,11 @@ public static class Teacup
         pen.Paint(Swatch.Gold).At(0, 0.58f, 0).Torus(Radius + 0.05f, 0.08f, 24, 6);
         pen.Paint(Swatch.Gold).At(0, -0.64f, 0).Torus(0.6f, 0.08f, 16, 6);
         for (int i = 0; i < spots; i++)
-            pen.Paint(Swatch.Blue).Turned(0, 360f * i / spots, 0).At(1.16f, 0.12f, 0).Scaled(0.35f, 1, 1).Sphere(0.18f, 8);
+            pen.Paint(Swatch.Blue)
+                .Turned(0, 360f * i / spots, 0)
+                .At(1.16f, 0.12f, 0)
+                .Scaled(0.35f, 1, 1)
+                .Sphere(0.18f, 8);
         foreach (int side in (int[])[-1, 1])
             china.At(1.32f * side, 0.05f, 0).AlongZ().Torus(0.28f, 0.08f, 14, 6);
     }

@@ -8,5 +8,12 @@ public sealed class Shuffler02 : AnimatedShuffler
     protected override ReadOnlySpan<Animator> Animations => animators;
 
     protected override void Paint(Vector2 uv) =>
-        PaintChildren(uv, "Border", "Shuffler02_Bar_0Holes", "Shuffler02_Bar_0Holes (1)", "Shuffler02_Bar_0Holes (2)", "Shuffler02_Bar_0Holes (3)");
+        PaintChildren(
+            uv,
+            "Border",
+            "Shuffler02_Bar_0Holes",
+            "Shuffler02_Bar_0Holes (1)",
+            "Shuffler02_Bar_0Holes (2)",
+            "Shuffler02_Bar_0Holes (3)"
+        );
 }

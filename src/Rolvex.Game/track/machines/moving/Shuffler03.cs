@@ -74,12 +74,14 @@ public sealed class Shuffler03 : SteppedShuffler, IBlockMod
     {
         if (state == Phase.Idle)
             return;
-        torque = Vector3.UnitY * state switch
-        {
-            Phase.Winding => Wind(torque.Y),
-            Phase.Swinging => Swing(torque.Y),
-            _ => Settle(torque.Y),
-        };
+        torque =
+            Vector3.UnitY
+            * state switch
+            {
+                Phase.Winding => Wind(torque.Y),
+                Phase.Swinging => Swing(torque.Y),
+                _ => Settle(torque.Y),
+            };
         machineMixer.AddRelativeTorque(torque * MAX_POWER);
     }
 

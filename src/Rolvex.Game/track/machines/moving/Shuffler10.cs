@@ -16,7 +16,16 @@ public sealed class Shuffler10 : SteppedShuffler
     }
 
     protected override void Paint(Vector2 uv) =>
-        PaintChildren(uv, "Shuffler10_Bar_L_Dw", "Shuffler10_Bar_L_Up", "Shuffler10_Bar_R_Dw", "Shuffler10_Bar_R_Up", "Shuffler10_U_Dw", "Shuffler10_U_Up", "Shuffler10_Base");
+        PaintChildren(
+            uv,
+            "Shuffler10_Bar_L_Dw",
+            "Shuffler10_Bar_L_Up",
+            "Shuffler10_Bar_R_Dw",
+            "Shuffler10_Bar_R_Up",
+            "Shuffler10_U_Dw",
+            "Shuffler10_U_Up",
+            "Shuffler10_Base"
+        );
 
     float DegreesPerSecond(int piece) =>
         piece == pieces.Length - 1 ? WheelDegreesPerSecond

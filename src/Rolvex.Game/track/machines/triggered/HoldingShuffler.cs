@@ -32,7 +32,8 @@ public abstract class HoldingShuffler(string sound, float soundsBelow) : Shuffle
 
     public virtual void animationComplete() { }
 
-    protected void Hold(Ball marble, float seconds) => (ball, timer, playSound) = (marble, seconds, seconds > soundsBelow);
+    protected void Hold(Ball marble, float seconds) =>
+        (ball, timer, playSound) = (marble, seconds, seconds > soundsBelow);
 
     protected abstract void OnTimeUp();
 

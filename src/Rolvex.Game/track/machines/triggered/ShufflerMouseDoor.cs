@@ -50,7 +50,17 @@ public sealed class ShufflerMouseDoor() : HoldingShuffler(SoundManagerX.SUSPENSE
     protected override void OnTimeUp() => dropBall(Rng.Range(0, Exits.Length));
 
     protected override void Paint(Vector2 uv) =>
-        PaintChildren(uv, "elbow_in", "love_pipe", "peace_pipe", "wealth_pipe", "love_exit", "peace_exit", "wealth_exit", "spiral");
+        PaintChildren(
+            uv,
+            "elbow_in",
+            "love_pipe",
+            "peace_pipe",
+            "wealth_pipe",
+            "love_exit",
+            "peace_exit",
+            "wealth_exit",
+            "spiral"
+        );
 
     void Swallow(Ball marble)
     {

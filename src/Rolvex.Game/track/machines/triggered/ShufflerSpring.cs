@@ -21,7 +21,8 @@ public sealed class ShufflerSpring : ShufflerBase
         anim.Enabled = true;
         ball.resetAllForces(includingPhysics: true);
         ball.Transform.Position = ballPos.Transform.Position;
-        ball.getRigibody().AddExplosionForce(BlastForce, spring.Transform.Position - Vector3.UnitY * BlastDepth, BlastRadius);
+        ball.getRigibody()
+            .AddExplosionForce(BlastForce, spring.Transform.Position - Vector3.UnitY * BlastDepth, BlastRadius);
         SoundManagerX.playSafe(SoundManagerX.SPRING_BOX);
     }
 
