@@ -148,6 +148,8 @@ public sealed class RacePopupTests : PopupScene
         Popups.Get<PopupGameOver>().show(Note("complete"), Note("map"));
         Tap("REVIVE");
         Tap("CloseAd");
+        // The advertising dialog cannot be closed in its first two seconds.
+        Settle();
         Tap("Close");
         Game.AwaitPopup<PopupGameOver>();
         Assert.Empty(Calls);
