@@ -40,12 +40,14 @@ public sealed unsafe partial class FrameRenderer : IDisposable
                 cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order)));
 
-        surfaces.World.Bind();
+        // Behind a full-screen page no camera sees anything, and there are no edges to smooth.
+        (cameras.Count > 0 ? surfaces.World : surfaces.Picture).Bind();
         Clear(Color.Black);
         foreach (var camera in cameras)
             DrawCamera(camera);
 
-        SmoothEdges();
+        if (cameras.Count > 0)
+            SmoothEdges();
         foreach (var camera in cameras)
             ApplyScreenEffects(camera);
 

@@ -1,16 +1,23 @@
 namespace Rolvex;
 
-/// <summary>For an opaque page that fills the screen: while it is shown, the scene behind it is not drawn.</summary>
+/// <summary>For an opaque page that fills the screen: while any is shown, the scene behind is not drawn.</summary>
 public sealed class CoversScene : Component
 {
-    Camera? covered;
-    int cullingMask;
+    static int pagesShown;
+    static int cullingMask;
+
+    Camera covered = null!;
 
     protected override void OnEnable()
     {
         covered = AssetsManager.instance.mainCamera;
-        (cullingMask, covered.CullingMask) = (covered.CullingMask, 0);
+        if (pagesShown++ == 0)
+            (cullingMask, covered.CullingMask) = (covered.CullingMask, 0);
     }
 
-    protected override void OnDisable() => covered?.CullingMask = cullingMask;
+    protected override void OnDisable()
+    {
+        if (--pagesShown == 0)
+            covered.CullingMask = cullingMask;
+    }
 }

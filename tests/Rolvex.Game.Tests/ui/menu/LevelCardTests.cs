@@ -90,6 +90,8 @@ public class LevelCardTests : OverlayTest
     public void A_won_level_can_be_replayed_from_its_card()
     {
         StartMenu();
+        // Or level 4 would bring up the rating prompt first.
+        User.SaveRateAppDone(1);
         Game.EnterLevel(3, raceIndex: 4);
         AwaitRace();
         RolvexGame.instance!.DebugInstantWinTrack();

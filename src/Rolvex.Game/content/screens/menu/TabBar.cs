@@ -5,7 +5,7 @@ static class TabBar
 {
     public const float Height = 200;
 
-    const float TabWidth = 356;
+    const float TabWidth = 360;
 
     public static MenuBottomBar Build(Component parent, SceneObject powers, SceneObject marbles)
     {
