@@ -89,11 +89,7 @@ public sealed class MassiveSegments : SegmentBook
             .Holes()
             .NewColour()
             .Spiral(Left)
-            .UTurn(Right, 1)
-            .Straight(4, drop: 0.75f)
-            .UTurn(Right, 1)
-            .NewColour()
-            .Landing()
+            .NewColour().Landing(4).Shift(Right, 2).Shift(Left, 2)
             .Runout();
 
         Segment(2, SegmentType.SPEED, "Luck of the box", lanes: 1)

@@ -50,10 +50,10 @@ public sealed class StartsAndEnds : SegmentBook
     void Start(int id, int marbles, int lanes)
     {
         int trayLanes = Math.Max(lanes, Starts.LanesFor(marbles));
-        Segment(id, SegmentType.START, $"Start for {marbles} onto {lanes}", trayLanes)
-            .Add(Starts.Rows[(trayLanes, marbles)])
-            .Straight(2)
-            .Lanes(lanes)
-            .Runout();
+        var start = Segment(id, SegmentType.START, $"Start for {marbles} onto {lanes}", trayLanes).Add(Starts.Rows[(trayLanes, marbles)]);
+        // Without the pins, the middle of the row would lead into every narrowing.
+        if (marbles > 1)
+            start.Straight(1).Pins().Pins();
+        start.Lanes(lanes).Runout();
     }
 }

@@ -47,8 +47,11 @@ public static class BlockTemplates
         child.Transform.LocalRotation = part.Lean;
         if (part.IsObstacle)
             child.Layer = Layers.Named("TubeObstacle");
-        if (!part.Collision.IsEmpty)
-            AddBlock(child, design, part.CollisionMesh).isChild = true;
+        if (part.Collision.IsEmpty)
+            return;
+        AddBlock(child, design, part.CollisionMesh).isChild = true;
+        if (part.Material is not null)
+            child.Require<MeshCollider>().Material = part.Material;
     }
 
     static Block AddBlock(SceneObject target, BlockDesign design, Mesh? collision)

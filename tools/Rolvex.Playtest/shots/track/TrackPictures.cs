@@ -6,6 +6,8 @@ namespace Rolvex.Playtest;
 /// <summary>Photographs the segments of a track and the race on it.</summary>
 sealed class TrackPictures(Studio studio)
 {
+    const float GridSeconds = 2;
+
     readonly RaceRig rig = new(studio.Game);
 
     /// <summary>One picture of each wanted segment, on its own and whole, from its camera's side.</summary>
@@ -36,8 +38,10 @@ sealed class TrackPictures(Studio studio)
     public void FromRaceCamera(RacePlan plan, float interval)
     {
         rig.SetUpOrThrow(plan);
+        studio.Host.RunSeconds(GridSeconds);
+        studio.Save("grid");
         rig.Start();
-        while (rig.Race.raceRunning && rig.RaceTime < RaceWatcher.TimeLimit)
+        while (rig.Race.raceRunning && !rig.Player.reachedFinishLine && rig.RaceTime < RaceWatcher.TimeLimit)
         {
             rig.RunSeconds(interval);
             studio.Save(Invariant($"race-{rig.RaceTime:000.00}"));

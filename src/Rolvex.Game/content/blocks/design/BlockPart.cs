@@ -16,6 +16,9 @@ public sealed class BlockPart(string name, Vector3 pivot)
     /// <summary>A ghost rolls through it.</summary>
     public bool IsObstacle { get; set; }
 
+    /// <summary>For a part that does not feel like the rest of its block.</summary>
+    public PhysicsMaterial? Material { get; set; }
+
     public Mesh VisibleMesh => field ??= Visible.ToMesh(name);
     public Mesh CollisionMesh => field ??= Collision.ToMesh($"{name}_hull");
 }

@@ -14,6 +14,9 @@ public static class PipeSection
     /// </summary>
     public const float GuardHeight = 1.4f;
 
+    /// <summary>How far pins and points stand off the centre line, where a respawned marble would balance on them.</summary>
+    public const float OffCentre = 0.04f;
+
     const float SingleLaneHalfWidth = 0.4f;
     const float LedgeHeight = 0.58f;
     const float LedgeWidth = 0.2f;

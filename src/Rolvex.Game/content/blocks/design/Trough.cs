@@ -19,10 +19,10 @@ public sealed record Trough(Course Course)
     /// <summary>The distance to the left wall by share of the way, where the lanes alone do not give it.</summary>
     public Func<float, float>? LeftWall { get; init; }
     public Func<float, float>? RightWall { get; init; }
-    public float GuardHeight { get; init; } = PipeSection.GuardHeight;
+    
 
-    /// <summary>Closed over, unseen, at the guards' height.</summary>
-    public bool Lidded { get; init; }
+    /// <summary>The height of an unseen lid, which lets marbles in from above but not out.</summary>
+    public float? Lid { get; init; }
 
     /// <summary>Marbles touch the walls only: the block supplies a floor of its own.</summary>
     public bool Floorless { get; init; }
@@ -75,9 +75,9 @@ public sealed record Trough(Course Course)
                         side == Side.Left ? Ledge(WallAt(Side.Right, t)) : Outline.Mirrored(Ledge(WallAt(Side.Left, t)))
                 )
             );
-        if (Lidded)
+        if (Lid is { } lid)
             mesh.Sheet(
-                Rows(stations, t => [new(WallAt(Side.Right, t), GuardHeight), new(-WallAt(Side.Left, t), GuardHeight)])
+                Rows(stations, t => [new(WallAt(Side.Right, t), lid), new(-WallAt(Side.Left, t), lid)])
             );
     }
 

@@ -18,15 +18,18 @@ public static class WireRail
         block.Surface = Surface.Rail;
         block.Sound = "ball_roll_long";
         block.MinSpeed = steep ? BlockMinSpeed.MIN_SPEED_RAMP_RAIL : BlockMinSpeed.MIN_SPEED_FLAT_RAIL;
-        block.Guide(trough);
+        Draw(block.Visible, trough);
+        return block.Guide(trough);
+    }
 
+    public static void Draw(MeshBuilder mesh, Trough trough)
+    {
         foreach (var wire in Wires)
-            block.Visible.Sheet(
+            mesh.Sheet(
                 trough.Rows(trough.Course.Stations(), _ => Outline.Circle(WireRadius, WireSides, wire))
             );
-        int hoops = Math.Max(1, block.Dots.Count / DotsPerHoop);
+        int hoops = Math.Max(1, trough.Dots().Count() / DotsPerHoop);
         for (int i = 0; i < hoops; i++)
-            block.Visible.Paint(Swatch.White).In(trough.Course.At((float)i / hoops)).Wire(Hoop, WireRadius, 5);
-        return block;
+            mesh.Paint(Swatch.White).In(trough.Course.At((float)i / hoops)).Wire(Hoop, WireRadius, 5);
     }
 }

@@ -53,7 +53,7 @@ public static class Forks
         var walls = Trough.Easing(HalfWidth(lanes), Spread(2));
         var trough = Apron(lanes) with { LeftWall = walls, RightWall = walls };
         var block = new BlockDesign(name).Pipe(trough);
-        island = new Island(trough, new(0, NoseShare), new(0, 1));
+        island = new Island(trough, new(OffCentre, NoseShare), new(0, 1));
         island.AddTo(block);
         block.Exits = [.. Offsets(2).Select(right => Lane(trough.Course.End, right))];
         return block;

@@ -9,9 +9,10 @@ public static class Obstacles
     const float Length = 4;
     const float PinRadius = 0.09f;
     const float PinSpacing = 0.8f;
+    const float NarrowPinSpacing = 0.62f;
 
-    // Off the centre line, so that no marble meets a pin dead on and balances there.
-    const float PinOffset = 0.04f;
+    // As far as leaves a marble room between the outer pins and the walls.
+    const float PinPlay = 0.11f;
 
     public static readonly BlockFamily<int> PinBoards = new("pin board (lanes)", [2, 3], PinBoard);
 
@@ -23,16 +24,18 @@ public static class Obstacles
         var trough = Board(lanes, out var block, lanes == 3 ? "BAGATELLE_MIX" : "BAGATELLE_2LANES");
         var pins = block.AddPart("Pins");
         pins.IsObstacle = true;
+        pins.Material = TrackSurfaces.Springy;
+        block.Equip = board => board.Part(pins.Name).Add(new RandomOffset { reach = Vector3.UnitX * PinPlay });
         int rows = (int)(Length / PinSpacing);
         for (int row = 0; row < rows; row++)
         {
             int count = lanes - row % 2;
             var frame = trough.Course.At((row + 0.5f) / rows);
-            float spacing = lanes == 2 ? 0.62f + PinRadius : PinSpacing;
+            float spacing = lanes == 2 ? NarrowPinSpacing : PinSpacing;
             for (int i = 0; i < count; i++)
                 Pin(
                     pins,
-                    frame.Place((i - (count - 1) / 2f) * spacing + (count == 1 || lanes == 3 ? PinOffset : 0), 0),
+                    frame.Place((i - (count - 1) / 2f) * spacing , 0),
                     row
                 );
             if (count < lanes)

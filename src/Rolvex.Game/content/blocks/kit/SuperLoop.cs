@@ -14,11 +14,10 @@ public static class SuperLoop
 
     static BlockDesign Design(Side side)
     {
-        var runUp = new Trough(Course.Of(1).Straight(RunUp, 0.25f));
+        var runUp = new Trough(Course.Of(1).Straight(RunUp, 0.25f)) { ShowsEnds = true };
         var loop = new Trough(Course.From(runUp.Course.End).Follow(32, t => Curve(t, (int)side), up: Inwards))
         {
-            GuardHeight = Headroom,
-            Lidded = true,
+            Lid = Headroom,
         };
         var runOut = new Trough(Course.From(loop.Course.End).Straight(1, 0.25f));
 
@@ -28,12 +27,13 @@ public static class SuperLoop
             Surface = Surface.Plateau,
             Sound = "ball_roll_long",
         };
-        block.Pipe(runUp).Pipe(loop).Pipe(runOut);
-        const int chevrons = 14;
-        for (int i = 0; i < chevrons; i++)
-            loop.DrawChevron(block.Visible.Paint(Swatch.White), (i + 0.5f) / chevrons, 0, 0.014f);
+        block.Pipe(runUp).Guide(loop).Pipe(runOut);
+        // Of wire, so that marbles stay in sight all the way round.
+        WireRail.Draw(block.Visible, loop);
 
         var box = new Vector3(0.9f, Headroom, 0.3f);
+        // The first box gives gravity back to a marble that is knocked out of the loop backwards.
+        block.Triggers.Add(new(BoxTriggerType.SUPERLOOP_OUT, runUp.Course.At(0.5f).Place(0, Headroom / 2), box));
         block.Triggers.Add(new(BoxTriggerType.SUPERLOOP_IN, loop.Course.Start.Point(0, Headroom / 2, 0), box));
         block.Triggers.Add(new(BoxTriggerType.SUPERLOOP_OUT, loop.Course.End.Point(0, Headroom / 2, 0), box));
         return block;
