@@ -87,7 +87,7 @@ public sealed class PowerupTests : RaceTest
         Ball last = Race.balls[^1];
         Race.selectedBall = Race.balls_fallingdown[0];
         HoldBack(last);
-        Rig.RunSeconds(1);
+        Until(() => Race.balls_fallingdown.All(ball => ball == last || ball.step > last.step));
         int rank = Race.positionsManager.getRankByIndex(last.index);
 
         Player.powerups.decoy();

@@ -13,7 +13,9 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
     readonly List<PlacedBlock> blocks = [];
     OpenEnd end = new(Mouth.Origin(lanes), null);
     List<OpenEnd> branchEnds = [];
-    BlockNewColourAction nextColourRule = type is SegmentType.START or SegmentType.MENUSTART ? BlockNewColourAction.NONE : BlockNewColourAction.NEW_BRANCH_COLOUR;
+    BlockNewColourAction nextColourRule = type is SegmentType.START or SegmentType.MENUSTART
+        ? BlockNewColourAction.NONE
+        : BlockNewColourAction.NEW_BRANCH_COLOUR;
     bool yellow;
 
     public int Id => id;

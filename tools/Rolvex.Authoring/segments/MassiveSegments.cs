@@ -89,7 +89,10 @@ public sealed class MassiveSegments : SegmentBook
             .Holes()
             .NewColour()
             .Spiral(Left)
-            .NewColour().Landing(4).Shift(Right, 2).Shift(Left, 2)
+            .NewColour()
+            .Landing(4)
+            .Shift(Right, 2)
+            .Shift(Left, 2)
             .Runout();
 
         Segment(2, SegmentType.SPEED, "Luck of the box", lanes: 1)

@@ -50,10 +50,13 @@ public sealed class StartsAndEnds : SegmentBook
     void Start(int id, int marbles, int lanes)
     {
         int trayLanes = Math.Max(lanes, Starts.LanesFor(marbles));
-        var start = Segment(id, SegmentType.START, $"Start for {marbles} onto {lanes}", trayLanes).Add(Starts.Rows[(trayLanes, marbles)]);
+        var start = Segment(id, SegmentType.START, $"Start for {marbles} onto {lanes}", trayLanes)
+            .Add(Starts.Rows[(trayLanes, marbles)]);
         // Without the pins, the middle of the row would lead into every narrowing.
         if (marbles > 1)
             start.Straight(1).Pins().Pins();
+        else
+            start.Straight(2);
         start.Lanes(lanes).Runout();
     }
 }

@@ -34,7 +34,7 @@ public sealed class RaceRig
         Scenes.Load(SceneNames.MainGame);
         host.RunFrames();
         Popups.instance.ClearAll();
-        Rng.Reseed(plan.Seed);
+        Rng.Reseed(plan.SeedOnItsTrack);
         if (!PickTrack(plan))
             return false;
         PowerUpsManager.Equip(plan.Loadout ?? UsualLoadout(plan.Level));

@@ -8,7 +8,12 @@ public static class TrackSurfaces
     public static readonly PhysicsMaterial Plateau = Dead("Plateau", friction: 0.5f);
 
     /// <summary>For pins and bumpers, which are meant to scatter marbles.</summary>
-    public static readonly PhysicsMaterial Springy = new("Springy") { Friction = 0.1f, Bounciness = 0.5f, FrictionCombine = MaterialCombine.Minimum };
+    public static readonly PhysicsMaterial Springy = new("Springy")
+    {
+        Friction = 0.1f,
+        Bounciness = 0.5f,
+        FrictionCombine = MaterialCombine.Minimum,
+    };
 
     public static PhysicsMaterial Of(Surface surface) =>
         surface switch

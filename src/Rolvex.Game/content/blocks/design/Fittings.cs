@@ -39,9 +39,7 @@ public static class Fittings
         var pen = part.Visible.Along(from, to);
         int gaps = Maths.RoundToInt(length / spacing);
         for (int i = 0; i <= gaps; i++)
-            pen.Paint(Swatch.White)
-                .At(0, 0.24f, length * i / gaps)
-                .Capsule(0.075f, 0.62f, 6);
+            pen.Paint(Swatch.White).At(0, 0.24f, length * i / gaps).Capsule(0.075f, 0.62f, 6);
         pen.Paint(Swatch.Ink).At(0, 0.3f, length / 2).Box(new(0.06f, 0.1f, length));
         Ghost(part.Visible.At((from + to) / 2).At(0, 0.72f, 0));
         Barrier(part.Collision, from, to);
@@ -51,7 +49,8 @@ public static class Fittings
     static void Ghost(MeshBuilder pen)
     {
         const float radius = 0.24f;
-        pen.Paint(Swatch.White).Lathe([.. Outline.Arc(Vector2.Zero, radius, 90, 0, 3), new(radius + 0.04f, -0.28f), new(0, -0.24f)], 10);
+        pen.Paint(Swatch.White)
+            .Lathe([.. Outline.Arc(Vector2.Zero, radius, 90, 0, 3), new(radius + 0.04f, -0.28f), new(0, -0.24f)], 10);
         foreach (float yaw in (float[])[5, 55])
             pen.Paint(Swatch.Ink).Turned(35, yaw, 0).At(0, 0, -radius + 0.03f).Scaled(1, 1.4f, 1).Sphere(0.06f, 6);
     }

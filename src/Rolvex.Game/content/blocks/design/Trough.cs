@@ -19,10 +19,14 @@ public sealed record Trough(Course Course)
     /// <summary>The distance to the left wall by share of the way, where the lanes alone do not give it.</summary>
     public Func<float, float>? LeftWall { get; init; }
     public Func<float, float>? RightWall { get; init; }
-    
 
-    /// <summary>The height of an unseen lid, which lets marbles in from above but not out.</summary>
-    public float? Lid { get; init; }
+    public float GuardHeight { get; init; } = PipeSection.GuardHeight;
+
+    /// <summary>Closed over by an unseen lid, which lets marbles in from above but not out.</summary>
+    public bool Lidded { get; init; }
+
+    /// <summary>For a lid that lies lower than the top of the guards.</summary>
+    public float? LidHeight { get; init; }
 
     /// <summary>Marbles touch the walls only: the block supplies a floor of its own.</summary>
     public bool Floorless { get; init; }
@@ -75,10 +79,9 @@ public sealed record Trough(Course Course)
                         side == Side.Left ? Ledge(WallAt(Side.Right, t)) : Outline.Mirrored(Ledge(WallAt(Side.Left, t)))
                 )
             );
-        if (Lid is { } lid)
-            mesh.Sheet(
-                Rows(stations, t => [new(WallAt(Side.Right, t), lid), new(-WallAt(Side.Left, t), lid)])
-            );
+        float lid = LidHeight ?? GuardHeight;
+        if (Lidded)
+            mesh.Sheet(Rows(stations, t => [new(WallAt(Side.Right, t), lid), new(-WallAt(Side.Left, t), lid)]));
     }
 
     /// <summary>Points along the floor, lane after lane from the left.</summary>

@@ -25,9 +25,7 @@ public static class WireRail
     public static void Draw(MeshBuilder mesh, Trough trough)
     {
         foreach (var wire in Wires)
-            mesh.Sheet(
-                trough.Rows(trough.Course.Stations(), _ => Outline.Circle(WireRadius, WireSides, wire))
-            );
+            mesh.Sheet(trough.Rows(trough.Course.Stations(), _ => Outline.Circle(WireRadius, WireSides, wire)));
         int hoops = Math.Max(1, trough.Dots().Count() / DotsPerHoop);
         for (int i = 0; i < hoops; i++)
             mesh.Paint(Swatch.White).In(trough.Course.At((float)i / hoops)).Wire(Hoop, WireRadius, 5);

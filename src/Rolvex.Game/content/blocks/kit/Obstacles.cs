@@ -33,11 +33,7 @@ public static class Obstacles
             var frame = trough.Course.At((row + 0.5f) / rows);
             float spacing = lanes == 2 ? NarrowPinSpacing : PinSpacing;
             for (int i = 0; i < count; i++)
-                Pin(
-                    pins,
-                    frame.Place((i - (count - 1) / 2f) * spacing , 0),
-                    row
-                );
+                Pin(pins, frame.Place((i - (count - 1) / 2f) * spacing, 0), row);
             if (count < lanes)
                 foreach (int sign in (int[])[-1, 1])
                     Bumper(pins, frame.Place(sign * HalfWidth(lanes), 0));

@@ -17,7 +17,8 @@ public static class SuperLoop
         var runUp = new Trough(Course.Of(1).Straight(RunUp, 0.25f)) { ShowsEnds = true };
         var loop = new Trough(Course.From(runUp.Course.End).Follow(32, t => Curve(t, (int)side), up: Inwards))
         {
-            Lid = Headroom,
+            Lidded = true,
+            LidHeight = Headroom,
         };
         var runOut = new Trough(Course.From(loop.Course.End).Straight(1, 0.25f));
 

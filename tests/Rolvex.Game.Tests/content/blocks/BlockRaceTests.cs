@@ -1,0 +1,91 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public sealed class BlockRaceTests : RaceTest
+{
+    const string TouchSwitchSegment = "12";
+    const string BoxSwitchSegment = "2";
+
+    // The tightest pipe bends, the rail slalom, three-lane hairpins, a spiral and the loop.
+    [GameTheory]
+    [InlineData("27.84.39")]
+    [InlineData("14.83.22")]
+    public void MarblesAtFullSpeedStayInsideTheBends(string signature)
+    {
+        Start(RacePlan.Typed(signature) with { Powerups = false });
+
+        Until(() =>
+        {
+            foreach (var marble in Race.balls)
+            {
+                Assert.False(marble.fallOffTheTrack, marble.getCurrentBlock()?.Name);
+                marble.powerups.speedBoosterTimer = 1;
+            }
+            return Race.totalRacingBallsCompleted >= Race.balls.Length - 1;
+        });
+    }
+
+    [GameFact]
+    public void EverySlotOfTheGridWinsItsShareOnATrackWithNoWayToOvertake()
+    {
+        const int races = 60;
+        var plan = RacePlan.Typed("5") with { Powerups = false };
+
+        var wins = Enumerable.Range(1, races).CountBy(seed => Rig.Run(plan with { Seed = seed }).WinnerSlot).ToList();
+
+        Assert.Equal(RacePlan.FullField, wins.Count);
+        Assert.InRange(wins.Max(slot => slot.Value), 0, 0.4f * races);
+    }
+
+    [GameFact]
+    public void EveryLessonOfTheTutorialIsGivenAndNoneMakesTheMarbleFall()
+    {
+        var result = Rig.Run(RacePlan.Tutorial);
+
+        Assert.Equal([0, 1, 2, 3, 4], Game.tutorialTriggers);
+        Assert.True(result.Completed);
+        Assert.Empty(result.Falls);
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TappingTheButtonOfTheTouchSwitchSendsTheMarbleOntoTheRail(bool tapped)
+    {
+        Start(RacePlan.Typed(TouchSwitchSegment, marbles: 1));
+        Until(() => Player.getCurrentBlock()?.segment?.id == TouchSwitchSegment);
+        var fork = Race.current_level!.getBlocksByType("TOUCH_SWITCH")[0];
+
+        if (tapped)
+            Host.Tap(
+                Assets
+                    .mainCamera.WorldToScreenPoint(fork.Object.GetInChildren<BlockSwitcher>()!.Transform.Position)
+                    .XY()
+            );
+        Until(() => Player.step > fork.path.step);
+
+        Assert.Equal(tapped, Player.isOnRailBlock());
+    }
+
+    [GameFact]
+    public void TheBoxSwitchShowsTheColoursOfItsLanesAndSendsMarblesDownEach()
+    {
+        Start(RacePlan.Typed(BoxSwitchSegment) with { Powerups = false });
+        var box = Race.current_level!.getBlocksByType("BOX_SWITCH")[0];
+        var display = box.Require<BoxSwitcher>();
+        HashSet<Block?> visited = [];
+
+        Until(() =>
+        {
+            visited.UnionWith(Race.balls.Select(marble => marble.getCurrentBlock()));
+            return Race.raceFinished;
+        });
+
+        Assert.All(box.path.outs, lane => Assert.Contains(lane.block, visited));
+        Assert.Equal(
+            box.path.outs.Select(lane => BoxSwitcher.ToBoxColour(lane.block.colour)),
+            [display.pipeRightColour, display.pipeForwardColour, display.pipeLeftColour]
+        );
+    }
+}
