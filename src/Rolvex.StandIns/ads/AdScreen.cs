@@ -10,7 +10,7 @@ public sealed class AdScreen : Component
 
     const float MarbleSize = 124;
     const float StringLength = 330;
-    const float SwingDegrees = 30;
+    const float SwingDegrees = 23;
     const float SwingSeconds = 1.25f;
 
     static readonly int[] Skins = [1, 2, 3, 4, 5];
@@ -34,9 +34,9 @@ public sealed class AdScreen : Component
         screen.pendulums = Cradle(canvas.Panel(Theme.Blue, 1000, 700).At(0, 100), tapped);
 
         screen.countdown = canvas.Icon(Sprites.RoundButton(Theme.Orange), 210).At(0, -420).Label("", 130, 180).At(0, 8);
-        canvas.Bar(Theme.Green, 760, 56, out screen.progress).At(0, -600);
+        canvas.Panel(Theme.Navy, 840, 130).At(0, -620).Bar(Theme.Green, 760, 56, out screen.progress).At(0, 6);
         if (rewarded)
-            canvas.Label("Watch to the end for your reward", 52, 980).At(0, -710);
+            canvas.Label("Watch to the end for your reward", 52, 980).At(0, -760);
         canvas
             .RoundButton("CloseAd", Icons.Cross, Theme.Red, () => screen.End(watched: false), 120)
             .Pin(Anchor.TopRight, -100, -100);

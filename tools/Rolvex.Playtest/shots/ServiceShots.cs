@@ -49,7 +49,8 @@ public sealed class ServiceShots : IShotGroup
 
     static void Pages(Studio studio)
     {
-        CompanyInfoManager company = CompanyInfoManager.Instance!;
+        studio.Host.PressKey(Key.F4);
+        var company = new SceneObject("Company").Add<CompanyInfoManager>();
         studio.Host.RunFrames();
         Page("privacy", company.DisplayPrivacyPolicy);
         Page("terms", company.DisplayTermsAndConditions);

@@ -18,6 +18,7 @@ static class AdvertisingDialog
         popup.contentField = body.Well(Kit.DialogWidth, 220)
             .Paragraph("", Kit.DialogWidth - 60, 170)
             .Tinted(Color.White);
+        popup.contentField.Wraps = false;
         popup.continueButton = body.Button("CONTINUE", Theme.Green, popup.dismiss).Hidden().Object;
     }
 }

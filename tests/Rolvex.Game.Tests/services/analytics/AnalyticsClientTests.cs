@@ -1,0 +1,158 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Rolvex.Tests;
+
+/// <summary>The analytics client against a real server on a loopback socket.</summary>
+public sealed class AnalyticsClientTests
+{
+    const string ApiKey = "11111111-2222-3333-4444-555555555555";
+    const string HmacKey = "aaaaaaaa-bbbb-cccc-dddd-eeeeeeeeeeee";
+
+    static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
+
+    static Ombrel Client => Ombrel.Instance;
+
+    [GameFact]
+    public void A_package_has_the_exact_body_and_its_checksum()
+    {
+        using var server = new LoopbackServer(_ => (200, "not json"));
+        using var host = Start(server.Url);
+        Client.UserId = "a\"b";
+        long start = Clock.Now.Ticks / 10_000;
+        Client.Queue("session", "noise { }");
+        host.Clock.Advance(TimeSpan.FromSeconds(2));
+        Client.Queue("match", """{"duration":7}""");
+        Client.Queue("session", """{"name":"é"}""");
+        Assert.False(Client.Queue("match", "7"));
+        host.Clock.Advance(TimeSpan.FromSeconds(3));
+
+        var request = Assert.Single(server.Requests);
+        Assert.Equal(
+            $$"""{"global_parameters":{"timestamp":{{start + 5000}},"user_id":"a\"b","session_id":"S1"},"events":{"""
+                + $$"""
+                "match":[{"timestamp":{{start
+                    + 2000}},"event_age":3000,"duration":7}],"session":[{"timestamp":{{start}},"event_age":5000},{"timestamp":{{start
+                    + 2000}},"event_age":3000,"name":"é"}]
+                """
+                + "}}",
+            request.Body
+        );
+        Assert.True(IsSigned(request, HmacKey));
+        Assert.Equal(
+            (ApiKey, "application/json", "text/plain; charset=utf-8"),
+            (request.Headers["apikey"], request.Headers["Accept"], request.Headers["Content-Type"])
+        );
+    }
+
+    [GameFact]
+    public void Packages_hold_twenty_events_of_one_session_and_only_server_errors_repeat_them()
+    {
+        Queue<int> statuses = new([503, 200, 400, 200]);
+        using var server = new LoopbackServer(_ => (statuses.Dequeue(), "{}"));
+        using var host = Start(server.Url);
+        for (int i = 0; i < 27; i++)
+        {
+            Client.SessionId = i < 25 ? "S1" : "S2";
+            Client.Queue("match", $$"""{"duration":{{i}}}""");
+        }
+        for (int run = 0; run < 6; run++)
+            host.Clock.Advance(Interval);
+
+        Assert.Equal(
+            [(0, 20), (0, 20), (20, 5), (25, 2)],
+            server.Requests.Select(Durations).Select(package => (package[0], package.Length))
+        );
+    }
+
+    [Fact]
+    public void Events_are_neither_lost_nor_sent_twice_over_restarts()
+    {
+        using var data = new TemporaryFolder();
+        using var server = new LoopbackServer(_ => (200, "{}"));
+        GameLoadContext.Run(RunOnce, LoopbackServer.UnusedUrl(), data.Path, 1);
+        File.AppendAllText(
+            data.File("Ombrel.data"),
+            "type match\njson broken\nend\nuserId U\ntype match\njson {\"duration\":9}\n"
+        );
+        GameLoadContext.Run(RunOnce, server.Url, data.Path, 2);
+        GameLoadContext.Run(RunOnce, server.Url, data.Path, 3);
+
+        Assert.Equal([1, 2, 3], server.Requests.SelectMany(Durations));
+    }
+
+    [GameFact]
+    public void A_request_that_hangs_neither_holds_up_the_quit_nor_loses_its_event()
+    {
+        using var data = new TemporaryFolder();
+        using var server = new LoopbackServer(_ => null);
+        using (var host = Start(server.Url, data.Path))
+        {
+            Client.Queue("init", "{}");
+            Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromMinutes(1)));
+        }
+        Assert.Matches(
+            "^userId U\nsessionId S1\ntype init\njson {}\ntimeCreated [0-9]+\nend\n$",
+            File.ReadAllText(data.File("Ombrel.data"))
+        );
+    }
+
+    [GameFact]
+    public void A_key_can_neither_redirect_the_client_nor_reach_its_log()
+    {
+        ConcurrentQueue<string> log = [];
+        Logger.logger = log.Enqueue;
+        using var host = new HeadlessHost(network: new Unreachable());
+        CoreLibrary.Start();
+        Assert.False(Client.Queue("match", "{}"));
+        Assert.All(
+            (string[])["", "evil.example/", "a@b", "key\n", "-key", new('k', 64)],
+            key => Assert.False(Client.Init(key, HmacKey))
+        );
+
+        new AnalyticsManager(null).InitOmbrel("U", "evil.example/", HmacKey);
+        Client.Queue("match", "{}");
+        host.Clock.Advance(Interval);
+        Assert.Contains("[ERROR] Error transmitting events: Cannot reach <host>", log);
+        Assert.DoesNotContain(log, line => line.Contains(GameSettings.Current.AnalyticsApiKey));
+    }
+
+    internal static bool IsSigned(LoopbackServer.Request request, string key) =>
+        request.Headers["checksum"]
+        == Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(request.Body)));
+
+    static int[] Durations(LoopbackServer.Request request) =>
+        [.. JsonNode.Parse(request.Body)!["events"]!["match"]!.AsArray().Select(match => (int)match!["duration"]!)];
+
+    static void RunOnce(string url, string dataFolder, int duration)
+    {
+        using var host = Start(url, dataFolder);
+        Assert.False(
+            File.Exists(Path.Combine(dataFolder, "Ombrel.data")),
+            "a crash now must not repeat the saved events"
+        );
+        Client.Queue("match", $"{{\n\"duration\":{duration}}}");
+        host.Clock.Advance(Interval);
+    }
+
+    static HeadlessHost Start(string url, string? dataFolder = null)
+    {
+        var host = new HeadlessHost(dataDirectory: dataFolder);
+        CoreLibrary.Start();
+        GameSettings.Current = new() { AnalyticsUrl = new(url) };
+        Client.Init(ApiKey, HmacKey);
+        (Client.UserId, Client.SessionId) = ("U", "S1");
+        Client.Start();
+        return host;
+    }
+
+    sealed class Unreachable : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        ) => throw new HttpRequestException("Cannot reach " + request.RequestUri!.Host);
+    }
+}
