@@ -34,6 +34,7 @@ public static class Campaign
             var choice = SegmentBook
                 .All.Values.Where(segment => Suits(segment, level) && !track.Contains(segment))
                 .Where(segment => track.Count == 0 || TrackPlan.JoinFault(track[^1], segment) is null)
+                .Where(segment => TrackPlan.RepeatFault([.. track, segment]) is null)
                 .ToList();
             if (choice.Count == 0)
                 return null;

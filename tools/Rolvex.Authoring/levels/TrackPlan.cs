@@ -32,7 +32,20 @@ public sealed record TrackPlan(params int[] Ids)
         foreach (var (first, next) in segments.Zip(segments.Skip(1)))
             if (JoinFault(first, next) is { } fault)
                 throw Fault(fault);
+        if (RepeatFault(segments) is { } repeat)
+            throw Fault(repeat);
     }
+
+    /// <summary>A second teleport or frog would send its marbles back to the first. Null when there is none.</summary>
+    public static string? RepeatFault(IEnumerable<SegmentPlan> segments) =>
+        segments
+            .SelectMany(segment => segment.Blocks)
+            .SelectMany(block => block.Design.Triggers.Select(trigger => trigger.Type).Distinct())
+            .Where(type => type is BoxTriggerType.TELEPORT or BoxTriggerType.FROG_MONSTER)
+            .CountBy(type => type)
+            .Where(kind => kind.Value > 1)
+            .Select(kind => $"it has more than one {kind.Key}")
+            .FirstOrDefault();
 
     AuthoringException Fault(string problem) => new($"Track {Signature}: {problem}.");
 }

@@ -109,12 +109,13 @@ static class RacePopups
         UIRect screen = popup.Sliding(PopupSlide.Fade, modal: false);
         popup.aspectRatioFixer = popup.Object.Add(new FixAspectRatio { scaler = AssetsManager.instance.popupCanvas });
 
-        UIRect top = screen.Node("Top").Pin(Anchor.Top, 0, -260);
+        UIRect top = screen.Node("Top").Pin(Anchor.Top, 0, -370);
         popup.portraitTitle = top.Label("NEXT UP", 54).At(0, 160).Object;
         popup.landscapeTitle = top.Label("NEXT UP", 54).At(0, 160).Object;
         popup.description = top.Panel(Theme.Navy, 680, 310).At(0, -140).Label("CHOOSE YOUR\nLUCKY MARBLE", 58, 580);
         popup.description.Sized(580, 160).At(0, -14);
         popup.levelLabel = top.Ribbon("", Theme.Orange, y: 0);
+        SparklesOver(screen, 430, 300);
 
         UIRect bottom = screen.Node("Bottom").Pin(Anchor.Bottom, 0, 200);
         UIOptionButton play = bottom.Button("PLAY", Theme.Green, popup.confirm, 520, 180, Icons.Play);
@@ -132,6 +133,22 @@ static class RacePopups
             .Button("WATCH", Theme.Purple, popup.watchForNewMarbles, 520, 180, Icons.Video)
             .Hidden()
             .Object;
+    }
+
+    static void SparklesOver(UIRect screen, float halfWidth, float halfHeight)
+    {
+        UIRect area = screen.Node("Sparkles");
+        for (int size = 40; size <= 80; size += 10)
+            area.Icon(Icons.Sparkle, size);
+        area.Object.Add(
+            new Sparkles
+            {
+                minX = -halfWidth,
+                maxX = halfWidth,
+                minY = -halfHeight,
+                maxY = halfHeight,
+            }
+        );
     }
 
     public static void Synchronizing(PopupSynchronizingPhysics popup)

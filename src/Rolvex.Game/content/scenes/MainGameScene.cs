@@ -10,6 +10,7 @@ public static class MainGameScene
     {
         CameraFollow camera = CameraRigs.Race(PowerupPinTemplate.Build().Clone().Require<PlacePowerupPin>());
         Stage.Build(camera.cam);
+        HeatHaze.Fit(camera.cam);
         AssetsManager assets = SceneRegistry.Build(camera.cam);
 
         var controller = new SceneObject("Game");

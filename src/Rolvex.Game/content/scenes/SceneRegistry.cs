@@ -44,6 +44,7 @@ public static class SceneRegistry
         assets.smokePuffSimplierPrefab = SmokePuffTemplate.Small();
         assets.smallExplotionPrefab = SmallExplosionTemplate.Build();
         assets.ballExplodePrefab = MarbleExplosionTemplate.Build();
+        assets.timerPinPrefab = PowerupPins.Template();
         assets.brickWallPrefab = BrickWallTemplate.Build();
         assets.shockwavePrefab = ShockwaveTemplate.Build();
         assets.magicShieldPrefab = ShieldTemplate.Build();

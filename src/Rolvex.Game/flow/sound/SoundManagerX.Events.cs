@@ -88,6 +88,8 @@ public sealed partial class SoundManagerX
     public const string SWITCH = "switch";
     public const string MAGNET_HOLE = "magnet_hole";
     public const string SPRING_BOX = "spring_box";
+    public const string FROG_CROAK = "frog_croak";
+    public const string FROG_GULP = "frog_gulp";
     public const string TELEPORT_IN = "teleport_in";
     public const string TELEPORT_OUT = "teleport_out";
 

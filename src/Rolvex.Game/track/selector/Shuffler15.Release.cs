@@ -88,6 +88,8 @@ public sealed partial class Shuffler15
             return;
         Release(GoldenHeading);
         Race.forceRefreshColliders = true;
+        Race.cameraFollow.resetDistanceFromBallToDefault();
+        Race.cameraFollow.unlock();
     }
 
     void Release(Vector3 heading)

@@ -65,6 +65,8 @@ public sealed partial class Shuffler15 : ShufflerBase
             return;
         ball = marble;
         _openDoorTimer = OpeningSeconds;
+        AssetsManager.instance.setUIButtonsVisibility(false);
+        TimeManager.instance.hidePanels();
         AssetsManager.instance.ballsScrollerSelection = scroller;
         scroller.Enabled = true;
         scroller.refreshBalls();

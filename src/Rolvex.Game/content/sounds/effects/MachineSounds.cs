@@ -13,6 +13,7 @@ static class MachineSounds
         AddSelector(bank);
         AddClockwork(bank);
         AddFields(bank);
+        AddFrog(bank);
         AddInstruments(bank);
     }
 
@@ -120,6 +121,19 @@ static class MachineSounds
                 s.Whoosh(0, 0.5f, Glide(600, 4200))
                     .Tone(0, 0.35f, Wave.Square, Glide(330, 1320), Decay(0.5f, 1), Steady(2800))
         );
+    }
+
+    static void AddFrog(SoundBank bank)
+    {
+        bank.Add(
+            FROG_CROAK,
+            0.5f,
+            Normal,
+            s =>
+                s.Tone(0, 0.14f, Wave.Saw, Glide(120, 150), Swell(0.5f).Wobble(38, 0.9f), Glide(700, 1400))
+                    .Tone(0.19f, 0.26f, Wave.Saw, Glide(135, 190, 160), Swell(0.4f).Wobble(44, 0.9f), Glide(900, 1900))
+        );
+        bank.Add(FROG_GULP, 0.6f, Normal, s => s.Knock(0, 170).Pop(0.14f, 380, 120).Pop(0.3f, 150, 420).Room());
     }
 
     static void AddInstruments(SoundBank bank)
