@@ -10,7 +10,7 @@ static class Scenery
     {
         // A seeded Random gives the same numbers on every platform and version.
         var random = new Random(seed);
-        var types = Enum.GetValues<DecoType>();
+        var types = Enum.GetValues<DecoType>().OrderBy(_ => random.Next()).ToArray();
         var away = -Vector3.Normalize(view);
         var across = Vector3.Cross(Vector3.UnitY, away).Normalized();
         int side = 1;
@@ -28,7 +28,7 @@ static class Scenery
             decorations.Add(
                 new()
                 {
-                    type = types[random.Next(types.Length)],
+                    type = types[decorations.Count % types.Length],
                     position = position,
                     scale = new Vector3(MathF.Round(Between(0.8f, 1.3f), 1)),
                     rotation = new Vector3(random.Next(-10, 50), random.Next(-40, 80), random.Next(-35, 35)),

@@ -15,7 +15,7 @@ public static class Fittings
         var frame = trough.Course.At(0);
         float halfWidth = trough.WallAt(Side.Right, 0);
         var size = new Vector3(2 * (halfWidth + Thickness) + 0.08f, height, depth);
-        block.Visible.Paint(Swatch.White).In(frame).At(0, 0.17f, -depth / 2 + 0.02f).RoundedBox(size, 0.11f);
+        block.Visible.Paint(Swatch.Yellow).In(frame).At(0, 0.17f, -depth / 2 + 0.02f).RoundedBox(size, 0.11f);
         block
             .Collision.In(frame)
             .At(0, GuardHeight / 2, 0)

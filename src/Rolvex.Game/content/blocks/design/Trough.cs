@@ -13,6 +13,7 @@ public sealed record Trough(Course Course)
     const float DotSpacing = 0.45f;
     const int DotSamples = 96;
     const float LaneLineWidth = 0.05f;
+    const float ShortestLaneLine = 1.5f;
     const float CollarLength = 0.2f;
     const float CollarSwell = 0.035f;
 
@@ -58,7 +59,11 @@ public sealed record Trough(Course Course)
         }
         if (HasCollar)
             DrawCollar(mesh.Paint(Swatch.White));
-        if (HasLaneLines && Course.Start.Lanes == Course.End.Lanes)
+        if (
+            HasLaneLines
+            && Course.Start.Lanes == Course.End.Lanes
+            && Vector3.Distance(Course.Start.Position, Course.End.Position) > ShortestLaneLine
+        )
             DrawLaneLines(mesh.Paint(Swatch.White));
     }
 
