@@ -24,6 +24,7 @@ sealed class PopupShots : IShotGroup
         Rewards();
         Settings();
         Debugging();
+        MarbleChoice();
     }
 
     void Races()
@@ -47,7 +48,6 @@ sealed class PopupShots : IShotGroup
         Shoot<PopupGameOver>("game-over-massive", popup => popup.show(null, null));
         Shoot<PopupWonGolden>("won-golden", popup => popup.show(null));
         race.current_level.type = LevelType.ELIMINATION;
-        Shoot<PopupChooseMarble>("choose-marble", popup => popup.show(null!, false, null));
     }
 
     void Lessons()
@@ -100,6 +100,22 @@ sealed class PopupShots : IShotGroup
     {
         Shoot<PopupDebugOptions>("debug-options", popup => popup.show(null));
         Shoot<PopupDebug>("debug-tracks", popup => popup.show());
+    }
+
+    void MarbleChoice()
+    {
+        const string SelectorSegment = "490";
+        RolvexGame.instance!.state_machine.Enabled = true;
+        Popups.Get<PopupDebug>().signature.Value = SelectorSegment;
+        Popups.Get<PopupDebug>().loadSignakture();
+        studio.Game.AwaitPopup<PopupChooseMarble>();
+        Save("choose-marble");
+        for (int swipe = 0; swipe < 2; swipe++)
+        {
+            studio.Host.Drag(new(500, 480), new(40, 480));
+            studio.Host.RunSeconds(2);
+        }
+        Save("choose-new-marbles");
     }
 
     void Shoot<T>(string name, Action<T> show, float seconds = 0.8f)
