@@ -75,4 +75,5 @@ done
 playtest bench
 playtest campaign --levels 3
 playtest monkey --minutes 30
+playtest kills --times 200
 finish

@@ -60,7 +60,7 @@ static class ChildRuns
         return null;
     }
 
-    static ProcessStartInfo StartInfo(string[] commandLine)
+    public static ProcessStartInfo StartInfo(string[] commandLine)
     {
         string program = Path.Combine(AppContext.BaseDirectory, typeof(ChildRuns).Assembly.GetName().Name!);
         return new(OperatingSystem.IsWindows() ? program + ".exe" : program, commandLine)
