@@ -26,7 +26,9 @@ public static class Frog
 
         // Both are high, so that a jump passes neither.
         block.Triggers.Add(new(BoxTriggerType.FROG_MONSTER_OPEN_MOUTH, new(0, 3, 0.3f), new(2, 8, 0.4f)));
-        block.Triggers.Add(new(BoxTriggerType.FROG_MONSTER, Lips + new Vector3(2.2f, 3, -0.3f), new(6, 9, 2)));
+        block.Triggers.Add(new(BoxTriggerType.FROG_MONSTER, Lips + new Vector3(1.8f, 3, -0.3f), new(6, 9, 2)));
+        // For a marble so slow that it drops straight off the chute.
+        block.Triggers.Add(new(BoxTriggerType.FROG_MONSTER, Lips + new Vector3(-1.6f, -0.6f, -0.2f), new(2, 1, 1.8f)));
 
         DrawBody(block.AddPart("Body", Seat).Visible);
         DrawHead(block.AddPart("Head", Hinge).Visible.At(Lips - Hinge));

@@ -29,7 +29,7 @@ public static class PowerupPins
         var course = Housing.Enter(1).Straight(Length, Drop);
         var block = new BlockDesign($"STRAIGHT_PIN_{type}") { Equip = Equip }.Pipe(course);
         var spot = block.Visible.At(course.At(0.5f).Place(0, 0.35f)).AlongZ();
-        spot.Paint(Swatch.White).Lathe(Outline.Arc(new(0.62f, 0), 0.08f, 90, -270, 6), 16, point => point.Z < 0);
+        spot.Paint(Swatch.White).Lathe(Outline.Arc(new(0.62f, 0), 0.08f, 90, -270, 6), 16, point => point.Z > 0);
         return block;
 
         // At the height of a marble's centre, because a jump is aimed at the pin.

@@ -39,7 +39,7 @@ public static class Teleports
                 : gate == 1 ? 1
                 : (CatchSize.X - 1) / 2;
             float right = gates == 1 ? 0 : (gate - 1) * (1 + width) / 2;
-            var centre = new Vector3(right, GateFloor - 1 + CatchSize.Y / 2, GateAhead + 0.2f + CatchSize.Z / 2);
+            var centre = new Vector3(right, GateFloor - 1 + CatchSize.Y / 2, GateAhead + CatchSize.Z / 2);
             block.Triggers.Add(new(BoxTriggerType.TELEPORT, centre, CatchSize.WithX(width), gate));
         }
         block.Equip = made => Equip(made, lanes, gates);
