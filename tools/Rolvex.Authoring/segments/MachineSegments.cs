@@ -5,6 +5,9 @@ namespace Rolvex.Authoring;
 /// <summary>A segment around each machine. A ghost passes the obstacles on a slope; a jump clears a queue.</summary>
 public sealed class MachineSegments : SegmentBook
 {
+    /// <summary>For machines that have a face.</summary>
+    static readonly Vector3 FromAhead = new(-0.2f, 0.47f, -0.68f);
+
     protected override void Write()
     {
         WriteStill();
@@ -86,7 +89,7 @@ public sealed class MachineSegments : SegmentBook
     void WriteTriggered()
     {
         Haunt(318, "The claw", 2, Claw.Design).Lanes(2).Runout();
-        Haunt(319, "Into the fan", 3, GiantFan.Design).Lanes(2).Runout();
+        Haunt(319, "Into the fan", 3, GiantFan.Design, FromAhead).Lanes(2).Runout();
         Leap(320, "Tea time", Teacup.Design).Landing(4).Runout();
         Leap(321, "A spoonful at a time", Spoon.Design).Landing(4).Runout();
         Segment(322, SegmentType.SPEED, "Through the hoop", lanes: 1)
@@ -99,14 +102,14 @@ public sealed class MachineSegments : SegmentBook
             .Straight(8)
             .Runout();
         Leap(323, "Hole in one", PuttingGreen.Design, TrackView.FromAbove).Landing().Runout();
-        Leap(324, "Love, peace or wealth", MouseHouse.Design).Landing(4).Pins().Runout();
+        Leap(324, "Love, peace or wealth", MouseHouse.Design, FromAhead).Landing(4).Pins().Runout();
         Haunt(325, "Star lift", 2, StarLift.Design).Shift(Right).Runout();
     }
 
     // Each machine has a straight before it, for the marbles that it knocks back.
-    SegmentPlan Haunt(int id, string description, int lanes, BlockDesign machine)
+    SegmentPlan Haunt(int id, string description, int lanes, BlockDesign machine, Vector3? view = null)
     {
-        var plan = Segment(id, SegmentType.GHOST, description, lanes);
+        var plan = Segment(id, SegmentType.GHOST, description, lanes).Camera(view ?? TrackView.Usual);
         int width = machine.Entries[0].Lanes;
         (lanes == width ? plan.Straight(3) : plan.Lanes(width)).Bots(ghost: true, ahead: -1);
         return plan.NewColour().Add(machine).NewColour();

@@ -9,6 +9,9 @@ public static class Housing
     /// <summary>Higher than a pipe's, since machines throw marbles about.</summary>
     public const float GuardHeight = 2.4f;
 
+    /// <summary>How far a fixed obstacle stands off the centre line, so that no marble meets it dead on and balances.</summary>
+    public const float OffCentre = 0.05f;
+
     public static Mouth MouthAt(Vector3 position, int lanes) => new(position, 180, lanes);
 
     public static Course Enter(int lanes) => Course.From(MouthAt(Vector3.Zero, lanes));

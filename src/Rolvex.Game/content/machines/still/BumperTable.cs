@@ -1,6 +1,6 @@
 namespace Rolvex.Content;
 
-/// <summary>Rubber bumpers that give back all the speed they are hit with.</summary>
+/// <summary>Rubber bumpers that give back most of the speed they are hit with.</summary>
 [Blocks]
 public static class BumperTable
 {
@@ -8,10 +8,10 @@ public static class BumperTable
 
     static readonly (float Right, float Ahead, Swatch Cap)[] Layout =
     [
-        (0.06f, 2, Swatch.Red),
+        (Housing.OffCentre, 2, Swatch.Red),
         (-0.95f, 3.5f, Swatch.Yellow),
         (0.95f, 3.5f, Swatch.Cyan),
-        (-0.06f, 4.9f, Swatch.Lime),
+        (-Housing.OffCentre, 4.9f, Swatch.Lime),
         (-0.9f, 6.1f, Swatch.Pink),
         (0.9f, 6.1f, Swatch.Orange),
     ];
@@ -29,7 +29,7 @@ public static class BumperTable
         slope.Block.Equip = block =>
         {
             block.Object.Add(new Shuffler19());
-            block.Bounce(1, bumpers);
+            block.Bounce(0.85f, bumpers);
             block.Knock(SoundManagerX.PIN_HIT, bumpers);
         };
         return slope.Block;

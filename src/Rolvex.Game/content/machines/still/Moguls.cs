@@ -30,7 +30,7 @@ public static class Moguls
             int count = 2 + row % 2;
             for (int i = 0; i < count; i++)
             {
-                float right = (i - (count - 1) / 2f) * Spacing;
+                float right = (i - (count - 1) / 2f) * Spacing + Housing.OffCentre;
                 Slope.On(block.Visible.Paint(Swatch.White), right, ahead).Lathe(Mound, 14);
                 Slope.On(block.Collision, right, ahead).Lathe(Mound, 14);
             }

@@ -7,10 +7,10 @@ public static class GiantFan
     const float Ahead = 5;
     const float HubHeight = 1.9f;
     const float BladeWidth = 0.7f;
-    const float Pitch = 22;
+    const float Pitch = 14;
     const float SecondsPerTurn = 1.8f;
 
-    static readonly Swatch[] Colours = [Swatch.Pink, Swatch.Cream, Swatch.Cyan, Swatch.Lilac];
+    static readonly Swatch[] Colours = [Swatch.Pink, Swatch.White, Swatch.Cyan, Swatch.Mint];
 
     public static readonly BlockDesign Design = Build();
 

@@ -30,7 +30,7 @@ public static class MouseHouse
 
     static BlockDesign Build()
     {
-        // The floor runs on through the cheese, for a marble that lands there from a jump.
+        // The floor runs on through the cheese, under the doors that marbles come out of.
         var slope = new Slope(
             "MOUSE_DOOR",
             3,
@@ -49,6 +49,7 @@ public static class MouseHouse
             .AlongZ()
             .Cylinder(0.62f, Back - Porch + 0.1f, 14, bevel: 0.1f);
         DrawCheese(design.Visible);
+        design.Collision.Along(new(0, Roof + 0.05f, Back), new(0, Roof, Front)).At(0, 0, (Front - Back) / 2).Floor(Outline.Rectangle(2.8f, Front - Back));
         DrawMouse(design.Visible.At(0, Roof, Back + 0.9f));
         design.AddPart("spiral", new(0, Roof, Back + 0.5f)).Visible.Wire(SweepFrame.Sample(24, Tail), 0.06f, 6);
 

@@ -6,7 +6,7 @@ public abstract class AnimatedShuffler : ShufflerBase
     protected abstract ReadOnlySpan<Animator> Animations { get; }
 
     // Frames still pass while physics is stepped by hand, and must not advance the animations as well.
-    protected override void OnUpdate()
+    protected override void OnPhysicsStep()
     {
         foreach (var animation in Animations)
             animation.Speed = Physics.AutoSimulation ? 1 : 0;
