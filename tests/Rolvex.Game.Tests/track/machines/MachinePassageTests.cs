@@ -14,7 +14,12 @@ public sealed class MachinePassageTests : MachineTest
     [InlineData(6, PowerupType.GHOST)]
     public void EveryMachineLetsEveryMarbleThrough(int marbles, PowerupType under)
     {
-        var machines = Segments.SelectMany(plan => plan.Blocks).Select(block => block.Design).Where(design => design.Name.StartsWith("SHUFFLER_")).Distinct().ToDictionary(design => design.Name);
+        var machines = Segments
+            .SelectMany(plan => plan.Blocks)
+            .Select(block => block.Design)
+            .Where(design => design.Name.StartsWith("SHUFFLER_"))
+            .Distinct()
+            .ToDictionary(design => design.Name);
 
         Assert.NotEmpty(machines);
         Assert.All(machines.Keys, name => SendThrough(machines[name], marbles, under));

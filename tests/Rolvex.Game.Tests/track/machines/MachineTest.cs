@@ -7,7 +7,8 @@ namespace Rolvex.Tests;
 /// <summary>A test of a machine on the race segment that was written for it.</summary>
 public abstract class MachineTest : RaceTest
 {
-    protected static IEnumerable<SegmentPlan> Segments => SegmentBook.All.Values.Where(plan => plan.Id is >= 300 and < 400);
+    protected static IEnumerable<SegmentPlan> Segments =>
+        SegmentBook.All.Values.Where(plan => plan.Id is >= 300 and < 400);
 
     protected static RacePlan PlanFor(BlockDesign machine, int marbles) =>
         RacePlan.Typed($"{Segments.First(plan => plan.Blocks.Any(block => block.Design == machine)).Id}", marbles) with
@@ -15,7 +16,8 @@ public abstract class MachineTest : RaceTest
             Powerups = false,
         };
 
-    protected Block BlockOf(BlockDesign machine) => Race.current_level!.getBlocksByType(machine.Name).Single(block => !block.isChild);
+    protected Block BlockOf(BlockDesign machine) =>
+        Race.current_level!.getBlocksByType(machine.Name).Single(block => !block.isChild);
 
     /// <summary>Puts the marbles on the grid, without starting them.</summary>
     protected T SetUp<T>(BlockDesign machine, int marbles = 1)
@@ -41,5 +43,7 @@ public abstract class MachineTest : RaceTest
     }
 
     protected static bool Sounds(string clip) =>
-        SoundManagerX.instance.GetAllInChildren<AudioSource>().Any(source => source.IsPlaying && source.Clip!.Name.StartsWith(clip));
+        SoundManagerX
+            .instance.GetAllInChildren<AudioSource>()
+            .Any(source => source.IsPlaying && source.Clip!.Name.StartsWith(clip));
 }

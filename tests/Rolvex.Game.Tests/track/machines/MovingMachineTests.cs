@@ -86,7 +86,15 @@ public sealed class MovingMachineTests : MachineTest
     [GameFact]
     public void StepsByHandLeaveAMachineWhereItsOwnWouldHoweverManyFramesPass()
     {
-        BlockDesign[] machines = [SlidingBars.Design, Mallets.Design, Carousel.Design, Turnstiles.Design, RollingMill.Design, Pistons.Design];
+        BlockDesign[] machines =
+        [
+            SlidingBars.Design,
+            Mallets.Design,
+            Carousel.Design,
+            Turnstiles.Design,
+            RollingMill.Design,
+            Pistons.Design,
+        ];
         Assert.All(
             machines,
             design =>
@@ -130,7 +138,9 @@ public sealed class MovingMachineTests : MachineTest
         [
             .. parts
                 .Select((part, i) => Quaternion.Conjugate(before[i]) * part.Transform.LocalRotation)
-                .Select(turn => Maths.RoundToInt(2 * MathF.Atan(axis(new(turn.X, turn.Y, turn.Z)) / turn.W) * Maths.RadToDeg)),
+                .Select(turn =>
+                    Maths.RoundToInt(2 * MathF.Atan(axis(new(turn.X, turn.Y, turn.Z)) / turn.W) * Maths.RadToDeg)
+                ),
         ];
     }
 

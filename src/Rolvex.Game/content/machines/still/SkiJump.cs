@@ -27,7 +27,13 @@ public static class SkiJump
         for (int i = 0; i < distances.Length; i++)
             landing.Paint(distances[i]).At(0, 0, 1 + 0.7f * i).Floor(Outline.Rectangle(2.3f, 0.12f));
 
-        var bar = block.AddPart("Shuffler01_Bar", Vector3.Lerp(foot.End.Position, course.End.Position, 0.72f) with { X = Housing.OffCentre });
+        var bar = block.AddPart(
+            "Shuffler01_Bar",
+            Vector3.Lerp(foot.End.Position, course.End.Position, 0.72f) with
+            {
+                X = Housing.OffCentre,
+            }
+        );
         bar.Lean = Quaternion.LookRotation(course.End.Position - foot.End.Position);
         bar.IsObstacle = true;
         bar.Stand(Swatch.Paintable, Plough, 0.45f);

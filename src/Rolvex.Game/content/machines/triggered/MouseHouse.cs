@@ -49,7 +49,10 @@ public static class MouseHouse
             .AlongZ()
             .Cylinder(0.62f, Back - Porch + 0.1f, 14, bevel: 0.1f);
         DrawCheese(design.Visible);
-        design.Collision.Along(new(0, Roof + 0.05f, Back), new(0, Roof, Front)).At(0, 0, (Front - Back) / 2).Floor(Outline.Rectangle(2.8f, Front - Back));
+        design
+            .Collision.Along(new(0, Roof + 0.05f, Back), new(0, Roof, Front))
+            .At(0, 0, (Front - Back) / 2)
+            .Floor(Outline.Rectangle(2.8f, Front - Back));
         DrawMouse(design.Visible.At(0, Roof, Back + 0.9f));
         design.AddPart("spiral", new(0, Roof, Back + 0.5f)).Visible.Wire(SweepFrame.Sample(24, Tail), 0.06f, 6);
 
