@@ -118,7 +118,7 @@ public static class Starts
     static void Equip(Block block)
     {
         block.Object.Add<PathBuilder>();
-        Airship.AddTo(block, new(0, -3, 4));
+        Airship.AddTo(block, new(4.8f, -1.5f, 6));
         var bar = block.Part(Bar);
         bar.Add<StartBar>();
         bar.Add(new BoxCollider { Size = bar.Require<MeshFilter>().SharedMesh!.Bounds.Size });
