@@ -5,6 +5,5 @@ public enum MaterialCombine
 {
     Average,
     Minimum,
-    Multiply,
     Maximum,
 }

@@ -5,7 +5,9 @@ public static partial class Physics
 {
     const float ParallelTolerance = 1e-6f;
 
-    /// <summary>Fills the buffer with the colliders that a sphere touches, oldest first, and returns how many.</summary>
+    /// <summary>
+    /// Fills the buffer with the colliders that a sphere touches, oldest first, and returns how many.
+    /// </summary>
     public static int OverlapSphere(
         Vector3 center,
         float radius,
@@ -47,7 +49,9 @@ public static partial class Physics
         return count;
     }
 
-    /// <summary>Finds the nearest collider along a ray. A ray that starts inside a box or sphere does not hit it.</summary>
+    /// <summary>
+    /// Finds the nearest collider along a ray. A ray that starts inside a box or sphere does not hit it.
+    /// </summary>
     public static bool Raycast(
         Ray ray,
         out RaycastHit hit,

@@ -30,6 +30,4 @@ public static partial class Physics
     /// <summary>Every layer meets every other until told otherwise. Holds for triggers too.</summary>
     public static void SetLayersCollide(int layerA, int layerB, bool collide) =>
         World.LayerMatrix.Set(layerA, layerB, collide);
-
-    public static bool LayersCollide(int layerA, int layerB) => Layers.Contains(World.LayerMatrix[layerA], layerB);
 }

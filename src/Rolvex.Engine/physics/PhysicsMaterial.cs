@@ -22,7 +22,6 @@ public sealed record PhysicsMaterial(string Name = "")
         (ruleA > ruleB ? ruleA : ruleB) switch
         {
             MaterialCombine.Minimum => MathF.Min(a, b),
-            MaterialCombine.Multiply => a * b,
             MaterialCombine.Maximum => MathF.Max(a, b),
             _ => (a + b) / 2,
         };

@@ -10,7 +10,9 @@ public sealed partial class Rigidbody
     float restSeconds;
     bool asleep;
 
-    /// <summary>A ball that has come to rest is left alone until something disturbs it; a kinematic body always is.</summary>
+    /// <summary>
+    /// A ball that has come to rest is left alone until something disturbs it; a kinematic body always is.
+    /// </summary>
     public bool IsSleeping => asleep || IsKinematic;
 
     /// <summary>It left its resting place in the last step, or was put somewhere else.</summary>

@@ -73,13 +73,14 @@ public sealed partial class Rigidbody : Component
     {
         PhysicsWorld.Current.Add(this);
         TakePoseFromTransform();
+        // A force is meant for the next step, and must not wait for a body that was out of the world.
+        ClearForces();
         WakeUp();
     }
 
     protected override void OnDisable()
     {
         PhysicsWorld.Current.Remove(this);
-        ClearForces();
         IsSimulated = false;
     }
 

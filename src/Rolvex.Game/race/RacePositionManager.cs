@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The standings of one race, by path step. A marble only ever moves up; the others pass it as they report.</summary>
+/// <summary>
+/// The standings of one race, by path step. A marble only ever moves up; the others pass it as they report.
+/// </summary>
 public sealed class RacePositionManager
 {
     const float BubbleSearchSeconds = 0.1f;

@@ -45,6 +45,8 @@ public sealed partial class RaceState
         selectedBall ??= FallBackToFirstMarble();
         if (previouslyWonGoldenBall)
             swapBallMesh(selectedBall, Ball.GOLDEN_MARBLE_MESHID);
+        // The buttons stay dimmed after a race that ended with the player's marble under an EMP.
+        selectedBall.powerups.ResetEMPAffectedTimer();
         totalRacingBallsStarted = balls_fallingdown.Count;
         totalRacingBallsCompleted = 0;
         current_level!.Object.Name = "CurrentLevel";
@@ -52,7 +54,9 @@ public sealed partial class RaceState
 
     public void AddToFallingDownBallsList(Ball ball) => balls_fallingdown.Add(ball);
 
-    /// <summary>An index that no real marble has, so that a decoy never moves anyone's entry in the standings.</summary>
+    /// <summary>
+    /// An index that no real marble has, so that a decoy never moves anyone's entry in the standings.
+    /// </summary>
     public int NextDecoyIndex() => balls.Length + decoysDropped++;
 
     public void selectAnyBallOfMeshID(byte meshID) =>

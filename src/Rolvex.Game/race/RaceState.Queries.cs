@@ -6,6 +6,9 @@ public sealed partial class RaceState
     /// <summary>A race with fewer starters than this decides an elimination level.</summary>
     const int StartersBeforeTheFinal = 3;
 
+    /// <summary>Every other marble dropped out on the way, so the one that is left wins and is not the last.</summary>
+    public bool IsWalkover => lastBallEliminated is not null && totalFallingDownExcludingDecoys() == 1;
+
     public bool IsLevel(LevelType type) => current_level?.type == type;
 
     public byte getPlayerBallID() => previouslyWonGoldenBall ? Ball.GOLDEN_MARBLE_MESHID : User.ReadBallPlayer();

@@ -1,6 +1,7 @@
 namespace Rolvex;
 
-// Where the viewer's eye is led: the marble the camera follows, and the bubbles over the player, the leader and the last.
+// Where the viewer's eye is led: the marble the camera follows, and the bubbles over the player, the leader and the
+// last.
 public sealed partial class RaceState
 {
     const float CameraHopSeconds = 2;

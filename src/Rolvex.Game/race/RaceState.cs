@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The race of the running scene: its marbles, standings and finish board, stepped once per physics step.</summary>
+/// <summary>
+/// The race of the running scene: its marbles, standings and finish board, stepped once per physics step.
+/// </summary>
 public sealed partial class RaceState
 {
     public const int MASSIVE_TOTAL_BALLS = 48;
@@ -76,12 +78,12 @@ public sealed partial class RaceState
 
     public void resetAll()
     {
-        balls_fallingdown = [];
-        foreach (Ball ball in balls)
+        foreach (Ball ball in balls.Union(balls_fallingdown))
         {
             ball.racing = false;
             ball.visible = false;
         }
+        balls_fallingdown = [];
         reset();
         setCameraOnBall(null, 0);
         starBall = skullBall = null;
@@ -169,7 +171,7 @@ public sealed partial class RaceState
         if (followed)
         {
             cameraFollow.setCameraToBallInmediately();
-            cameraFollow.zoomIntroBall(true, 0.1f, 2);
+            cameraFollow.zoomIntroBall(fromDefault: true, inLength: 0.1f, outLength: 2);
         }
         ball.processPathSegment();
         Assets.showBallExplotionParticles(ball.Position);

@@ -29,6 +29,21 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
+    public void AForceOnAHiddenMarbleDoesNotWaitForIt()
+    {
+        Physics.Gravity = Vector3.Zero;
+        var marble = Marble(Vector3.Zero);
+        marble.Object.Active = false;
+
+        marble.AddExplosionForce(187_500, -Vector3.UnitY, 5);
+        host.RunFrames();
+        marble.Object.Active = true;
+        host.RunFrames(2);
+
+        Assert.Equal(Vector3.Zero, marble.Velocity);
+    }
+
+    [Fact]
     public void AJumpLastsAboutASecond()
     {
         Tile();
@@ -45,7 +60,6 @@ public sealed class RigidbodyTests : IDisposable
     [Theory]
     [InlineData(MaterialCombine.Average, 0.5f)]
     [InlineData(MaterialCombine.Minimum, 0.2f)]
-    [InlineData(MaterialCombine.Multiply, 0.16f)]
     [InlineData(MaterialCombine.Maximum, 0.8f)]
     public void ABounceGivesBackTheCombinedShareOfTheImpact(MaterialCombine rule, float share)
     {

@@ -72,6 +72,26 @@ public sealed class BotTests : RaceTest
         Assert.True(bot.reachedFinishLine);
     }
 
+    [GameFact]
+    public void ABotJumpsOnlyAtTheSpeedThatTheSegmentIsCutFor()
+    {
+        Roll(2);
+        (string Segment, bool WithoutSpeed, bool WithSpeed)[] rules =
+        [
+            ("22", true, false),
+            ("41", false, true),
+            ("26", true, true),
+        ];
+        foreach (var (segment, withoutSpeed, withSpeed) in rules)
+        {
+            Player.getCurrentBlock()!.segment!.id = segment;
+            Player.powerups.ResetAllTimers();
+            Assert.Equal(withoutSpeed, Player.powerups.IsAllowToJump());
+            Player.powerups.StartSpeed();
+            Assert.Equal(withSpeed, Player.powerups.IsAllowToJump());
+        }
+    }
+
     void Lead(Ball ball)
     {
         ball.step = 1;

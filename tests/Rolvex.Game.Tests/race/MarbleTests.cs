@@ -98,6 +98,24 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
+    public void ALoopHoldsItsMinimumSpeedUphillForHalfASecond()
+    {
+        Roll(1);
+        Player.setMinSpeed(BlockMinSpeed.MIN_SPEED_SUPER_LOOP);
+
+        int stepsHeld = 0;
+        for (int step = 0; step < 120; step++)
+        {
+            Player.getRigibody().Velocity = new Vector3(0, 9, 0);
+            Player.physicsUpdate(Time.FixedDelta);
+            stepsHeld += Maths.Approximately(SpeedOf(Player), 10) ? 1 : 0;
+        }
+
+        // One step reaches the minimum; it is then held for thirty, give or take the rounding of their sum.
+        Assert.InRange(stepsHeld, 31, 32);
+    }
+
+    [GameFact]
     public void SlowMotionSinksToATenthAndRecovers()
     {
         Roll(1);

@@ -195,6 +195,31 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
+    public void AnEmpThatSetsOffABombStillHitsEveryone()
+    {
+        Roll(2);
+        Player.powerups.dropRollingBomb();
+        Ball bomb = Dropped;
+        Race.setAllBallsKinematic(true);
+        int fuseSteps = (int)MathF.Round(PowerUpsManager.EffectTime(BOMB) / Time.FixedDelta);
+        for (int step = 0; step < fuseSteps - 2; step++)
+            bomb.powerups.processTimers();
+
+        // Each hit burns a step of the fuse.
+        Player.powerups.EMPEffect();
+        Until(
+            () =>
+            {
+                bomb.powerups.ResetEMPAffectedTimer();
+                return !bomb.racing;
+            },
+            1.5f
+        );
+
+        Assert.True(Player.powerups.isEMPAffected());
+    }
+
+    [GameFact]
     public void KeysFireOnlyWhatIsEquippedAndCharged()
     {
         Start(RacePlan.Typed(LongStraights, 1) with { Loadout = [SPEED, INVALID, INVALID, INVALID] });

@@ -65,6 +65,60 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
+    public void AMarbleWhoseOnlyRivalDropsOutWins()
+    {
+        Roll(2);
+        Rivals[0].removeBallFromRace();
+        RunToTheEnd();
+
+        Assert.True(Race.didLocalPlayerWinTheWholeLevel());
+    }
+
+    [GameFact]
+    public void TheLastRowOfTheBoardIsKeptForThePlayer()
+    {
+        Rig.SetUpOrThrow(RacePlan.Track(1));
+        int rows = Assets.playersFinishLineRows.Length;
+        for (int i = 0; i <= rows; i++)
+            Race.finishLineManager.showNext(isLocalPlayer: false, Rivals[0], "Rival", Rivals[0].meshID);
+        Assert.Equal(rows - 1, Board.Length);
+
+        Race.finishLineManager.showNext(isLocalPlayer: true, Player, "Me", Player.meshID);
+
+        Assert.Equal(($"#{rows + 2}", "Me"), (Board[^1].position.Value, Board[^1].playerName.Value));
+        Assert.Equal(FinishLineManager.red, Board[^1].Require<Image>().Color);
+        Assert.Equal([Board[0]], Board.Where(row => row.star.Object.Active));
+    }
+
+    [GameFact]
+    public void ABombDoesNotOutliveItsTrack()
+    {
+        Roll(2);
+        Player.powerups.dropRollingBomb();
+        Game.resetAllPlayMode();
+        Host.RunFrames();
+
+        Assert.Empty(Scenes.FindAll<Ball>());
+    }
+
+    [GameFact]
+    public void TheGoldenMarbleStartsWithBrightButtonsAfterARaceThatEndedUnderAnEmp()
+    {
+        Roll(2, PowerupType.SPEED);
+        Player.powerups.EMPEffect();
+        Race.setAllBallsKinematic(true);
+        Until(Player.powerups.isEMPAffected);
+        PowerUpButton button = ButtonOf(PowerupType.SPEED);
+        Assert.Equal(0.4f, button.outerImage.Color.A);
+
+        Race.previouslyWonGoldenBall = true;
+        Game.restartCurrentRace();
+        Rig.Start();
+
+        Assert.Equal(1, button.outerImage.Color.A);
+    }
+
+    [GameFact]
     public void AMassiveRaceFollowsTheBackedSkinAndEndsWithItsFirstFinisher()
     {
         Start(RacePlan.Massive(0));

@@ -30,7 +30,6 @@ public sealed class RaceRig
     {
         Plan = plan;
         RolvexApp.AUTO_PLAY_AI_FROM_POPUP_DEBUG = false;
-        Ball.GROUND_LIMIT = Ball.INVALID_GROUND_LIMIT;
         Scenes.Load(SceneNames.MainGame);
         host.RunFrames();
         Popups.instance.ClearAll();

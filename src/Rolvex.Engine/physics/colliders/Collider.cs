@@ -31,16 +31,6 @@ public abstract partial class Collider : Component
     /// <summary>The body on this object or the nearest above it.</summary>
     public Rigidbody? Body { get; private set; }
 
-    /// <summary>The box around the shape, in the world.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            Sync();
-            return WorldBounds;
-        }
-    }
-
     /// <summary>Counts up in the order in which colliders were first active.</summary>
     internal int Id { get; private set; }
     internal ColliderSet? Set { get; set; }

@@ -54,7 +54,9 @@ public sealed class MeshCollider : Collider
         return hit;
     }
 
-    /// <summary>The triangles that may reach into a box of the world, valid until the next call on any collider.</summary>
+    /// <summary>
+    /// The triangles that may reach into a box of the world, valid until the next call on any collider.
+    /// </summary>
     internal ReadOnlySpan<Triangle> TrianglesIn(Bounds box)
     {
         if (Mesh is null || !box.Intersects(WorldBounds))

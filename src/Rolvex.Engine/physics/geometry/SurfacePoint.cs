@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>A collider's point nearest to some other point, with the way there. Inside, the distance is negative.</summary>
+/// <summary>
+/// A collider's point nearest to some other point, with the way there. Inside, the distance is negative.
+/// </summary>
 readonly record struct SurfacePoint(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
     public static SurfacePoint OnSphere(Collider collider, Vector3 center, float radius, Vector3 from)

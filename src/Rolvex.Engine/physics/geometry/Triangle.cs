@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>A corner and the two edges that leave it, which stay exact however far from the origin the corner is.</summary>
+/// <summary>
+/// A corner and the two edges that leave it, which stay exact however far from the origin the corner is.
+/// </summary>
 readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Normal)
 {
     const float OnSurface = 1e-6f;

@@ -7,6 +7,10 @@ public sealed partial class BallPowerups
     const int LastLevelWithGentleFinals = 7;
     const int StartersInFinals = 3;
 
+    // With so many marbles in the race, a bot lets every opportunity pass.
+    const float GentleCrowd = 7;
+    const float Crowd = 8;
+
     /// <summary>Seconds until each type is charged; null for a marble that never acts by itself.</summary>
     float[]? _powerUpTimers;
 
@@ -29,7 +33,9 @@ public sealed partial class BallPowerups
     public void initPowerUpTimers() =>
         _powerUpTimers = PowerUpsManager.PowerupChargeUpSpeedAtStart[..(int)PowerupType.TOTAL];
 
-    /// <summary>The chance that the bot lets an opportunity pass: high in a crowd, and certain when it should go easy.</summary>
+    /// <summary>
+    /// The chance that the bot lets an opportunity pass: high in a crowd, and certain when it should go easy.
+    /// </summary>
     public float GetAIProbability(bool onlyIfBehindPlayer)
     {
         if (Race.selectedBall is { reachedFinishLine: true } || (RolvexApp.AUTO_PLAY && _ball.IsPlayer))
@@ -40,7 +46,7 @@ public sealed partial class BallPowerups
             || (level <= LastLevelWithGentleFinals && Race.totalRacingBallsStarted <= StartersInFinals);
         if (onlyIfBehindPlayer && gentle && IsAheadOfPlayer)
             return 1;
-        return Race.totalFallingDownExcludingDecoys() / (level <= LastGentleLevel ? 7f : 8f);
+        return Race.totalFallingDownExcludingDecoys() / (level <= LastGentleLevel ? GentleCrowd : Crowd);
     }
 
     public void processBotTimersAndActions(float dt)

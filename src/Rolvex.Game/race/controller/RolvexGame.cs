@@ -30,6 +30,7 @@ public sealed partial class RolvexGame : SceneController
             return;
         instance = this;
         TUBE_LAYER = Layers.Mask("Tube");
+        ShowRaceButtons(false);
         StartScene();
     }
 

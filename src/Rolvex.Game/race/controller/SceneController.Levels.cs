@@ -23,7 +23,9 @@ public abstract partial class SceneController
         setupNextLevel(levelType);
     }
 
-    /// <summary>False when the time is wrong or the track cannot be built; there is then nothing new to race on.</summary>
+    /// <summary>
+    /// False when the time is wrong or the track cannot be built; there is then nothing new to race on.
+    /// </summary>
     public bool setupNextLevel(LevelType levelType)
     {
         if (Race.raceRunning)
@@ -158,7 +160,7 @@ public abstract partial class SceneController
         clock.skip();
         powerupsManager.placingPinActive = false;
         Camera.resetDragging(true);
-        Camera.zoomIntroBall(false, 1, 1.8f);
+        Camera.zoomIntroBall(fromDefault: false, inLength: 1, outLength: 1.8f);
         Camera.offSet = levelType == LevelType.MENU ? MenuCameraOffset : Vector3.Zero;
         unsetCurrentLevel();
         if (pickLevel(levelType) is not { } level)
@@ -167,6 +169,8 @@ public abstract partial class SceneController
             return false;
         }
         Race.levelInitialised = true;
+        // The last track's limit may lie above the place where this one's marbles wait.
+        Ball.GROUND_LIMIT = Ball.INVALID_GROUND_LIMIT;
         level.Object.Active = true;
         level.initialise();
         level.Transform.Position = Vector3.Zero;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>What the race and menu scenes share: each runs marbles on a track under a game-flow state machine.</summary>
+/// <summary>
+/// What the race and menu scenes share: each runs marbles on a track under a game-flow state machine.
+/// </summary>
 public abstract partial class SceneController : Component
 {
     public StateMachine state_machine = null!;
@@ -40,7 +42,9 @@ public abstract partial class SceneController : Component
         Race.showRaceIndicators();
     }
 
-    /// <summary>Sends a scene that was opened before start-up through the loading scene, which comes back to it.</summary>
+    /// <summary>
+    /// Sends a scene that was opened before start-up through the loading scene, which comes back to it.
+    /// </summary>
     protected static bool LeavesForStartUp()
     {
         if (SceneLoader.initialised)

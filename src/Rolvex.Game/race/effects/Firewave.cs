@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The expanding wave of a shockwave: it faces the camera, swells and fades once, then ends its parent.</summary>
+/// <summary>
+/// The expanding wave of a shockwave: it faces the camera, swells and fades once, then ends its parent.
+/// </summary>
 public sealed class Firewave : Component
 {
     public float m_StartScale;

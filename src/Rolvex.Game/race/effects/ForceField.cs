@@ -81,8 +81,11 @@ public sealed class ForceField : Component
 
     void affectAllBallsInSphere()
     {
-        foreach (Ball marble in RaceState.instance.balls_fallingdown)
+        // Backwards, because the hit can burn the last of a bomb's fuse, which takes the bomb off the list.
+        List<Ball> marbles = RaceState.instance.balls_fallingdown;
+        for (int i = marbles.Count - 1; i >= 0; i--)
         {
+            Ball marble = marbles[i];
             BallPowerups powerups = marble.powerups;
             if (powerups.isShieldBoosterActive() || marble.reachedFinishLine || powerups.isEMPAffected())
                 continue;

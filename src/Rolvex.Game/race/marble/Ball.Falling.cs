@@ -54,7 +54,9 @@ public sealed partial class Ball
         Race.removeFromRace(this);
     }
 
-    /// <summary>Puts the marble back on the block it jumped from or was last on, and holds it there for a time.</summary>
+    /// <summary>
+    /// Puts the marble back on the block it jumped from or was last on, and holds it there for a time.
+    /// </summary>
     public void resetPositionToLast(float freeze)
     {
         PlaySound("respawn");

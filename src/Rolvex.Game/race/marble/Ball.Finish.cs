@@ -37,7 +37,7 @@ public sealed partial class Ball
 
         if (Race.IsLevel(LevelType.TUTORIAL))
             Race.game?.reportBallReachedFinishline(this);
-        else if (Race.howManyBallsHaventReachedFinishLineExcludingDecoys() == 0)
+        else if (Race.howManyBallsHaventReachedFinishLineExcludingDecoys() == 0 && !Race.IsWalkover)
             Race.EliminateAtTheLine(this);
         else
             ReportFinish();

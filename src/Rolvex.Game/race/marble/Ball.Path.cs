@@ -51,7 +51,9 @@ public sealed partial class Ball
 
     public int GetPathHitCounter() => _currentPathSegmentHitCounter;
 
-    /// <summary>Offers the marble its next node; false when it is on that node already and took it only lately.</summary>
+    /// <summary>
+    /// Offers the marble its next node; false when it is on that node already and took it only lately.
+    /// </summary>
     public bool setNewPathSegment(PathSegment? node, Vector3 contactPoint, bool forced)
     {
         _lastCollisionPoint = contactPoint == Vector3.Zero ? null : contactPoint;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>One marble: a racer, a decoy or a rolling bomb. It rolls under physics and regulates its own body.</summary>
+/// <summary>
+/// One marble: a racer, a decoy or a rolling bomb. It rolls under physics and regulates its own body.
+/// </summary>
 public sealed partial class Ball : Component
 {
     public const byte DECOY_MESHID = 251;
@@ -13,6 +15,8 @@ public sealed partial class Ball : Component
 
     /// <summary>The volume of another marble's bounces and respawns; the player's play at 1.</summary>
     public const float QuietVolume = 0.3f;
+
+    const float SpeedSqrThatHurriesCamera = 100;
 
     public static readonly Vector3 BEST_INTERACTION_ANGLE = new(-0.2f, 0.35f, 0.45f);
 
@@ -166,7 +170,7 @@ public sealed partial class Ball : Component
     /// <summary>The displacement during the last frame.</summary>
     public Vector3 getDirection() => _direction;
 
-    public float cameraSpeedFactor() => MathF.Max(1, currentVelocitySqrMagnitude / 100);
+    public float cameraSpeedFactor() => MathF.Max(1, currentVelocitySqrMagnitude / SpeedSqrThatHurriesCamera);
 
     public Vector3 GetJumpExplosionDirection() => SnapToAxis(Heading);
 

@@ -44,6 +44,6 @@ public sealed partial class BallPowerups
         Race.cameraFollow.setBestInteractionAngle(
             angle == Vector3.Zero ? Ball.BEST_INTERACTION_ANGLE : angle.Normalized()
         );
-        Race.cameraFollow.zoomOutroBall(5, 0.25f, true);
+        Race.cameraFollow.zoomOutroBall(inLength: 5, outLength: 0.25f, moveToBestPosition: true);
     }
 }

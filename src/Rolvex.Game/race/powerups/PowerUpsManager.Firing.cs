@@ -30,7 +30,7 @@ public sealed partial class PowerUpsManager
         if (MarbleFor(PowerupType.SPEED) is not { } ball)
             return Refuse();
         ball.powerups.StartSpeed();
-        Camera.zoomOutroBall(5, 1, false);
+        Camera.zoomOutroBall(inLength: 5, outLength: 1, moveToBestPosition: false);
         return Used(PowerupType.SPEED);
     }
 
@@ -41,7 +41,7 @@ public sealed partial class PowerUpsManager
         ball.powerups.StartShrink();
         Sound.play("BallReduceSize");
         Flash(PowerupType.SHRINK, true);
-        Camera.zoomIntroBall(true, 0.15f, 3);
+        Camera.zoomIntroBall(fromDefault: true, inLength: 0.15f, outLength: 3);
         TimeManager.instance.slowsDown(LongSlowMotion);
         return Used(PowerupType.SHRINK);
     }
@@ -52,7 +52,7 @@ public sealed partial class PowerUpsManager
             return Refuse();
         ball.powerups.jump(1, direction);
         ball.showTrail = true;
-        Camera.zoomIntroBall(true, 0.1f, 3);
+        Camera.zoomIntroBall(fromDefault: true, inLength: 0.1f, outLength: 3);
         TimeManager.instance.slowsDown(LongSlowMotion);
         Sound.play("jump", 1, 0);
         Flash(PowerupType.JUMP, true);
@@ -138,7 +138,7 @@ public sealed partial class PowerUpsManager
     void PullBack(float slowMotion)
     {
         TimeManager.instance.slowsDown(slowMotion);
-        Camera.zoomOutroBall(1, 0.5f, false);
+        Camera.zoomOutroBall(inLength: 1, outLength: 0.5f, moveToBestPosition: false);
     }
 
     bool Used(PowerupType type)

@@ -4,7 +4,6 @@ namespace Rolvex;
 public sealed partial class Block : IContactEnter, IContactStay
 {
     const float CrowdSoundInterval = 0.016f;
-    const float UnfollowedVolume = 0.3f;
     const float RollingVolume = 0.75f;
 
     // Shared by all blocks, so that a crowd of marbles does not start a sound with every contact.
@@ -34,7 +33,7 @@ public sealed partial class Block : IContactEnter, IContactStay
         string sound = typeDto.soundName;
         if (sound.Length == 0 || SoundManagerX.instance is not { } sounds)
             return;
-        float volume = followed ? 1 : UnfollowedVolume;
+        float volume = followed ? 1 : Ball.QuietVolume;
         if (sound.StartsWith("BALL_ROLL", StringComparison.OrdinalIgnoreCase))
             volume *= RollingVolume;
         sounds.setPreSource(ball.getAudioSource());

@@ -3,8 +3,6 @@ namespace Rolvex;
 /// <summary>Turns a marble's entry into a typed trigger box into the effect of that type.</summary>
 public sealed class BoxTriggerManager
 {
-    const float OpponentVolume = 0.3f;
-
     public void BoxTriggerEvent(Ball ball, BoxTrigger box)
     {
         ball.powerups.BoxTriggerEvent(box);
@@ -39,6 +37,5 @@ public sealed class BoxTriggerManager
         }
     }
 
-    static void Play(string sound, Ball ball) =>
-        SoundManagerX.instance?.play(sound, ball == RaceState.instance.selectedBall ? 1 : OpponentVolume);
+    static void Play(string sound, Ball ball) => SoundManagerX.instance?.play(sound, ball.Volume(Ball.QuietVolume));
 }

@@ -14,6 +14,9 @@ public static class Starts
     const float Slope = 0.25f;
     const float BarRadius = 0.07f;
 
+    /// <summary>From the marbles to a camera that meets them head on.</summary>
+    static readonly Vector3 CrowdView = new(0, 12, -13);
+
     /// <summary>One row abreast, so that nobody starts behind.</summary>
     public static readonly BlockFamily<(int Lanes, int Marbles)> Rows = new(
         "start (lanes, marbles)",
@@ -68,8 +71,20 @@ public static class Starts
                 entry.Point((column - (columns - 1) / 2f) * Pitch, MarbleRadius * 1.04f - ahead * Slope, ahead)
             );
         }
-        DrawGate(block, entry.Moved(0, -barAt * Slope, barAt), trough.WallAt(Side.Right, 0));
+        var gate = entry.Moved(0, -barAt * Slope, barAt);
+        float halfWidth = trough.WallAt(Side.Right, 0);
+        DrawGate(block, gate, halfWidth);
+        if (columns * rows == Crowd)
+            block.Equip += start => ShowTheCrowdSetOff(start, gate, halfWidth);
         return block;
+    }
+
+    // A start lies at the origin of its track, so its own coordinates are those of the world.
+    static void ShowTheCrowdSetOff(Block block, Mouth gate, float halfWidth)
+    {
+        var volume = block.Volume("crowd view", gate.Point(0, 0, Pitch), new Vector3(2 * halfWidth, 1, BarRadius));
+        volume.Add(new SetCameraPosition { position = gate.Point(0, -1, 4) + CrowdView });
+        volume.Add(new SetCameraRotation { euler = Quaternion.LookRotation(-CrowdView).ToEuler() });
     }
 
     static void DrawGate(BlockDesign block, Mouth gate, float halfWidth)

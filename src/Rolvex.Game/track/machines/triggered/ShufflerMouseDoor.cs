@@ -23,6 +23,9 @@ public sealed class ShufflerMouseDoor() : HoldingShuffler(SoundManagerX.SUSPENSE
 
     readonly Queue<(Ball Marble, float DueAt)> waiting = new(8);
 
+    // Its own, because the game's time rounds differently the longer the game has run, and a seed must repeat a race.
+    float clock;
+
     protected override void OnCreate()
     {
         Volume(BeforeEntry).onBallHit += _ => Swing(inDoor, shut: false);
@@ -30,6 +33,12 @@ public sealed class ShufflerMouseDoor() : HoldingShuffler(SoundManagerX.SUSPENSE
         Volume(Capture).onBallHit += Swallow;
 
         SimpleTriggerBox Volume(string name) => Transform.Find(name)!.Require<SimpleTriggerBox>();
+    }
+
+    protected override void OnUpdate()
+    {
+        clock += Time.Delta;
+        base.OnUpdate();
     }
 
     public void dropBall(int doorNum)
@@ -44,7 +53,7 @@ public sealed class ShufflerMouseDoor() : HoldingShuffler(SoundManagerX.SUSPENSE
         }
         ball = null;
         if (waiting.TryDequeue(out var next))
-            Hold(next.Marble, MathF.Max(SecondsBetweenMarbles, next.DueAt - Time.Now));
+            Hold(next.Marble, MathF.Max(SecondsBetweenMarbles, next.DueAt - clock));
     }
 
     protected override void OnTimeUp() => dropBall(Rng.Range(0, Exits.Length));
@@ -69,7 +78,7 @@ public sealed class ShufflerMouseDoor() : HoldingShuffler(SoundManagerX.SUSPENSE
         if (ball is null)
             Hold(marble, HoldSeconds);
         else
-            waiting.Enqueue((marble, Time.Now + HoldSeconds));
+            waiting.Enqueue((marble, clock + HoldSeconds));
     }
 
     static void Swing(Animator door, bool shut)
