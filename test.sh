@@ -72,6 +72,7 @@ playtest race --tutorial
 for track in 0 1 2; do
     playtest race --massive "$track"
 done
+playtest tracks --seed 1
 playtest bench
 playtest campaign --levels 3
 playtest monkey --minutes 30

@@ -5,7 +5,7 @@ CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 if (args is not ([] or ["--check"]))
 {
     Console.Error.WriteLine(
-        "Writes the block, segment and track resources. With --check it only lists the stale ones."
+        "Writes the block, segment, track and objective resources. With --check it only lists the stale ones."
     );
     return 2;
 }

@@ -92,12 +92,12 @@ public sealed partial class SegmentPlan
         Branch(Forks.TouchSwitch, left, right);
 
     /// <summary>A ghost rolls straight on; the others are turned two units aside.</summary>
-    public SegmentPlan GhostTurnout(Side side, Action<SegmentPlan> detour) =>
-        Turnout(Forks.GhostTurnouts[side], detour);
+    public SegmentPlan GhostTurnout(Side side, Action<SegmentPlan> detour, Action<SegmentPlan>? cut = null) =>
+        Turnout(Forks.GhostTurnouts[side], detour, cut);
 
     /// <summary>A shrunk marble rolls straight on; the others are turned two units aside.</summary>
-    public SegmentPlan LimboTurnout(Side side, Action<SegmentPlan> detour) =>
-        Turnout(Forks.LimboTurnouts[side], detour);
+    public SegmentPlan LimboTurnout(Side side, Action<SegmentPlan> detour, Action<SegmentPlan>? cut = null) =>
+        Turnout(Forks.LimboTurnouts[side], detour, cut);
 
     /// <summary>Deals marbles out to three lanes, two units apart, that begin two units past the box's middle.</summary>
     public SegmentPlan BoxSwitch(Action<SegmentPlan> left, Action<SegmentPlan> middle, Action<SegmentPlan> right) =>
@@ -129,6 +129,6 @@ public sealed partial class SegmentPlan
 
     SegmentPlan Tank(BlockDesign tank) => Pipe().NewColour().Add(tank).NewColour().Cup();
 
-    SegmentPlan Turnout(BlockDesign turnout, Action<SegmentPlan> detour) =>
-        Branch(turnout, detour, cut => cut.Yellow().Straight(2));
+    SegmentPlan Turnout(BlockDesign turnout, Action<SegmentPlan> detour, Action<SegmentPlan>? cut) =>
+        Branch(turnout, detour, lane => (cut ?? (plain => plain.Straight(2)))(lane.Yellow()));
 }

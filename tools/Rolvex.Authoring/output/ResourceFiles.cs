@@ -7,6 +7,7 @@ namespace Rolvex.Authoring;
 public static partial class ResourceFiles
 {
     const string MasterList = "levels/master.txt";
+    const string ObjectivesFile = "data/objectives/level_objectives.json";
     const string BlockFolder = "data/blocks";
     const string SegmentFolder = "data/segments";
 
@@ -32,6 +33,7 @@ public static partial class ResourceFiles
             track.Check();
         // No line break at the end: it would count as a track.
         files[MasterList] = string.Join('\n', tracks.Select(track => track.Signature));
+        files[ObjectivesFile] = OneRecordPerLine(RecordJson.Write(Campaign.ObjectivesRecord())) + "\n";
         return files;
     }
 
@@ -81,7 +83,7 @@ public static partial class ResourceFiles
     static string OneRecordPerLine(string json) => RecordStart().Replace(json, "\n");
 
     [GeneratedRegex(
-        """(?<=[\[,])(?=\{"(flipped|triggerType|type|position)":|"(blocks|boxTriggers|decorations|triggers[A-Z]\w+|firstBlockWidth|ballPositions|ballRotations)":)"""
+        """(?<=[\[,])(?=\{"(flipped|triggerType|type|position|level)":|"(blocks|boxTriggers|decorations|triggers[A-Z]\w+|firstBlockWidth|ballPositions|ballRotations)":)"""
     )]
     private static partial Regex RecordStart();
 }

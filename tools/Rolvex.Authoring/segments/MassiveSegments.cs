@@ -110,7 +110,7 @@ public sealed class MassiveSegments : SegmentBook
 
         Segment(14, SegmentType.JUMP, "Leap the hairpin", lanes: 3)
             .ZoomOut(jump: true)
-            .Bots(jump: true, ahead: 0.5f)
+            .Bots(jump: true, ahead: 1)
             .Straight(2)
             .NewColour()
             .Elbow(Left)

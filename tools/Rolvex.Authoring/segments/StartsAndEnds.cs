@@ -44,7 +44,7 @@ public sealed class StartsAndEnds : SegmentBook
 
         Segment(4, SegmentType.END, "Last bend", lanes: 2).Bots(speed: true).Shift(Right, 2).Ramp().FinishLine();
 
-        Segment(23, SegmentType.END, "Photo finish", lanes: 3).Bots(speed: true).Straight().Pins().Ramp().FinishLine();
+        Segment(23, SegmentType.END, "Photo finish", lanes: 3).Bots(speed: true).Straight(6).Ramp().FinishLine();
     }
 
     void Start(int id, int marbles, int lanes)

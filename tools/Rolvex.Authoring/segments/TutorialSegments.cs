@@ -35,7 +35,7 @@ public sealed class TutorialSegments : SegmentBook
 
         Segment(80, SegmentType.JUMP, "Leap the long bend", lanes: 1)
             .ZoomOut(jump: true)
-            .Bots(jump: true, ahead: 0.5f)
+            .Bots(jump: true, ahead: 1)
             .Tutorial(PowerupType.JUMP, ahead: 2)
             .Straight()
             .NewColour()
@@ -91,7 +91,7 @@ public sealed class TutorialSegments : SegmentBook
 
         Segment(22, SegmentType.JUMP, "Leap the whirl", lanes: 2)
             .ZoomOut(jump: true)
-            .Bots(jump: true, ahead: 0.5f)
+            .Bots(jump: true, ahead: 1)
             .Straight()
             .NewColour()
             .Spiral(Left)

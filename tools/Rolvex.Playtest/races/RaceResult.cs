@@ -3,12 +3,17 @@ namespace Rolvex.Playtest;
 /// <summary>How one race went. Each line of its falls and faults names the seed, track, segment and block.</summary>
 /// <param name="Completed">The race ended by its own rules within the time limit.</param>
 /// <param name="WinnerSlot">The winner's place on the grid; -1 without a winner.</param>
+/// <param name="PlayerSeconds">0 when the player's marble did not finish.</param>
 public sealed record RaceResult(
+    int Seed,
+    int Level,
+    int RaceIndex,
     bool Completed,
     int Marbles,
     float WinnerSeconds,
     int WinnerSlot,
     int PlayerPlace,
+    float PlayerSeconds,
     int Stuck,
     string[] Falls,
     string[] Faults

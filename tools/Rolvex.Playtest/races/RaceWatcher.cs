@@ -47,11 +47,15 @@ sealed class RaceWatcher : IDisposable
     {
         Ball? winner = runners.Select(runner => runner.Ball).Where(ball => ball.reachedFinishLine).MinBy(FinishOrder);
         return new RaceResult(
+            Seed: plan.Seed,
+            Level: plan.Level,
+            RaceIndex: plan.RaceIndex,
             Completed: runners.Length > 0 && rig.Race.raceFinished,
             Marbles: runners.Length,
             WinnerSeconds: winner?.raceFinishTime ?? 0,
             WinnerSlot: winner?.index ?? -1,
             PlayerPlace: runners.Length > 0 ? PlayerPlace() : 0,
+            PlayerSeconds: runners.Length > 0 && rig.Player.reachedFinishLine ? rig.Player.raceFinishTime : 0,
             Stuck: runners.Count(runner => runner.Stuck),
             [.. falls],
             [.. faults]

@@ -6,20 +6,29 @@ namespace Rolvex.Playtest;
 sealed class TracksCommand : ICommand
 {
     const string Results = "results";
+    const float QuickestWin = 15;
+    const float SlowestWin = 60;
+    const int MostSeeds = 100;
 
     public string Name => "tracks";
     public string Summary =>
-        "every race of the master list; with --stride, every Nth in this process, and each one's result";
-    public string Usage => "[--from A] [--to B] [--stride N]";
+        "every race of the master list; --seeds adds up that many, --pace checks the time objectives; "
+        + "with --stride, every Nth in this process, and each one's result";
+    public string Usage => "[--from A] [--to B] [--seeds N] [--pace] [--stride N]";
 
     public void Run(Options options, Report report)
     {
         int from = options.Int("from", 1, RacePlan.MasterTracks) ?? 1;
         int to = options.Int("to", from, RacePlan.MasterTracks) ?? RacePlan.MasterTracks;
         if (options.Int("stride", 1, RacePlan.MasterTracks) is { } stride)
+        {
             report[Results] = RunHere(from, to, stride, options, report);
-        else
-            Summarise(RunInChildren(from, to, options, report), report);
+            return;
+        }
+        List<RaceResult> results = RunInChildren(from, to, options, report);
+        Summarise(results, report);
+        if (options.Has("pace"))
+            LevelPace.Check(results, options, report);
     }
 
     static List<RaceResult> RunHere(int from, int to, int stride, Options options, Report report)
@@ -32,27 +41,17 @@ sealed class TracksCommand : ICommand
         return results;
     }
 
-    static List<RaceResult> RunInChildren(int from, int to, Options options, Report report)
+    static List<RaceResult> RunInChildren(int firstTrack, int to, Options options, Report report)
     {
         // A few shares for each core, so that all finish together and progress shows.
-        int shares = Math.Min(to - from + 1, 2 * options.Jobs);
+        int seeds = options.Int("seeds", 1, MostSeeds) ?? 1;
+        int shares = Math.Clamp(2 * options.Jobs / seeds, 1, to - firstTrack + 1);
         string[][] commandLines =
         [
-            .. Enumerable
-                .Range(from, shares)
-                .Select(first =>
-                    (string[])
-                        [
-                            "tracks",
-                            "--from",
-                            $"{first}",
-                            "--to",
-                            $"{to}",
-                            "--stride",
-                            $"{shares}",
-                            .. options.ForChild(options.Seed),
-                        ]
-                ),
+            .. from seed in Enumerable.Range(options.Seed, seeds)
+            from first in Enumerable.Range(firstTrack, shares)
+            select (string[])
+                ["tracks", "--from", $"{first}", "--to", $"{to}", "--stride", $"{shares}", .. options.ForChild(seed)],
         ];
         return
         [
@@ -82,6 +81,14 @@ sealed class TracksCommand : ICommand
             .DefaultIfEmpty()
             .Max();
 
+        foreach (
+            var race in results.Where(race =>
+                race is { WinnerSlot: >= 0, WinnerSeconds: < QuickestWin or > SlowestWin }
+            )
+        )
+            report.Fault(
+                $"[race --track {(race.Level - 1) * RacePlan.RacesPerLevel + race.RaceIndex + 1} --seed {race.Seed}] won in {race.WinnerSeconds:0.0} s, not {QuickestWin} to {SlowestWin}"
+            );
         report["races"] = results.Count;
         report["completed"] = results.Count(race => race.Completed);
         report["marbleRuns"] = results.Sum(race => race.Marbles);

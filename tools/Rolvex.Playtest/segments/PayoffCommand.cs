@@ -10,14 +10,14 @@ sealed class PayoffCommand : ICommand
 
     public string Name => "payoff";
     public string Summary => "the seconds that a power-up gains, fired at each unit into a signature's last segment";
-    public string Usage => "SIGNATURE POWERUP [--reach N]";
+    public string Usage => "SIGNATURE POWERUP [--reach N] [--boosted]";
 
     public void Run(Options options, Report report)
     {
         if (!Enum.TryParse(options.Operands[1], ignoreCase: true, out PowerupType powerup))
             throw new UsageException($"\"{options.Operands[1]}\" is not a power-up.");
         using var game = new WindowlessGame(options.Seed);
-        var trial = new PayoffTrial(new RaceRig(game), options.Operands[0]);
+        var trial = new PayoffTrial(new RaceRig(game), options.Operands[0]) { Boosted = options.Has("boosted") };
 
         float? plain = trial.Run();
         report.Require(plain is not null, "the marble does not get through without a power-up");

@@ -5,6 +5,9 @@ public sealed class PayoffTrial(RaceRig rig, string signature)
 {
     const float TimeLimit = 60;
 
+    // Plain segments that end on one, two and three lanes.
+    static readonly string[] RunUps = ["27", "9", "10"];
+
     string SegmentId => signature.Split(TrackUtils.PartSeparator)[^1];
 
     /// <summary>The speed at which the marble entered the segment in the last run.</summary>
@@ -12,6 +15,17 @@ public sealed class PayoffTrial(RaceRig rig, string signature)
 
     /// <summary>The seconds it spent there.</summary>
     public float SegmentSeconds { get; private set; }
+
+    /// <summary>SPEED is lit on entering the segment, before the power-up on trial.</summary>
+    public bool Boosted { get; init; }
+
+    /// <summary>The power-up that pays on a race segment of some type; null for the other types.</summary>
+    public static PowerupType? PowerupOf(SegmentType type) =>
+        Enum.TryParse($"{type}", out PowerupType powerup) ? powerup : null;
+
+    /// <summary>A signature that brings marbles to a segment at racing speed.</summary>
+    public static string WithRunUp(SegmentDto segment) =>
+        RunUps[segment.firstBlockWidth - 1] is var runUp && runUp == segment.id ? runUp : $"{runUp}.{segment.id}";
 
     /// <summary>The seconds to the finish, or null when the marble fell or never arrived.</summary>
     /// <param name="distance">How far it rolls into the segment before it fires.</param>
@@ -25,6 +39,8 @@ public sealed class PayoffTrial(RaceRig rig, string signature)
 
         float entered = rig.RaceTime;
         EntrySpeed = marble.getRigibody().Velocity.Length();
+        if (Boosted)
+            rig.Game.powerupsManager.Fire(PowerupType.SPEED);
         for (float rolled = 0; rolled < distance && rig.Race.raceRunning; rolled += marble.getDirection().Length())
             rig.RunFrame();
         if (powerup is { } type)

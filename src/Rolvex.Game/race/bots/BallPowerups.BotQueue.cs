@@ -25,6 +25,12 @@ public sealed partial class BallPowerups
 
     readonly List<BotAction> _botActions = new(PowerUpsManager.LoadoutSlots);
 
+    /// <summary>Whether bots mind SPEED before they jump on a segment.</summary>
+    public static bool HasJumpRule(string segmentId) =>
+        JumpOnlyWithoutSpeed.Contains(segmentId) || JumpNeedsSpeed(segmentId);
+
+    public static bool JumpNeedsSpeed(string segmentId) => JumpOnlyWithSpeed.Contains(segmentId);
+
     public void AddToBotActions(BoxTrigger box)
     {
         if (box.triggerType != BoxTriggerType.BOT_ACTION || _ball.isDecoy || Race.IsLevel(LevelType.MASSIVE))
