@@ -17,15 +17,15 @@ public sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: true)
 
     public void Dispose() => Unload();
 
-    internal Type Twin(Type type) =>
+    Type Twin(Type type) =>
         type.IsArray
             ? Twin(type.GetElementType()!).MakeArrayType()
             : LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!;
 
-    internal MethodInfo Twin(MethodInfo method) =>
+    MethodInfo Twin(MethodInfo method) =>
         (MethodInfo)Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
 
-    internal object? TwinValue(object? value)
+    object? TwinValue(object? value)
     {
         if (value is Enum)
             return Enum.ToObject(Twin(value.GetType()), value);

@@ -3,6 +3,6 @@ using Xunit.Sdk;
 
 namespace Rolvex.Testing;
 
-/// <summary>A theory whose rows each run in a fresh copy of the game. Rows hold framework values and enumerations.</summary>
+/// <summary>A theory whose rows each run in a process of their own.</summary>
 [XunitTestCaseDiscoverer("Rolvex.Testing.IsolatedTestDiscoverer", "Rolvex.Testing")]
 public sealed class GameTheoryAttribute : TheoryAttribute;

@@ -4,7 +4,7 @@ using Xunit.Sdk;
 
 namespace Rolvex.Testing;
 
-/// <summary>Runs a test method, or each of its rows, in a <see cref="GameLoadContext"/> of its own.</summary>
+/// <summary>Runs a test method, or each of its rows, in a <see cref="TestProcess"/> of its own.</summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
     [Obsolete("For the test runner's deserialiser.")]
@@ -61,7 +61,8 @@ public sealed class IsolatedTestCase : XunitTestCase
                 SkipReason,
                 BeforeAfterAttributes,
                 Aggregator,
-                CancellationTokenSource
+                CancellationTokenSource,
+                row: 0
             ).RunAsync();
     }
 
@@ -84,6 +85,8 @@ public sealed class IsolatedTestCase : XunitTestCase
             cancellation
         )
     {
+        int rows;
+
         protected override XunitTestRunner CreateTestRunner(
             ITest row,
             IMessageBus messageBus,
@@ -106,7 +109,8 @@ public sealed class IsolatedTestCase : XunitTestCase
                 skipReason,
                 hooks,
                 aggregator,
-                cancellationSource
+                cancellationSource,
+                rows++
             );
     }
 
@@ -120,7 +124,8 @@ public sealed class IsolatedTestCase : XunitTestCase
         string skipReason,
         IReadOnlyList<BeforeAfterTestAttribute> hooks,
         ExceptionAggregator errors,
-        CancellationTokenSource cancellation
+        CancellationTokenSource cancellation,
+        int row
     )
         : XunitTestRunner(
             test,
@@ -137,19 +142,9 @@ public sealed class IsolatedTestCase : XunitTestCase
     {
         protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator aggregator)
         {
-            using var context = new GameLoadContext();
-            var invoker = new XunitTestInvoker(
-                Test,
-                MessageBus,
-                context.Twin(TestClass),
-                ConstructorArguments,
-                context.Twin(TestMethod),
-                [.. TestMethodArguments.Select(context.TwinValue)],
-                BeforeAfterAttributes,
-                aggregator,
-                CancellationTokenSource
-            );
-            return await invoker.RunAsync();
+            var timer = new ExecutionTimer();
+            await aggregator.RunAsync(() => timer.AggregateAsync(() => TestProcess.Run(TestClass, TestMethod, row)));
+            return timer.Total;
         }
     }
 }
