@@ -39,7 +39,9 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
         return this;
     }
 
-    /// <summary>When playing passes the time, calls a component on the animator's object or the nearest above it.</summary>
+    /// <summary>
+    /// When playing passes the time, calls a component on the animator's object or the nearest above it.
+    /// </summary>
     public AnimationClip Event<T>(float time, Action<T> handler)
         where T : class
     {
@@ -64,7 +66,9 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
             );
     }
 
-    /// <summary>Raises the events after one playing time and up to another; both may span several rounds of a loop.</summary>
+    /// <summary>
+    /// Raises the events after one playing time and up to another; both may span several rounds of a loop.
+    /// </summary>
     internal void RaiseEvents(SceneObject owner, double after, double upTo)
     {
         foreach (var (time, raise) in events)

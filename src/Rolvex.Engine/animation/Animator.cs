@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>An animation state machine. It starts in its first state, and again whenever its object is switched back on.</summary>
+/// <summary>
+/// An animation state machine. It starts in its first state, and again whenever its object is switched back on.
+/// </summary>
 public sealed class Animator : Component
 {
     const double BeforeStart = -1e-9;
@@ -18,25 +20,12 @@ public sealed class Animator : Component
     /// <summary>Keeps its pace in slow motion.</summary>
     public bool Unscaled { get; set; }
 
-    /// <summary>Advances with the physics steps, not the frames: for parts that push marbles.</summary>
-    public bool StepsWithPhysics { get; set; }
-
     public AnimationClip CurrentState => current ?? States[0];
 
     /// <summary>How often the current state has played; it keeps growing past 1.</summary>
     public float NormalizedTime => CurrentState.Length > 0 ? (float)(playedSeconds / CurrentState.Length) : 1;
 
-    protected internal override void OnPhysicsStep()
-    {
-        if (StepsWithPhysics)
-            Advance(Time.FixedDelta);
-    }
-
-    protected internal override void OnUpdate()
-    {
-        if (!StepsWithPhysics)
-            Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
-    }
+    protected internal override void OnUpdate() => Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
 
     protected override void OnDisable()
     {
@@ -49,8 +38,6 @@ public sealed class Animator : Component
     public void SetInteger(string parameter, int value) => parameters[parameter] = value;
 
     public void SetBool(string parameter, bool value) => SetInteger(parameter, value ? 1 : 0);
-
-    public int GetInteger(string parameter) => parameters.GetValueOrDefault(parameter);
 
     /// <summary>Jumps to a point of a state, from its start by default, and takes that pose at once.</summary>
     public void Play(string state, float normalizedTime = 0) => Play(StateNamed(state), normalizedTime);
@@ -79,14 +66,13 @@ public sealed class Animator : Component
     string? DueState()
     {
         var state = CurrentState;
-        bool ended = NormalizedTime >= 1;
         foreach (var transition in Transitions)
         {
             bool applies = transition.From is null ? transition.To != state.Name : transition.From == state.Name;
-            if (applies && GetInteger(transition.Parameter) == transition.Value && (ended || !transition.WaitsForEnd))
+            if (applies && parameters.GetValueOrDefault(transition.Parameter) == transition.Value)
                 return transition.To;
         }
-        return ended ? state.Next : null;
+        return NormalizedTime >= 1 ? state.Next : null;
     }
 
     void Enter(AnimationClip state, double seconds)

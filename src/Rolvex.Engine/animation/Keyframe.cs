@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>A value at a time in seconds, usually written as a tuple. A single number stands for all three axes.</summary>
+/// <summary>
+/// A value at a time in seconds, usually written as a tuple. A single number stands for all three axes.
+/// </summary>
 public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ease.Smooth)
 {
     public static implicit operator Keyframe((float Time, Vector3 Value) key) => new(key.Time, key.Value);

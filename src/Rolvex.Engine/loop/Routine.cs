@@ -18,7 +18,7 @@ public sealed class Routine : Wait
     }
 
     public override bool IsDone => nested.Count == 0;
-    internal Component Owner { get; }
+    Component Owner { get; }
 
     public void Stop() => nested.Clear();
 

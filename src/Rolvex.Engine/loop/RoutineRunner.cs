@@ -15,13 +15,6 @@ sealed class RoutineRunner
         return routine;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var routine in routines)
-            if (routine.Owner == owner)
-                routine.Stop();
-    }
-
     public void Advance()
     {
         for (int i = 0; i < routines.Count; i++)

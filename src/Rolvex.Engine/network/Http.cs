@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>HTTP requests. None throws: every failure is a reply. Completions run on the main thread, in a later frame.</summary>
+/// <summary>
+/// HTTP requests. None throws: every failure is a reply. Completions run on the main thread, in a later frame.
+/// </summary>
 public static class Http
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);

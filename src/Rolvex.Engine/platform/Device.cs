@@ -9,7 +9,6 @@ namespace Rolvex.Engine;
 public static class Device
 {
     public const string BundleId = "com.rolvex.game";
-    public const string Type = "Desktop";
 
     public static string BundleVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 

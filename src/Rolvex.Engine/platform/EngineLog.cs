@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Rolvex.Engine;
 
-/// <summary>The log. It writes nowhere by itself: a host listens to <see cref="Logged"/>. Safe from any thread.</summary>
+/// <summary>
+/// The log. It writes nowhere by itself: a host listens to <see cref="Logged"/>. Safe from any thread.
+/// </summary>
 public static class EngineLog
 {
     public static event Action<LogLine>? Logged;

@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>The saved integers, floats and texts, by key. A value of another type than asked for reads as absent.</summary>
+/// <summary>
+/// The saved integers, floats and texts, by key. A value of another type than asked for reads as absent.
+/// </summary>
 public static class Preferences
 {
     static PreferenceStore Store => Runtime.Current.System<PreferenceStore>();
@@ -27,8 +29,6 @@ public static class Preferences
     public static void Set(string key, float value) => Store.Set(key, float.IsFinite(value) ? value : null);
 
     public static void Set(string key, string value) => Store.Set(key, value);
-
-    public static void Delete(string key) => Store.Set(key, null);
 
     public static void DeleteAll() => Store.Clear();
 

@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>The game's random numbers. Mere decoration uses a generator of its own, so that it cannot change a race.</summary>
+/// <summary>
+/// The game's random numbers. Mere decoration uses a generator of its own, so that it cannot change a race.
+/// </summary>
 public static class Rng
 {
     static Random Source => Runtime.Current.Random;

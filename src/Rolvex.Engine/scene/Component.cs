@@ -80,8 +80,6 @@ public abstract class Component
     /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Current.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
-
     /// <summary>Removes this component from its object at the end of the frame.</summary>
     public void Destroy() => Runtime.Current.AtFrameEnd(DestroyNow);
 

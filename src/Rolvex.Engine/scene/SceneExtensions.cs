@@ -9,8 +9,4 @@ public static class SceneExtensions
 
     /// <summary>False for null and for an object that has been destroyed.</summary>
     public static bool IsAlive([NotNullWhen(true)] this SceneObject? obj) => obj is { IsDestroyed: false };
-
-    /// <summary>Clones the component's whole object and returns the copy of the component.</summary>
-    public static T CloneObject<T>(this T component, Transform? parent = null)
-        where T : Component => component.Object.Clone(parent).Require<T>();
 }

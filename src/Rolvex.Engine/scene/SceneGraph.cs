@@ -17,13 +17,11 @@ sealed class SceneGraph
 
     public void Register(string name, Action build) => builders[name] = build;
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
-
     public void DestroyAt(SceneObject obj, float time) => doomed.Add((obj, time));
 
     public SceneLoad BeginLoad(string name)
     {
-        if (!IsRegistered(name))
+        if (!builders.ContainsKey(name))
             throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
 
         loads.Add(new SceneLoad(name));

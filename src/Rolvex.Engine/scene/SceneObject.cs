@@ -111,7 +111,9 @@ public sealed partial class SceneObject
             Runtime.Current.Graph.RemoveRoot(this);
     }
 
-    /// <summary>Copies the object and its children under a parent, keeping its local pose. See <see cref="Cloner"/>.</summary>
+    /// <summary>
+    /// Copies the object and its children under a parent, keeping its local pose. See <see cref="Cloner"/>.
+    /// </summary>
     public SceneObject Clone(Transform? parent = null) => Activate(Cloner.Copy(this, parent));
 
     /// <summary>Copies the object and its children to a pose in the world.</summary>

@@ -12,8 +12,6 @@ public static class Scenes
     /// <summary>The builder creates the scene's objects; their callbacks begin only once it has returned.</summary>
     public static void Register(string name, Action build) => Graph.Register(name, build);
 
-    public static bool IsRegistered(string name) => Graph.IsRegistered(name);
-
     /// <summary>Switches at the start of the next frame, or later if the result's activation is held back.</summary>
     public static SceneLoad Load(string name) => Graph.BeginLoad(name);
 
@@ -36,7 +34,4 @@ public static class Scenes
                 root.Collect(found, includeInactive);
         return found;
     }
-
-    /// <summary>The first active object with this name.</summary>
-    public static SceneObject? FindObject(string name) => FindAll<Transform>().Find(t => t.Name == name)?.Object;
 }

@@ -75,7 +75,9 @@ public class Transform : Component
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The product of the scales up the hierarchy; exact unless a stretched parent has a turned child.</summary>
+    /// <summary>
+    /// The product of the scales up the hierarchy; exact unless a stretched parent has a turned child.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Right => Rotation * Vector3.UnitX;

@@ -16,7 +16,9 @@ public abstract class ActionTask : GraphTask
     /// <summary>The task has ended or its state was left: take back any callback it gave out.</summary>
     protected virtual void OnStop() { }
 
-    /// <summary>Does nothing for a task that is no longer running. A failure skips the state's remaining actions.</summary>
+    /// <summary>
+    /// Does nothing for a task that is no longer running. A failure skips the state's remaining actions.
+    /// </summary>
     protected internal void End(bool success = true)
     {
         if (!IsRunning)

@@ -12,7 +12,9 @@ public abstract class ConditionTask : GraphTask
 
     protected abstract bool OnCheck();
 
-    /// <summary>Answers the next check, if that comes by the end of the next frame. Ignored while the condition is not watched.</summary>
+    /// <summary>
+    /// Answers the next check, if that comes by the end of the next frame. Ignored while the condition is not watched.
+    /// </summary>
     protected void YieldResult(bool result)
     {
         if (watched)

@@ -1,9 +1,11 @@
 namespace Rolvex.Engine;
 
-/// <summary>A node of a graph: actions that run one after another, and the ways out, tried in the order they are added.</summary>
+/// <summary>
+/// A node of a graph: actions that run one after another, and the ways out, tried in the order they are added.
+/// </summary>
 public sealed class State
 {
-    internal sealed record Transition(string Target, ConditionTask? Condition, bool Expected, bool Interrupts);
+    internal sealed record Transition(string Target, ConditionTask? Condition, bool Interrupts);
 
     readonly StateMachine machine;
     readonly ActionTask[] actions;
@@ -18,22 +20,19 @@ public sealed class State
     }
 
     public string Name { get; }
-    internal bool IsFinal { get; private set; }
+    public bool IsFinal { get; private set; }
     internal IEnumerable<string> Targets => transitions.Select(transition => transition.Target);
 
     ActionTask? Latest => started > 0 ? actions[started - 1] : null;
 
     /// <summary>Once the actions have ended, goes on to a state.</summary>
-    public State Then(string target) => Add(new(target, null, true, false));
+    public State Then(string target) => Add(new(target, null, Interrupts: false));
 
     /// <summary>Once the actions have ended, goes to a state if the condition holds.</summary>
-    public State If(ConditionTask condition, string target) => Add(new(target, condition, true, false));
-
-    /// <summary>Once the actions have ended, goes to a state if the condition does not hold.</summary>
-    public State Unless(ConditionTask condition, string target) => Add(new(target, condition, false, false));
+    public State If(ConditionTask condition, string target) => Add(new(target, condition, Interrupts: false));
 
     /// <summary>Goes to a state as soon as the condition holds, cutting the running action short.</summary>
-    public State When(ConditionTask condition, string target) => Add(new(target, condition, true, true));
+    public State When(ConditionTask condition, string target) => Add(new(target, condition, Interrupts: true));
 
     /// <summary>Nothing leads out of this state, not even an event.</summary>
     public void Final() => IsFinal = true;
@@ -60,8 +59,8 @@ public sealed class State
             actions[started++].Start();
 
         bool ended = Latest is not { IsRunning: true };
-        foreach (var (target, condition, expected, interrupts) in transitions)
-            if ((ended || interrupts) && (condition?.Check() ?? true) == expected)
+        foreach (var (target, condition, interrupts) in transitions)
+            if ((ended || interrupts) && (condition?.Check() ?? true))
                 return target;
         return null;
     }

@@ -20,7 +20,9 @@ public sealed class StateMachine : Component
     /// <summary>Makes an event with this value lead from any state to the target.</summary>
     public void OnEvent(string name, string value, string target) => eventTargets.Add((name, value), target);
 
-    /// <summary>Makes a condition lead from any state to the target, which starts afresh if it is the current one.</summary>
+    /// <summary>
+    /// Makes a condition lead from any state to the target, which starts afresh if it is the current one.
+    /// </summary>
     public void Whenever(ConditionTask condition, string target)
     {
         condition.Machine = this;

@@ -5,7 +5,9 @@ using System.Web;
 
 namespace Rolvex.StandIns;
 
-/// <summary>The game's server: it proves itself, hands out keys and checks the signatures it is sent. It keeps nothing.</summary>
+/// <summary>
+/// The game's server: it proves itself, hands out keys and checks the signatures it is sent. It keeps nothing.
+/// </summary>
 public sealed class GameServer(string salt, string countryCode, IReadOnlyDictionary<string, string> keys) : IStandInHost
 {
     const int Ok = 200;

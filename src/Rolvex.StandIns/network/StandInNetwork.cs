@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Rolvex.StandIns;
 
-/// <summary>Answers requests to the stand-ins' hosts in process, and passes every other one to the real network.</summary>
+/// <summary>
+/// Answers requests to the stand-ins' hosts in process, and passes every other one to the real network.
+/// </summary>
 public sealed class StandInNetwork(params IStandInHost[] hosts) : DelegatingHandler(new SocketsHttpHandler())
 {
     protected override async Task<HttpResponseMessage> SendAsync(

@@ -94,7 +94,13 @@ public sealed class FrameLoopTests : IDisposable
             "Next",
             () =>
             {
-                new SceneObject("early").Add(new Probe(call => calls.Add($"{call} {Scenes.FindObject("late")}")));
+                new SceneObject("early").Add(
+                    new Probe(call =>
+                        calls.Add(
+                            $"{call} {Scenes.Roots.FirstOrDefault(root => root is { Name: "late", ActiveInHierarchy: true })}"
+                        )
+                    )
+                );
                 _ = new SceneObject("late");
             }
         );

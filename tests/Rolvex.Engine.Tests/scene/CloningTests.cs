@@ -24,7 +24,7 @@ public sealed class CloningTests : IDisposable
         source.Pressed += () => part.Name = "pressed";
         source.Count();
 
-        var copy = source.CloneObject();
+        var copy = source.Object.Clone().Require<Gadget>();
         copy.Press();
 
         Assert.Equal((false, true), (source.Created, copy.Created));

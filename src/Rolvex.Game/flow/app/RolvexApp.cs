@@ -3,7 +3,9 @@ namespace Rolvex;
 /// <summary>The application object: owns the service managers and starts them in order.</summary>
 public sealed partial class RolvexApp
 {
-    /// <summary>Automated play: preferences stay in memory and popups answer themselves. Off in the shipped game.</summary>
+    /// <summary>
+    /// Automated play: preferences stay in memory and popups answer themselves. Off in the shipped game.
+    /// </summary>
     public static readonly bool AUTO_PLAY_SET_FROM_SYSTEM = false;
 
     /// <summary>The player's marble fires its power-ups by the bots' rules.</summary>
@@ -88,7 +90,8 @@ public sealed partial class RolvexApp
     public string GetDebugInfo() =>
         $"AUTOPLAY ({GameUtils.secondsToTime(Time.Unscaled)}), index:{User.ReadPlayerNickname()}, revives:{revives}, "
         + $"falloffFromJump:{falloff}, falloffInvolutary:{falloffInvoluntary}, "
-        + $"RAM:{GameUtils.memoryFormat(Environment.WorkingSet)}, GC MEM:{GameUtils.memoryFormat(GC.GetTotalMemory(false))}";
+        + $"RAM:{GameUtils.memoryFormat(Environment.WorkingSet)}, "
+        + $"GC MEM:{GameUtils.memoryFormat(GC.GetTotalMemory(false))}";
 
     void SendStartEvents()
     {

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>Starts the application's services, keeps advertisements preloaded and relays pause, resume and quit.</summary>
+/// <summary>
+/// Starts the application's services, keeps advertisements preloaded and relays pause, resume and quit.
+/// </summary>
 public class Services : Component
 {
     const float ADS_PRELOAD_INTERVAL = 1;

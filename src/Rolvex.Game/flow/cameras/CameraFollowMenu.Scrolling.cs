@@ -106,7 +106,9 @@ public sealed partial class CameraFollowMenu
         timerAfterDragging = ScrollHoldSeconds;
     }
 
-    /// <summary>Moves the view on by a storey, never stopping on a corner; true when it is at the track's end.</summary>
+    /// <summary>
+    /// Moves the view on by a storey, never stopping on a corner; true when it is at the track's end.
+    /// </summary>
     bool StepAlongTrack(bool downwards)
     {
         if (cameraOnBlock is null)

@@ -8,7 +8,9 @@ public interface ICameraFollow
 
     Ball? ball { get; set; }
 
-    /// <summary>A point to look at instead of the marble; <see cref="CameraController.INVALID_POSITION"/> for none.</summary>
+    /// <summary>
+    /// A point to look at instead of the marble; <see cref="CameraController.INVALID_POSITION"/> for none.
+    /// </summary>
     Vector3 priority_position { get; set; }
 
     Camera cam { get; }

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The orderly quit: lets go of what outlives scenes, one step a frame, and then closes the application.</summary>
+/// <summary>
+/// The orderly quit: lets go of what outlives scenes, one step a frame, and then closes the application.
+/// </summary>
 public sealed class ClosingGame : Component
 {
     const int DestroyFrame = 0;

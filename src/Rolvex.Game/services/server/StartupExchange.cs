@@ -3,15 +3,18 @@ using System.Globalization;
 
 namespace Rolvex;
 
-/// <summary>The request by which the server proves itself and hands out keys and settings, and what its reply sets.</summary>
+/// <summary>
+/// The request by which the server proves itself and hands out keys and settings, and what its reply sets.
+/// </summary>
 public static class StartupExchange
 {
     const int DesktopDevice = 3;
 
     static readonly string[] KnownLanguages = (
         "Afrikaans Arabic Basque Belarusian Bulgarian Catalan Chinese Czech Danish Dutch English Estonian Faroese "
-        + "Finnish French German Greek Hebrew Hungarian Icelandic Indonesian Italian Japanese Korean Latvian Lithuanian "
-        + "Norwegian Polish Portuguese Romanian Russian Slovak Slovenian Spanish Swedish Thai Turkish Ukrainian Vietnamese"
+        + "Finnish French German Greek Hebrew Hungarian Icelandic Indonesian Italian Japanese Korean Latvian "
+        + "Lithuanian Norwegian Polish Portuguese Romanian Russian Slovak Slovenian Spanish Swedish Thai Turkish "
+        + "Ukrainian Vietnamese"
     ).Split(' ');
 
     static PlayerProfile Profile => GameData.instance.playerProfile;
@@ -37,7 +40,9 @@ public static class StartupExchange
             { "env", OwnServer.Environment },
         };
 
-    /// <summary>Takes the facts of any reply, and the keys and settings of one that proves itself. True when it did.</summary>
+    /// <summary>
+    /// Takes the facts of any reply, and the keys and settings of one that proves itself. True when it did.
+    /// </summary>
     public static bool TakeReply(string text, string nonce)
     {
         var reply = GameUtils.parseKeyValueURL(text);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Rolvex;
 
-/// <summary>Queues game events for the game's own server and posts them in batches, retrying until they are taken.</summary>
+/// <summary>
+/// Queues game events for the game's own server and posts them in batches, retrying until they are taken.
+/// </summary>
 public sealed partial class Tracking : Component
 {
     const int LevelTypeLetters = 4;
