@@ -109,6 +109,19 @@ public sealed class ObjectivesTests : IDisposable
     }
 
     [GameFact]
+    public void GivingUpAfterAReviveKeepsTheStarsOfEarlierRacesOnly()
+    {
+        Configure(Objective(1, 1, "use_x_times_in_track JUMP 1"), Objective(1, 2, "use_x_times_in_track RAM 1"));
+        Start(1);
+        Play("JUMP / RAM revive");
+
+        Objectives.EndLevelObjectives();
+        Objectives.SaveCompletedObjectives(chestCoolingDown: false);
+
+        Assert.Equal([1], Objectives.ReadCompletedObjectives(1));
+    }
+
+    [GameFact]
     public void DamagedStarPiecesAreSkipped()
     {
         GamePrefs.SetString("STARS_LEVEL_1", "3||x|99999999999|1");

@@ -51,7 +51,10 @@ public sealed class LevelObjective
 
     public void End()
     {
-        if (!IsCompleted())
+        // A revive sets an objective running again, though earlier races may have met it and no event has come since.
+        if (lifecycle.state == RunningState.RUNNING && AllTargetsCompleted())
+            MarkCompleted();
+        else if (!IsCompleted())
             lifecycle.state = RunningState.ENDED;
     }
 
