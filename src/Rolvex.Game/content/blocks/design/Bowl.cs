@@ -11,8 +11,9 @@ public sealed record Bowl(Vector3 Centre, Vector2[] Floor)
     /// <summary>How far the rim's foot lies below the chute, so that marbles circle underneath it.</summary>
     public const float ChuteClearance = 0.65f;
 
-    const int VisibleSides = 32;
-    const int CollisionSides = 64;
+    public const int VisibleSides = 32;
+    public const int CollisionSides = 64;
+
     const float GuardTop = 2.2f;
 
     public float Radius => Floor[^1].X + Fillet;

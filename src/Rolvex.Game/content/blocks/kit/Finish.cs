@@ -1,3 +1,4 @@
+using Rolvex.fsm;
 using static Rolvex.Content.PipeSection;
 
 namespace Rolvex.Content;
@@ -10,6 +11,7 @@ public static class Finish
 
     const float Square = 0.28f;
     const float BasketRadius = 2.2f;
+    const string Trapdoor = "Trapdoor";
 
     static readonly uint[] ConfettiColours = [0xFF3F4F, 0xFFDD29, 0x3BD150, 0x2196FF, 0xFF6BBA, 0xFFFFFF];
 
@@ -54,6 +56,7 @@ public static class Finish
             MinSpeed = BlockMinSpeed.MIN_SPEED_ZERO,
             Surface = Surface.Plateau,
             Sound = "ball_tank",
+            HasMovingParts = true,
             Equip = EquipBasket,
         };
         block.Pipe(chute).Exits.Clear();
@@ -63,11 +66,27 @@ public static class Finish
             .Range(0, 4)
             .Select(i => new Vector2((BasketRadius - Fillet) * i / 3, -0.7f * (1 - i / 3f)));
         var bowl = new Bowl(Mouth.Origin(Lanes).Point(0, -0.25f - Bowl.ChuteClearance, BasketRadius), [.. floor]);
-        bowl.AddTo(block, chute);
+        Vector2 hole = bowl.Floor[1];
+        (bowl with { Opening = point => point.WithY(0).Length() < hole.X }).AddTo(block, chute);
+        AddTrapdoor(block, bowl.Centre, [bowl.Floor[0], hole]);
         bowl.DrawRing(block.Visible.Paint(Swatch.White), 1, 0.25f);
         bowl.DrawRing(block.Visible.Paint(Swatch.White), 2, 0.25f);
         DrawTrophy(block.Visible.Paint(Swatch.Gold).At(bowl.Centre));
         return block;
+    }
+
+    // The middle of the floor, over a dark well that the marbles drop into after the race.
+    static void AddTrapdoor(BlockDesign block, Vector3 centre, Vector2[] profile)
+    {
+        const float wellFloor = -1.5f;
+        BlockPart door = block.AddPart(Trapdoor, centre);
+        door.Visible.Paint(Swatch.Gold).Lathe(profile, Bowl.VisibleSides);
+        door.Collision.Lathe(profile, Bowl.CollisionSides);
+        Vector2 rim = profile[^1];
+        block
+            .Visible.Paint(Swatch.Ink)
+            .At(centre)
+            .Lathe([new(0, wellFloor), new(rim.X, wellFloor), rim], Bowl.VisibleSides);
     }
 
     static void DrawTrophy(MeshBuilder gold)
@@ -97,10 +116,16 @@ public static class Finish
             gold.Scaled(sign, 1, 1).Wire(handle, 0.13f);
     }
 
-    static void EquipBasket(Block block) =>
+    static void EquipBasket(Block block)
+    {
+        SceneObject door = block.Part(Trapdoor);
+        door.Tag = DropBallsFromFinishLineAction.TrapdoorTag;
+        // Or the track would count two baskets.
+        door.Require<Block>().typeDto.name = "";
         block.Object.Add(
             new Shuffler14 { confetti = [ConfettiCannon(block, Side.Left), ConfettiCannon(block, Side.Right)] }
         );
+    }
 
     static SceneObject ConfettiCannon(Block block, Side side)
     {

@@ -3,6 +3,9 @@ namespace Rolvex.fsm;
 /// <summary>Opens the finish basket and lets the marbles fall out in finishing order.</summary>
 public sealed class DropBallsFromFinishLineAction : ActionTask
 {
+    /// <summary>Marks the child of the basket that is taken away.</summary>
+    public const string TrapdoorTag = "SpecialPart";
+
     const float ReleaseInterval = 0.1f;
     const float FallSeconds = 1;
 
@@ -43,12 +46,14 @@ public sealed class DropBallsFromFinishLineAction : ActionTask
     static void Release(Ball ball)
     {
         ball.finishLineDropAfterCompletion = true;
+        // Or the marble, which comes to rest again and again after the line, might stop in mid-air.
+        ball.resetFinishLineTimer();
         ball.setKinematic(false);
     }
 
     static void Open(Block basket)
     {
-        if (Array.Find(basket.Transform.Children.ToArray(), part => part.Object.Tag == "SpecialPart") is not { } floor)
+        if (Array.Find(basket.Transform.Children.ToArray(), part => part.Object.Tag == TrapdoorTag) is not { } floor)
             return;
 
         floor.Object.Active = false;
