@@ -7,10 +7,14 @@ namespace Rolvex.Content;
 public static class RaceGraph
 {
     const string SetUp = "Set up";
+    const string TrackLaid = "Track laid";
+    const string NoTrack = "No track";
     const string Grid = "On the grid";
     const string Race = "Race";
     const string Result = "Result";
     const string MassiveResult = "Massive result";
+    const string Eliminated = "Eliminated";
+    const string StillIn = "Still in";
     const string Survived = "Survived";
     const string NextRace = "Next race";
     const string LevelWon = "Level won";
@@ -29,11 +33,15 @@ public static class RaceGraph
         flow.State(
                 SetUp,
                 new PlayLevelFromMenuAction { levelType = values.Bind<LevelType>(MenuTrackType) },
-                new Do(() => values.Set(MenuTrackType, LevelType.MENU))
+                new Do(() => values.Set(MenuTrackType, LevelType.MENU)),
+                new CurtainAction { open = true }
             )
-            .Then(Grid);
+            .Then(TrackLaid);
 
-        // A level whose track could not be built has logged why; there is nothing to race on.
+        flow.State(TrackLaid).If(new Holds(() => RaceState.instance.levelInitialised), Grid).Then(NoTrack);
+
+        flow.State(NoTrack, new Do(() => PopupStartLevel.ShowUnavailable(Progression.ActiveLevel))).Then(Leave);
+
         flow.State(
                 Grid,
                 new InitGameAction(),
@@ -52,22 +60,27 @@ public static class RaceGraph
             .If(TrackIs(LevelType.MASSIVE), MassiveResult)
             .Then(Result);
 
-        flow.State(Result, new SubstractClairvoyanceTime(), ShowWhoIsOut())
-            .If(new HasPlayerWonCondition(), LevelWon)
-            .If(new IsPlayerBallStillRacingCondition(), Survived)
+        flow.State(Result, new SubstractClairvoyanceTime(), new ShowCollectableAction())
+            .If(new IsPlayerBallStillRacingCondition(), StillIn)
+            .Then(Eliminated);
+
+        // Nobody gives the tutorial up: no level of the tower is open yet.
+        flow.State(Eliminated, Sound(SoundManagerX.LOSE), ShowWhoIsOut())
+            .If(TrackIs(LevelType.TUTORIAL), SameRace)
             .Then(GameOver);
+
+        flow.State(StillIn, Sound(SoundManagerX.CROWD), ShowWhoIsOut())
+            .If(new HasPlayerWonCondition(), LevelWon)
+            .Then(Survived);
 
         flow.State(MassiveResult, ShowWhoIsOut(), new GetGoldenMarbleAction())
             .If(new HasPlayerWonMassiveCondition(), NextRace)
-            .If(
-                new Holds(() => RaceState.instance.firstBall?.meshID == RaceState.instance.selectedBall?.meshID),
-                NextRace
-            )
+            .If(new Holds(() => GetGoldenMarbleAction.HasBackedSkinWon), NextRace)
             .Then(GameOver);
 
         flow.State(Survived, new DropBallsFromFinishLineAction(), new IncreaseTrackIndexAction()).Then(NextRace);
 
-        flow.State(NextRace, new PlayNextTrackAction()).Then(Grid);
+        flow.State(NextRace, new PlayNextTrackAction()).Then(TrackLaid);
 
         flow.State(
                 LevelWon,
@@ -83,11 +96,16 @@ public static class RaceGraph
             .If(ReplayWanted(), SameLevel)
             .Then(SameRace);
 
-        flow.State(SameRace, new RestartTrack()).Then(Grid);
+        flow.State(SameRace, new RestartTrack()).Then(TrackLaid);
 
         flow.State(SameLevel, new RestartLevel { level = values.Bind<int>(ReplayLevel) }).Final();
 
-        flow.State(Leave, new BackToMainMenuAction { reason = values.Bind<string>(Reason) }).Final();
+        flow.State(
+                Leave,
+                new CurtainAction { open = false },
+                new BackToMainMenuAction { reason = values.Bind<string>(Reason) }
+            )
+            .Final();
 
         flow.OnEvent(AppEvent, BackToMainMenu, Leave);
         flow.OnEvent(AppEvent, Restart, SameRace);
@@ -100,4 +118,6 @@ public static class RaceGraph
 
         Holds ReplayWanted() => new(() => values.Get<int>(ReplayLevel) > 0);
     }
+
+    static fsm.PlaySound Sound(string name) => new() { sound = name };
 }

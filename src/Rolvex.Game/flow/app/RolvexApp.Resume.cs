@@ -25,15 +25,19 @@ public sealed partial class RolvexApp
 
     public void backToMenuDesynchronized()
     {
-        // An answer that is still on its way must not send the player out of a later race.
-        Tracking.instance.onResynchFail = Tracking.instance.onResynchSuccess = null;
-        fastForwardTimeDiff = 0;
-
-        Popups.instance.ClearAllPopupsOfType<PopupSynchronizingPhysics>();
+        StopSynchronising();
         var flow = RolvexGame.instance!.state_machine;
         flow.Blackboard.Set(FlowNames.Reason, FlowNames.Desynchronised);
         flow.SendEvent(FlowNames.AppEvent, FlowNames.BackToMainMenu);
+    }
+
+    /// <summary>Gives time back to the physics. An answer still on its way will not disturb a later race.</summary>
+    public void StopSynchronising()
+    {
+        Tracking.instance.onResynchFail = Tracking.instance.onResynchSuccess = null;
+        fastForwardTimeDiff = 0;
         Physics.AutoSimulation = true;
+        Popups.instance.ClearAllPopupsOfType<PopupSynchronizingPhysics>();
     }
 
     /// <summary>Catches up by one step and tells how far it has got; 1 means finished.</summary>
@@ -50,10 +54,8 @@ public sealed partial class RolvexApp
         var assets = AssetsManager.instance;
         if (fastForwardTimeDiff <= 0 || !race.raceRunning)
         {
-            fastForwardTimeDiff = 0;
-            Physics.AutoSimulation = true;
             ShowMarblesAgain(race);
-            Popups.instance.ClearAllPopupsOfType<PopupSynchronizingPhysics>();
+            StopSynchronising();
             return false;
         }
 
@@ -81,7 +83,7 @@ public sealed partial class RolvexApp
     static void ShowMarblesAgain(RaceState race)
     {
         foreach (var ball in race.balls_fallingdown)
-            ball.Require<MeshRenderer>().Enabled = true;
+            ball.getMeshRenderer().Enabled = true;
     }
 
     void OnReturnToForeground()
@@ -104,7 +106,11 @@ public sealed partial class RolvexApp
 
     void ResumeRace()
     {
-        RolvexGame.instance!.ClearAllTutorials();
+        // The curtain is already closing on this race, and the answer would find the menu.
+        if (RolvexGame.instance!.state_machine.Current is { IsFinal: true })
+            return;
+
+        RolvexGame.instance.ClearAllTutorials();
         Popups.instance.ClearAllPopupsOfType<PopupGenericConfirm>();
 
         fastForwardTimeDiffStart = fastForwardTimeDiff = RaceState.instance.GetLastExecutedTimeDifference();

@@ -1,6 +1,8 @@
 namespace Rolvex.fsm;
 
-/// <summary>An action that waits for popups. Cut short, it takes them off the screen and no longer hears from them.</summary>
+/// <summary>
+/// An action that waits for popups. Cut short, it takes them off the screen and no longer hears from them.
+/// </summary>
 public abstract class PopupAction(string label, params Type[] popupTypes) : ActionTask
 {
     int run;

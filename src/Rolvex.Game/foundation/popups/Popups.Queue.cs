@@ -67,6 +67,10 @@ public sealed partial class Popups
 
     public bool IsPopupTypeShown(Type type) => GetCurrentTask()?.Type == type;
 
+    /// <summary>On screen, or waiting its turn.</summary>
+    public bool IsQueued<T>()
+        where T : BasePopup => _popupList.Any(request => request.Task.Type == typeof(T));
+
     public PopupTask? GetCurrentTask() => _popupList.First?.Value.Task;
 
     public bool isThereAnyPopupAnymating() => HeadDialog?.animating == true;

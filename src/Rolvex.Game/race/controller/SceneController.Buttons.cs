@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Rolvex;
 
 // The buttons and keys that both scenes have.
@@ -81,7 +79,7 @@ public abstract partial class SceneController
     /// <summary>Asks a question, unless one is being asked already.</summary>
     protected static void Confirm(string title, string text, string yes, string no, Action? onYes, Action? onNo)
     {
-        if (!Popups.instance.IsPopupTypeShown(typeof(PopupGenericConfirm)))
+        if (!Popups.instance.IsQueued<PopupGenericConfirm>())
             Popups.Get<PopupGenericConfirm>().show(title, text, yes, no, onYes, onNo);
     }
 
@@ -98,25 +96,20 @@ public abstract partial class SceneController
         if (Time.Now - _lastEscapeKeyTime < BackKeyRepeatSeconds)
             return;
         _lastEscapeKeyTime = Time.Now;
-        if (IsRacing)
+        // Before the tutorial is done, the tower has no level to play and no way back here.
+        if (IsRacing && Progression.LastUnlockedLevel > 0)
             onBackToMainMenuButtonClick();
         else
-            Confirm("CLOSE APP", "Are you sure you would like to close the game?", "OK", "Cancel", StartClosing, null);
+            Confirm("CLOSE APP", "Are you sure you would like to close the game?", "OK", "Cancel", closeApp, null);
     }
 
     static bool CanOpen<T>() =>
         !Popups.instance.isThereAnyPopupAnymating() && !Popups.instance.IsPopupTypeShown(typeof(T));
 
-    void StartClosing()
+    // Not tied to this controller: the question may be answered in the next scene.
+    static void closeApp()
     {
         Assets.canvas.Object.Active = false;
-        StartRoutine(closeApp());
-    }
-
-    static IEnumerator closeApp()
-    {
-        var loading = Scenes.Load(SceneNames.ClosingGame);
-        while (!loading.IsDone)
-            yield return null;
+        SceneLoader.LoadScene(SceneNames.ClosingGame);
     }
 }

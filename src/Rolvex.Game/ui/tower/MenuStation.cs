@@ -158,9 +158,7 @@ public sealed partial class MenuStation : ShufflerBase
         if (LevelsManager.instance.IsTrackAvailable())
             Popups.Get<PopupStartLevel>().show(number, false, 0, -1, null);
         else
-            Popups
-                .Get<PopupGenericInfo>()
-                .show("NOT AVAILABLE", $"Level {number} is not available at the moment", "OK");
+            PopupStartLevel.ShowUnavailable(number);
     }
 
     void RestoreOverlay()

@@ -1,6 +1,8 @@
 namespace Rolvex.fsm;
 
-/// <summary>Lasts as long as the race. If the server has not confirmed the last race request, it is asked again first.</summary>
+/// <summary>
+/// Lasts as long as the race. If the server has not confirmed the last race request, it is asked again first.
+/// </summary>
 public sealed class RaceInProgress : ActionTask
 {
     public override string Label => "Race In Progress";
@@ -19,5 +21,12 @@ public sealed class RaceInProgress : ActionTask
 
         EngineLog.Info("Race Completed");
         End();
+    }
+
+    // A race that is restarted or replaced while it is being caught up must not leave the physics switched off.
+    protected override void OnStop()
+    {
+        if (!Succeeded && Machine.IsRunning && !Physics.AutoSimulation)
+            RolvexApp.instance.StopSynchronising();
     }
 }

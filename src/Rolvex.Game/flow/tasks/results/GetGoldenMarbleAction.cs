@@ -4,9 +4,12 @@ namespace Rolvex.fsm;
 public sealed class GetGoldenMarbleAction()
     : PopupAction("<color=#991111>Get Golden Marble</color>", typeof(PopupWonGolden))
 {
+    public static bool HasBackedSkinWon =>
+        Scene.Race.selectedBall is { } player && player.meshID == Scene.Race.firstBall?.meshID;
+
     protected override void OnStart()
     {
-        if (Scene.Race.selectedBall is not { } player || player.meshID != Scene.Race.firstBall?.meshID)
+        if (!HasBackedSkinWon)
         {
             End();
             return;

@@ -5,7 +5,7 @@ public sealed class ShowYouWonPopupAction() : PopupAction("ShowYouWonPopup", typ
 {
     const int FirstLevelWithTransition = 2;
 
-    // Saved before the banner: the level's stars are stored already, and closing the window now must not lose the level.
+    // Saved before the banner: the stars are stored already, and closing the window now must not lose the level.
     protected override void OnStart()
     {
         SaveProgress();

@@ -8,6 +8,11 @@ public sealed partial class PopupStartLevel
 {
     static StateMachine RaceFlow => RolvexGame.instance!.state_machine;
 
+    public static void ShowUnavailable(int level) =>
+        Popups
+            .Get<PopupGenericInfo>()
+            .show("NOT AVAILABLE", Invariant($"Level {level} is not available at the moment"), "OK");
+
     public void dismiss()
     {
         StopFlying();
@@ -80,9 +85,7 @@ public sealed partial class PopupStartLevel
         Objectives.StartActiveLevelObjectives(AssetsManager.FlashObjectivesButton);
         if (!LevelsManager.instance.IsTrackAvailable())
         {
-            Popups
-                .Get<PopupGenericInfo>()
-                .show("NOT AVAILABLE", Invariant($"Level {level} is not available at the moment"), "OK");
+            ShowUnavailable(level);
             return;
         }
         dismiss();
