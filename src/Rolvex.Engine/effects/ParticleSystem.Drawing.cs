@@ -11,9 +11,13 @@ public sealed partial class ParticleSystem
             if (Count == 0)
                 return null;
             var (min, max) = (particles[0].Position, particles[0].Position);
+            float largest = 0;
             foreach (ref var particle in particles.AsSpan(0, Count))
+            {
                 (min, max) = (Vector3.Min(min, particle.Position), Vector3.Max(max, particle.Position));
-            return new Bounds(min + Origin, max + Origin).Grown(Size.Max * Math.Max(1, Growth) + Streak * Speed.Max);
+                largest = Math.Max(largest, particle.Size);
+            }
+            return new Bounds(min + Origin, max + Origin).Grown(largest * Math.Max(1, Growth) + Streak * Speed.Max);
         }
     }
 

@@ -2,7 +2,7 @@ namespace Rolvex.Engine;
 
 /// <summary>
 /// Throws small pictures out along its object's up axis: smoke, sparks, confetti. It runs on scaled time. Sizes and
-/// speeds are in world units, whatever the object's scale.
+/// speeds are in world units, unless it <see cref="ScalesWithObject"/>.
 /// </summary>
 public sealed partial class ParticleSystem : EffectRenderer
 {
@@ -39,6 +39,9 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     /// <summary>Particles are carried along with the object instead of being left behind.</summary>
     public bool FollowsObject { get; set; }
+
+    /// <summary>The object's scale multiplies the sizes, distances and speeds of new particles.</summary>
+    public bool ScalesWithObject { get; set; }
 
     /// <summary>Degrees from the up axis: 0 is a jet, 90 a flat ring, 0 to 180 all around.</summary>
     public Between Spread { get; set; } = (0, 180);
@@ -80,6 +83,13 @@ public sealed partial class ParticleSystem : EffectRenderer
     {
         if (PlaysOnStart && !hasPlayed)
             Begin();
+    }
+
+    // Or they would hang where they were until the object comes back.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Count = 0;
     }
 
     protected internal override void OnAfterUpdate()
@@ -124,7 +134,8 @@ public sealed partial class ParticleSystem : EffectRenderer
             Array.Resize(ref particles, Count + Burst + (int)(Rate * Math.Min(Lifetime.Max, Duration)) + 1);
 
         var random = RenderWorld.Current.EffectRandom;
-        var direction = Transform.TransformDirection(PickDirection(random));
+        float scale = ScalesWithObject ? Transform.LocalToWorld.X.Length() : 1;
+        var direction = Transform.TransformDirection(PickDirection(random)) * scale;
         float spin = Spin.Pick(random) * Maths.DegToRad;
         particles[Count++] = new Particle
         {
@@ -132,7 +143,7 @@ public sealed partial class ParticleSystem : EffectRenderer
             Velocity = direction * Speed.Pick(random),
             Color = Colors[random.Next(Colors.Length)],
             Lifetime = Lifetime.Pick(random),
-            Size = Size.Pick(random),
+            Size = Size.Pick(random) * scale,
             Angle = spin == 0 ? 0 : random.NextSingle() * MathF.Tau,
             Spin = spin,
         };

@@ -1,12 +1,51 @@
 namespace Rolvex.Content;
 
-/// <summary>Surrounds a braking marble. The race shows it at twice this size.</summary>
+/// <summary>A stop sign behind a braking marble, with a skid mark, smoke and sparks.</summary>
 public static class BrakeTemplate
 {
     public static SceneObject Build()
     {
-        SceneObject brake = EffectParts.Aura("Brake", Color.Rgb(0xFF3B3B), 0.3f);
+        SceneObject brake = SceneObject.Template("Brake");
         brake.Add<BrakeEffect>();
-        return brake;
+        brake.Add(
+            new TrailRenderer
+            {
+                Lifetime = 1,
+                Width = 0.36f,
+                Colors = Gradient.FadeOut(Theme.Ink.WithAlpha(0.7f), from: 0.5f),
+                SharedMaterial = EffectParts.UnderMarbles(EffectTextures.Ribbon),
+            }
+        );
+        return brake
+            .Throws(
+                EffectTextures.Puff,
+                new()
+                {
+                    Rate = 30,
+                    Spread = (20, 80),
+                    Speed = (0.6f, 1.6f),
+                    Spin = (-90, 90),
+                    Lifetime = 0.5f,
+                    Size = 0.25f,
+                    Growth = 2.4f,
+                }
+            )
+            .Throws(
+                EffectTextures.Dot,
+                new()
+                {
+                    Burst = 10,
+                    Rate = 60,
+                    FollowsObject = true,
+                    Spread = (40, 85),
+                    Speed = (4, 7),
+                    Gravity = 14,
+                    Lifetime = 0.25f,
+                    Size = 0.07f,
+                    Streak = 0.04f,
+                    Colors = [Theme.ColourOf(PowerupType.BRAKE), Theme.Gold, Color.White],
+                }
+            )
+            .Wears(EffectPictures.StopSign, 0.95f);
     }
 }

@@ -3,37 +3,44 @@ namespace Rolvex.Content;
 /// <summary>The wall that a marble leaves behind it. Its origin is level with the marble's centre.</summary>
 public static class BrickWallTemplate
 {
-    const int Columns = 3;
-    const int Rows = 3;
+    const int Courses = 4;
+    const int BricksAcross = 3;
+    const float Joint = 0.03f;
+    const float RiseSeconds = 0.12f;
     const float BreakSeconds = 0.6f;
-    const float Scatter = 6;
+    const float Scatter = 8;
+    const float Fall = 6;
+    const float Tumble = 1500;
+    const string Masonry = "masonry";
 
     // As wide as a lane, and thin enough to clear the marble that drops it.
     static readonly Vector3 Size = new(0.9f, 0.6f, 0.16f);
     static readonly Vector3 Centre = new(0, Size.Y / 2 - Ball.Radius, 0);
-    static readonly Vector3 BrickSize = Size / new Vector3(Columns, Rows, 1);
-    static readonly Mesh Brick = new MeshBuilder()
-        .Paint(Swatch.White)
-        .RoundedBox(BrickSize * 0.96f, 0.02f)
-        .ToMesh("brick");
+
+    // Built a little beyond what stops marbles, so that it shows over the lips of a pipe.
+    static readonly Vector3 BrickSize = new(1.08f / BricksAcross, 0.84f / Courses, 0.2f);
+    static readonly Mesh Whole = Brick(1);
+    static readonly Mesh Half = Brick(0.5f);
 
     public static SceneObject Build()
     {
         SceneObject wall = SceneObject.Template("Brick wall");
         wall.Layer = CollisionLayers.Obstacle;
-        Material clay = Materials.Plastic(Color.Rgb(0xD9502E));
+        SceneObject masonry = wall.AddChild(Masonry, -Vector3.UnitY * Ball.Radius);
+        AnimationClip rising = new AnimationClip("rise", RiseSeconds).Scale(
+            "",
+            (0, 0.4f),
+            (RiseSeconds, 1, Ease.Overshoot)
+        );
+        masonry.Add(new Animator { States = [rising] });
+
         var breaking = new AnimationClip("break", BreakSeconds);
         List<MeshRenderer> bricks = [];
-        for (int i = 0; i < Columns * Rows; i++)
+        foreach ((Vector3 place, Mesh mesh) in Bond())
         {
-            Vector3 place =
-                Centre + BrickSize * new Vector3(i % Columns - (Columns - 1) / 2f, i / Columns - (Rows - 1) / 2f, 0);
-            SceneObject brick = wall.AddChild($"brick {i}", place);
-            bricks.Add(brick.AddMesh(Brick, clay));
-            breaking.Drive(
-                brick.Name,
-                (part, time) => part.LocalPosition = place + (place + Vector3.UnitZ / 2) * Scatter * time
-            );
+            SceneObject brick = masonry.AddChild($"brick {bricks.Count}", place);
+            bricks.Add(brick.AddMesh(mesh, Materials.Props));
+            breaking.Drive($"{Masonry}/{brick.Name}", (part, time) => Fly(part, place, time));
         }
         wall.Add(
             new BrickWall
@@ -43,6 +50,53 @@ public static class BrickWallTemplate
                 anim = wall.Add(new Animator { States = [breaking], Enabled = false }),
             }
         );
-        return wall;
+        return wall.Throws(EffectTextures.Puff, Dust());
     }
+
+    // Every other course starts and ends with half a brick.
+    static IEnumerable<(Vector3 Place, Mesh Mesh)> Bond()
+    {
+        for (int course = 0; course < Courses; course++)
+        {
+            float[] lengths = course % 2 == 0 ? [1, 1, 1] : [0.5f, 1, 1, 0.5f];
+            float laid = -BricksAcross / 2f;
+            foreach (float length in lengths)
+            {
+                yield return (BrickSize * new Vector3(laid + length / 2, course + 0.5f, 0), length < 1 ? Half : Whole);
+                laid += length;
+            }
+        }
+    }
+
+    static Mesh Brick(float length)
+    {
+        Vector3 bed = BrickSize with { X = BrickSize.X * length };
+        var brick = new MeshBuilder();
+        brick.Paint(Swatch.Rgb(0xFFE9C4)).Box(bed with { Z = bed.Z - Joint });
+        brick
+            .Paint(Swatch.Rgb(0xF0503A))
+            .RoundedBox(bed - new Vector3(1.5f * Joint, 1.5f * Joint, 0), 0.015f, steps: 1);
+        return brick.ToMesh("brick");
+    }
+
+    static void Fly(Transform brick, Vector3 place, float time)
+    {
+        brick.LocalPosition = place + (place + Vector3.UnitZ / 2) * Scatter * time - Vector3.UnitY * Fall * time * time;
+        brick.LocalEulerAngles = new Vector3(place.Y, place.X, -place.X) * Tumble * time;
+    }
+
+    static ParticleSystem Dust() =>
+        new()
+        {
+            Burst = 8,
+            Spread = (85, 100),
+            StartDistance = 0.55f,
+            Speed = (2, 3),
+            Drag = 5,
+            Spin = (-90, 90),
+            Lifetime = 0.35f,
+            Size = 0.25f,
+            Growth = 2,
+            Colors = [Theme.ColourOf(PowerupType.BRICK_WALL).Lighter(0.65f)],
+        };
 }

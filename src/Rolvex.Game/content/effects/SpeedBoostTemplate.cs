@@ -1,7 +1,22 @@
 namespace Rolvex.Content;
 
-/// <summary>Surrounds the player's marble during a speed boost or a ram.</summary>
+/// <summary>The sparks that the player's marble sheds during a speed boost or a ram.</summary>
 public static class SpeedBoostTemplate
 {
-    public static SceneObject Build() => EffectParts.Aura("Speed boost", Color.Rgb(0xFFA52E), 0.55f);
+    public static SceneObject Build() =>
+        SceneObject
+            .Template("Speed boost")
+            .Throws(
+                EffectTextures.Sparkle,
+                new()
+                {
+                    Rate = 45,
+                    StartDistance = (0.3f, 0.7f),
+                    Speed = (0.5f, 1.5f),
+                    Lifetime = 0.35f,
+                    Size = (0.25f, 0.5f),
+                    Growth = 0.2f,
+                    Colors = [Color.White, Color.Rgb(0xFFE14D)],
+                }
+            );
 }

@@ -3,8 +3,10 @@ namespace Rolvex.Content;
 /// <summary>The marbles as things to draw. All share one material; a mesh, or an icon's texture offset, picks the skin.</summary>
 public static class Marbles
 {
+    /// <summary>The marbles' place in the drawing order.</summary>
+    public const int AfterTheTrack = Material.TransparentQueue - 100;
+
     const int AtlasColumns = 16;
-    const int AfterTheTrack = Material.TransparentQueue - 100;
 
     // The shader traces a perfect ball inside the mesh, so a coarse one will do.
     static readonly Mesh Ball = new MeshBuilder().Sphere(radius: 0.5f, sides: 12).ToMesh("marble");

@@ -27,9 +27,12 @@ public static class MarbleTemplates
             new TrailRenderer
             {
                 Emitting = false,
-                SharedMaterial = Materials.Additive(Color.White, EffectTextures.Ribbon),
+                Lifetime = 0.4f,
+                Width = 0.46f,
+                SharedMaterial = EffectParts.UnderMarbles(EffectTextures.Ribbon),
             }
         );
+        marble.Add(new MarbleAuras { Auras = AuraTemplates.All() });
         Ball ball = marble.Add<Ball>();
         for (int i = 0; i < Voices; i++)
             ball.audioSources.Add(marble.Add(new AudioSource { Positioned = true }));

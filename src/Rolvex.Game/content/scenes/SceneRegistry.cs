@@ -43,6 +43,7 @@ public static class SceneRegistry
         assets.smokePuffPrefab = SmokePuffTemplate.Large();
         assets.smokePuffSimplierPrefab = SmokePuffTemplate.Small();
         assets.smallExplotionPrefab = SmallExplosionTemplate.Build();
+        assets.bombBlastPrefab = BombBlastTemplate.Build();
         assets.ballExplodePrefab = MarbleExplosionTemplate.Build();
         assets.timerPinPrefab = PowerupPins.Template();
         assets.brickWallPrefab = BrickWallTemplate.Build();

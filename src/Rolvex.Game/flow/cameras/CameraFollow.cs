@@ -59,6 +59,8 @@ public sealed partial class CameraFollow : CameraController
             AimAt(marble, speed * haste, deltaTime);
         from = Transform.Position;
         Transform.Position = Maths.Lerp(from, to, speed * haste) + NextShakeOffset();
+        if (!forced && !locked)
+            KeepInFrame(marble);
         ReportReachedTarget();
     }
 

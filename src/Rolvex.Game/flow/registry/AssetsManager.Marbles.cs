@@ -13,6 +13,7 @@ public sealed partial class AssetsManager
     public SceneObject ballTemplate = null!;
 
     public SceneObject bombPrefab = null!;
+    public SceneObject bombBlastPrefab = null!;
     public SceneObject smokePuffPrefab = null!;
     public SceneObject smokePuffSimplierPrefab = null!;
     public SceneObject brickWallPrefab = null!;

@@ -1,7 +1,7 @@
 namespace Rolvex;
 
-// Time in the air, and what happens on touching down.
-public sealed partial class Ball
+// Time in the air, what happens on touching down, and the click of marble on marble.
+public sealed partial class Ball : IContactEnter
 {
     /// <summary>Frames without contact after which a marble counts as airborne.</summary>
     public const int FreeFlightFrames = 3;
@@ -13,6 +13,11 @@ public sealed partial class Ball
     const float CrowdDelay = 0.3f;
     const float InContactSeconds = 0.15f;
 
+    // Slower than this, marbles only rub along each other.
+    const float FaintestClickSpeed = 0.3f;
+    const float SecondsBetweenClicks = 0.08f;
+
+    float nextClickTime;
     int _collisionFreeFrameCounter;
     float _collisionFreeTimer;
     float _playCrowdSoundSuperJump;
@@ -32,6 +37,19 @@ public sealed partial class Ball
             Land();
         ForgetTimeInTheAir();
         powerups.jumpActivated = Math.Max(0, powerups.jumpActivated - 1);
+    }
+
+    public void OnContactEnter(Collision collision)
+    {
+        if (collision.Collider.Get<Ball>() is not { } other || Time.Now < Math.Max(nextClickTime, other.nextClickTime))
+            return;
+        float impact = MathF.Abs(Vector3.Dot(collision.RelativeVelocity, collision.Contacts[0].Normal));
+        if (impact < FaintestClickSpeed)
+            return;
+        // Both marbles are told of the touch; this also keeps the other from clicking too.
+        nextClickTime = other.nextClickTime = Time.Now + SecondsBetweenClicks;
+        SoundManagerX.instance.setPreSource(getAudioSource());
+        SoundManagerX.instance.playBallHit(impact * (other.IsPlayer ? 1 : Volume(QuietVolume)));
     }
 
     void ForgetTimeInTheAir() => (_collisionFreeFrameCounter, _collisionFreeTimer) = (0, 0);

@@ -44,6 +44,7 @@ public sealed partial class BallPowerups
     public void BombBlowsUp()
     {
         Effects.AmongMarbles(Assets.smokePuffPrefab, _ball.Position).Transform.LocalScale = new Vector3(BombSmokeScale);
+        Effects.AmongMarbles(Assets.bombBlastPrefab, _ball.Position);
         Race.createSmallExplotion(_ball.Position);
         Sound.play("cannon_shot", -12, 0.7f);
         Sound.vibrate();

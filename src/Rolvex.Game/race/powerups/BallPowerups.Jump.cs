@@ -14,7 +14,13 @@ public sealed partial class BallPowerups
     /// <summary>Block contacts left before a jump or blast counts as over.</summary>
     public int jumpActivated;
 
+    bool tookOffByChoice;
+
     public bool IsJumpingTimerRunning() => jumping > 0;
+
+    public bool IsInJump() => jumpActivated > 0 && tookOffByChoice;
+
+    public bool IsBlasted() => jumpActivated > 0 && !tookOffByChoice;
 
     public void jump(float power, Vector3 direction)
     {
@@ -41,6 +47,7 @@ public sealed partial class BallPowerups
     void TakeOff(float force, Vector3 centre, float radius, bool voluntary)
     {
         jumpActivated = ContactsToSettle;
+        tookOffByChoice = voluntary;
         jumping = JumpSeconds;
         _ball.jumpingPath = _ball.currentPath;
         SaveMotion();
