@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>A sprite stretched over its rectangle, in nine slices when it has a border; without one, plain colour.</summary>
+/// <summary>
+/// A sprite stretched over its rectangle, in nine slices when it has a border; without one, plain colour.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite;

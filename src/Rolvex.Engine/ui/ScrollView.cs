@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>Scrolls taller content up and down by drag and wheel. A clipping <see cref="UIGroup"/> hides the rest.</summary>
+/// <summary>
+/// Scrolls taller content up and down by drag and wheel. A clipping <see cref="UIGroup"/> hides the rest.
+/// </summary>
 public sealed class ScrollView : UIComponent, IDragHandler
 {
     const float SpeedKept = 0.95f;

@@ -21,7 +21,7 @@ public sealed class TowerRig(WindowlessGame game)
     public void Win(int level, int stars = 0, int? lastSeenEpisode = null)
     {
         Progression.ActiveLevel = Progression.LastUnlockedLevel = level + 1;
-        Progression.CurrentEpisode = (level - 1) / Progression.LEVELS_PER_EPISODE;
+        Progression.CurrentEpisode = Progression.EpisodeOf(level);
         Progression.LastSeenEpisode = lastSeenEpisode ?? Progression.CurrentEpisode;
         GiveStars(level, stars);
         User.SaveShowLevelTransition(true);

@@ -64,7 +64,9 @@ public sealed class UIDrawList
         Quad(area, default, colour);
     }
 
-    /// <summary>Letters fattened by <paramref name="grow"/> ems, in the colours of their tags when <paramref name="tagged"/>.</summary>
+    /// <summary>
+    /// Letters fattened by <paramref name="grow"/> ems, in the colours of their tags when <paramref name="tagged"/>.
+    /// </summary>
     internal void Letters(TextLayout text, Vector2 origin, Color colour, float grow, bool tagged)
     {
         float pixelsPerEm = text.Size * new Vector2(toScreen.M11, toScreen.M12).Length();
@@ -128,13 +130,19 @@ public sealed class UIDrawList
         toScreen = Matrix4x4.Identity;
         bool held = UISystem.Current.HeldDebugButton == control.Label;
         Fill(control.ScreenArea, control.IsButton ? DebugButton.Darker(held ? 0.3f : 0) : DebugBox);
-        var style = new TextStyle(Font.Body, DebugTextSize * DebugGui.Scale, TextAlignment.Centre, true, true, false);
+        var style = new TextStyle(
+            Font.Body,
+            DebugTextSize * DebugGui.Scale,
+            TextAlignment.Centre,
+            Wraps: true,
+            RichText: false
+        );
         Letters(
             debugText.Update(control.Label, style, control.ScreenArea.Size),
             control.ScreenArea.Center,
             Color.White,
-            0,
-            false
+            grow: 0,
+            tagged: false
         );
     }
 

@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>Gets the touches that begin in its object's rectangle. A tap is down, up, click, exit, in that order.</summary>
+/// <summary>
+/// Gets the touches that begin in its object's rectangle. A tap is down, up, click, exit, in that order.
+/// </summary>
 public interface IPointerHandler
 {
     void OnPointerDown() { }

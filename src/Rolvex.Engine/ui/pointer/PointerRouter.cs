@@ -49,10 +49,9 @@ sealed class PointerRouter
             return;
 
         // A still finger stays on its button even when the pressed look shrinks away from under it.
-        if (
-            dragging
-            || (Position != pressPosition && UIPointer.HandlerOf<IPointerHandler>(UIPointer.Hit(Position)) != pressed)
-        )
+        bool slidOff =
+            Position != pressPosition && UIPointer.HandlerOf<IPointerHandler>(UIPointer.Hit(Position)) != pressed;
+        if (dragging || slidOff)
         {
             inside = false;
             pressed.OnPointerExit();

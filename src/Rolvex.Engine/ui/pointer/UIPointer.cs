@@ -40,12 +40,11 @@ public static class UIPointer
     static bool TakesPointer(SceneObject candidate)
     {
         for (int i = 0; i < candidate.Components.Count; i++)
-            if (
-                candidate.Components[i]
-                is { IsRunning: true }
-                    and (IPointerHandler or IDragHandler or Graphic { BlocksPointer: true })
-            )
+        {
+            Component part = candidate.Components[i];
+            if (part.IsRunning && part is IPointerHandler or IDragHandler or Graphic { BlocksPointer: true })
                 return true;
+        }
         return false;
     }
 }

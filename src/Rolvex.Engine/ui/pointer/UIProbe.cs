@@ -34,15 +34,24 @@ public static class UIProbe
     public static List<string> Texts() =>
         [.. All<Text>().Where(text => text.IsRunning && text.Value.Length > 0).Select(text => text.Value)];
 
-    /// <summary>Waits for a control to come within reach and stand still, then taps it through the host's input.</summary>
+    /// <summary>
+    /// Waits for a control to come within reach and stand still, then taps it through the host's input.
+    /// </summary>
     public static void Tap(this HeadlessHost host, string labelOrName, float maxSeconds = 5)
     {
         Tappable? now = null;
-        if (!host.RunUntil(() => now == (now = Find(labelOrName)) && now is not null, maxSeconds))
+        if (!host.RunUntil(StandsStill, maxSeconds))
             throw new InvalidOperationException(
                 $"Nothing to tap called \"{labelOrName}\", only: {string.Join(", ", Tappables().Select(t => t.Name))}"
             );
         host.Tap(now!.ScreenPoint);
+
+        bool StandsStill()
+        {
+            Tappable? before = now;
+            now = Find(labelOrName);
+            return now is not null && now == before;
+        }
     }
 
     static IEnumerable<T> All<T>()

@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>One character of a text; its position is on the baseline, from the middle of the text's rectangle.</summary>
+/// <summary>
+/// One character of a text; its position is on the baseline, from the middle of the text's rectangle.
+/// </summary>
 record struct Letter(char Character, Font Font, Color? Color)
 {
     public Vector2 Position;

@@ -43,15 +43,11 @@ public sealed class Silhouette
                 offset = point - from;
             float along = Vector2.Dot(offset, edge),
                 length = edge.LengthSquared();
-            float squared = (
-                offset
-                - edge
-                    * (
-                        along <= 0 ? 0
-                        : along >= length ? 1
-                        : along / length
-                    )
-            ).LengthSquared();
+            float share =
+                along <= 0 ? 0
+                : along >= length ? 1
+                : along / length;
+            float squared = (offset - edge * share).LengthSquared();
             if (squared < nearest && !buried)
                 nearest = squared;
             bool upwards = to.Y > point.Y;

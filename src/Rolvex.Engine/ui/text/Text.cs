@@ -1,6 +1,6 @@
 namespace Rolvex.Engine;
 
-/// <summary>Words in a rectangle, with bold and colour tags, an outline and a drop shadow.</summary>
+/// <summary>Words shrunk to fit a rectangle, with bold and colour tags, an outline and a drop shadow.</summary>
 public sealed class Text : Graphic
 {
     public string Value = "";
@@ -8,7 +8,6 @@ public sealed class Text : Graphic
     public float FontSize = 48;
     public TextAlignment Alignment = TextAlignment.Centre;
     public bool Wraps = true;
-    public bool ShrinksToFit = true;
 
     /// <summary>Off for what a player has typed.</summary>
     public bool RichText = true;
@@ -32,8 +31,7 @@ public sealed class Text : Graphic
     /// <summary>The letter that an input field's caret stands before.</summary>
     internal int? Caret { get; set; }
 
-    TextLayout Layout =>
-        layout.Update(Value ?? "", new(Font, FontSize, Alignment, Wraps, ShrinksToFit, RichText), Rect.Size);
+    TextLayout Layout => layout.Update(Value ?? "", new(Font, FontSize, Alignment, Wraps, RichText), Rect.Size);
 
     internal override void Draw(UIDrawList list)
     {

@@ -34,7 +34,7 @@ sealed class TextLayout
         {
             BreakLines(style.Wraps ? box.X / Size : float.MaxValue);
             bool fits = Extent.X <= box.X && Extent.Y - (LineHeight - 1) * Size <= box.Y;
-            if (fits || !style.ShrinksToFit || Size <= SmallestSize)
+            if (fits || Size <= SmallestSize)
                 break;
         }
         Place(style, box);

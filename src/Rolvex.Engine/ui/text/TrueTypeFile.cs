@@ -7,6 +7,14 @@ namespace Rolvex.Engine;
 sealed class TrueTypeFile
 {
     const int CurveSteps = 5;
+    const float FixedOne = 1 << 14;
+
+    // Where the fields that are read lie in their tables.
+    const int UnitsPerEmInHead = 18,
+        LocationFormatInHead = 50,
+        CapHeightInOs2 = 88,
+        AdvanceCountInHhea = 34,
+        GlyphHeaderSize = 10;
     const byte OnCurve = 1,
         ShortX = 2,
         ShortY = 4,
@@ -29,11 +37,11 @@ sealed class TrueTypeFile
         this.data = data;
         for (int i = 0, entry = 12; i < U16(4); i++, entry += 16)
             tables[Encoding.ASCII.GetString(data, entry, 4)] = I32(entry + 8);
-        emsPerUnit = 1f / U16(tables["head"] + 18);
+        emsPerUnit = 1f / U16(tables["head"] + UnitsPerEmInHead);
         characterMap = FindCharacterMap();
     }
 
-    public float CapHeight => I16(tables["OS/2"] + 88) * emsPerUnit;
+    public float CapHeight => I16(tables["OS/2"] + CapHeightInOs2) * emsPerUnit;
 
     /// <summary>The glyph that draws a character; 0, the empty box, when the font has none.</summary>
     public int IndexOf(char character)
@@ -55,14 +63,14 @@ sealed class TrueTypeFile
     }
 
     public float Advance(int glyph) =>
-        U16(tables["hmtx"] + 4 * Math.Min(glyph, U16(tables["hhea"] + 34) - 1)) * emsPerUnit;
+        U16(tables["hmtx"] + 4 * Math.Min(glyph, U16(tables["hhea"] + AdvanceCountInHhea) - 1)) * emsPerUnit;
 
     public List<Vector2[]> Contours(int glyph)
     {
         if (Location(glyph) == Location(glyph + 1))
             return [];
         int at = tables["glyf"] + Location(glyph);
-        return I16(at) < 0 ? ReadComposite(at + 10) : ReadSimple(at + 10, I16(at));
+        return I16(at) < 0 ? ReadComposite(at + GlyphHeaderSize) : ReadSimple(at + GlyphHeaderSize, I16(at));
     }
 
     int FindCharacterMap()
@@ -76,7 +84,9 @@ sealed class TrueTypeFile
     }
 
     int Location(int glyph) =>
-        U16(tables["head"] + 50) == 0 ? 2 * U16(tables["loca"] + 2 * glyph) : I32(tables["loca"] + 4 * glyph);
+        U16(tables["head"] + LocationFormatInHead) == 0
+            ? 2 * U16(tables["loca"] + 2 * glyph)
+            : I32(tables["loca"] + 4 * glyph);
 
     List<Vector2[]> ReadSimple(int ends, int contourCount)
     {
@@ -113,7 +123,7 @@ sealed class TrueTypeFile
             if ((flags[i] & isShort) != 0)
                 value += same ? data[at++] : -data[at++];
             else if (!same)
-                value += I16((at += 2) - 2);
+                value += Next16(ref at);
             points[i][axis] = value * emsPerUnit;
         }
     }
@@ -169,7 +179,14 @@ sealed class TrueTypeFile
         : (flags & HasMatrix) != 0 ? new(Fixed(ref at), Fixed(ref at), Fixed(ref at), Fixed(ref at), 0, 0)
         : Matrix3x2.Identity;
 
-    float Fixed(ref int at) => I16((at += 2) - 2) / 16384f;
+    float Fixed(ref int at) => Next16(ref at) / FixedOne;
+
+    int Next16(ref int at)
+    {
+        int value = I16(at);
+        at += 2;
+        return value;
+    }
 
     int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
 

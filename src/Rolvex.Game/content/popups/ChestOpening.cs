@@ -37,7 +37,9 @@ static class ChestOpening
         p.Fill(lid.Grow(-5), Theme.Ink).Fill(lid.Grow(-6.3f), new Wash(Theme.Shade(Theme.Red), Theme.Gold, 26, 56));
     });
 
-    /// <summary>The animator comes back disabled; <paramref name="answers"/> stay unseen until the marble is out.</summary>
+    /// <summary>
+    /// The animator comes back disabled; <paramref name="answers"/> stay unseen until the marble is out.
+    /// </summary>
     public static Animator Build(UIRect chest, Func<Component, UIRect> addMarble, Component answers)
     {
         chest.Halo(1300, Theme.Gold).At(0, MarbleHeight);

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Every popup of the game with its layout. A layout runs the first time a scene asks for that popup.</summary>
+/// <summary>
+/// Every popup of the game with its layout. A layout runs the first time a scene asks for that popup.
+/// </summary>
 public static class PopupTemplates
 {
     public static IReadOnlyList<PopupTemplate> All { get; } =

@@ -4,8 +4,7 @@ namespace Rolvex.Content;
 public static class SceneUI
 {
     /// <summary>The canvases' sort orders, back to front.</summary>
-    public const int BackdropOrder = -10,
-        HudOrder = 0,
+    public const int HudOrder = 0,
         PopupOrder = 10,
         CurtainOrder = 100;
 

@@ -40,11 +40,13 @@ public static class Progression
     /// <summary>How many leading lines of the master track list the numbered levels may use.</summary>
     public static int TrackListLength { get; private set; }
 
-    public static int LastUnlockedEpisode => Math.Max(0, LastUnlockedLevel - 1) / LEVELS_PER_EPISODE;
+    public static int LastUnlockedEpisode => EpisodeOf(LastUnlockedLevel);
 
     public static int FirstLevelFromCurrentEpisode => CurrentEpisode * LEVELS_PER_EPISODE + 1;
 
     public static int LastLevelFromCurrentEpisode => (CurrentEpisode + 1) * LEVELS_PER_EPISODE;
+
+    public static int EpisodeOf(int level) => Math.Max(0, level - 1) / LEVELS_PER_EPISODE;
 
     public static int GetTracksInLevel(int level) =>
         level < 0 ? 1 : Stations[Math.Min(level, Stations.Count - 1)].NumberOfTracks;

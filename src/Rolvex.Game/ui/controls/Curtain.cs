@@ -1,6 +1,9 @@
 namespace Rolvex;
 
-/// <summary>The iris between scenes. It opens by itself; whoever leaves the scene closes it and waits for <see cref="OnComplete"/>.</summary>
+/// <summary>
+/// The iris between scenes. It opens by itself; whoever leaves the scene closes it and waits for
+/// <see cref="OnComplete"/>.
+/// </summary>
 public sealed class Curtain : Component
 {
     public const float CLOSELIMIT = -0.05f;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The game's touch button. Its shared state tells the 3D world when a touch belongs to the interface.</summary>
+/// <summary>
+/// The game's touch button. Its shared state tells the 3D world when a touch belongs to the interface.
+/// </summary>
 public sealed class UIOptionButton : Component, IPointerHandler
 {
     public const float TIME_LIMIT = 0.1f;
@@ -11,6 +13,7 @@ public sealed class UIOptionButton : Component, IPointerHandler
     public static UIOptionButton? AnyButtonPressed { get; private set; }
     static UIOptionButton? lastTouchButton;
     static float lastTouchTime;
+    static int lastOverSoundFrame = -1;
 
     public Sprite? imageUP;
     public Sprite? imageDown;
@@ -78,7 +81,8 @@ public sealed class UIOptionButton : Component, IPointerHandler
         if (timer > 0)
             return;
         Show(imageDown, DOWN_SCALE);
-        Play("button_down");
+        if (playSounds)
+            SoundManagerX.playSafe("button_down");
         pointerInside = true;
         AnyButtonPressed = this;
     }
@@ -88,7 +92,7 @@ public sealed class UIOptionButton : Component, IPointerHandler
         if (!pointerInside)
         {
             resetImage();
-            Play("button_over");
+            PlayOverSound();
         }
         if (AnyButtonPressed == this)
             AnyButtonPressed = null;
@@ -146,9 +150,12 @@ public sealed class UIOptionButton : Component, IPointerHandler
             img.Transform.LocalScale = initialScale * scale;
     }
 
-    void Play(string sound)
+    // Once a frame: a page of buttons closing together would take every voice, and cut all other sounds off.
+    void PlayOverSound()
     {
-        if (playSounds)
-            SoundManagerX.playSafe(sound);
+        if (!playSounds || lastOverSoundFrame == Time.FrameCount)
+            return;
+        lastOverSoundFrame = Time.FrameCount;
+        SoundManagerX.playSafe("button_over");
     }
 }

@@ -3,6 +3,9 @@ namespace Rolvex;
 /// <summary>One power-up slot: it charges up, fires when tapped, and flashes while the effect lasts.</summary>
 public sealed partial class PowerUpButton : Component
 {
+    /// <summary>A charging time that is over on the next step.</summary>
+    public const float InstantCharge = 0.001f;
+
     const float GoldenChargeSeconds = 1;
     const int BadgeBlinkFrames = 4;
 
@@ -46,7 +49,9 @@ public sealed partial class PowerUpButton : Component
 
     protected override void OnUpdate() => process(Time.Delta);
 
-    /// <summary>Charges up again: for <paramref name="speed"/> seconds, or for the type's own time when that is 0.</summary>
+    /// <summary>
+    /// Charges up again: for <paramref name="speed"/> seconds, or for the type's own time when that is 0.
+    /// </summary>
     public void restart(float speed)
     {
         if (powerType == PowerupType.INVALID)

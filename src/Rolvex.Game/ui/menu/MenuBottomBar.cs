@@ -20,6 +20,9 @@ public sealed class MenuBottomBar : Component
 
     public int currentTab { get; private set; } = (int)BottomBarOptions.MAP;
 
+    /// <summary>The bar is away from the start of an unlock until the marble has reached its new station.</summary>
+    public bool IsAwayForUnlock => !Object.Active;
+
     static AssetsManager Assets => AssetsManager.instance;
 
     protected override void OnStart() => Init();
@@ -35,6 +38,9 @@ public sealed class MenuBottomBar : Component
 
     public void OnTabChange(int index)
     {
+        // Coming back from the background selects the map, which would snatch the marble off its way.
+        if (IsAwayForUnlock)
+            return;
         bool accepted = (BottomBarOptions)index switch
         {
             BottomBarOptions.POWERS when option != BottomBarOptions.POWERS => OpenPowers(),

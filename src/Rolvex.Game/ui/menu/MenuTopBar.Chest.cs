@@ -34,18 +34,21 @@ public sealed partial class MenuTopBar
         if (!AllowClick)
             return;
         if (IsCoolDownActive())
-            Popups.Get<PopupVictoryChest>().show("NEXT CHEST AVAILABLE IN", TimeLeft, null);
+            SayWhyShut("NEXT CHEST AVAILABLE IN", TimeLeft);
         else if (Objectives.TotalCrowns < Collectibles.MAX_CROWNS_IN_CHEST)
-            Popups
-                .Get<PopupVictoryChest>()
-                .show("GET ENOUGH CROWNS TO\nOPEN THE CHEST AND\nUNLOCK A NEW MARBLE", "", null);
+            SayWhyShut("GET ENOUGH CROWNS TO\nOPEN THE CHEST AND\nUNLOCK A NEW MARBLE");
         else if (ChestMarble is { } marble)
             Popups
                 .Get<PopupCrownChestMarbleUnlocked>()
                 .show(marble.name, (byte)marble.id, select => EmptyChest(marble, select));
         else
+        {
             EngineLog.Error("Crown chest shown when no marbles are left to be collected");
+            SayWhyShut("WELL DONE! YOU HAVE\nWON EVERY MARBLE\nIN THE CHEST");
+        }
     }
+
+    static void SayWhyShut(string reason, string time = "") => Popups.Get<PopupVictoryChest>().show(reason, time, null);
 
     static void EmptyChest(MarbleItem marble, bool select)
     {

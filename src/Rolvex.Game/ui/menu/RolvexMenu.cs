@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The controller of the menu scene: puts the player's marble on the tower and moves between episodes.</summary>
+/// <summary>
+/// The controller of the menu scene: puts the player's marble on the tower and moves between episodes.
+/// </summary>
 public sealed class RolvexMenu : SceneController
 {
     public const int LastEpisode = Track.LastStationNumber / Progression.LEVELS_PER_EPISODE - 1;

@@ -6,11 +6,15 @@ public sealed class MenuPowerupBox : Component
     public const float UP = 0;
     public const float DOWN = 0.14f;
 
-    const int RED = 0;
-    const int YELLOW = 1;
-    const int GREEN = 2;
-    const int BLUE = 3;
-    const int PURPLE = 5;
+    // The screens, in order.
+    public const int RED = 0;
+    public const int YELLOW = 1;
+    public const int GREEN = 2;
+    public const int BLUE = 3;
+    public const int ORANGE = 4;
+    public const int PURPLE = 5;
+    public const int PINK = 6;
+
     const int KeysPerEpisode = 100;
     const float ScreenSeconds = 0.1f;
     const float RevealCountdown = 0.075f;

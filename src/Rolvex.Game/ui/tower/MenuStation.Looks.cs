@@ -85,14 +85,16 @@ public sealed partial class MenuStation
         SetBaseMaterial(unlockedMaterial);
     }
 
-    public void refreshColour()
+    public void refreshColour() => SetColourBasedOnProgression();
+
+    // The episode chooses the paint, whatever the track is painted with.
+    protected override void Paint(Vector2 uv) => SetColourBasedOnProgression();
+
+    void SetColourBasedOnProgression()
     {
         SharedAssets.instance.setUVColour(baseStationSimple, TowerPieces.BasePaint);
         SharedAssets.instance.setUVColour(baseStationWithStars, TowerPieces.BasePaint);
     }
-
-    // The episode chooses the paint, whatever the track is painted with.
-    protected override void Paint(Vector2 uv) => refreshColour();
 
     void ShowIcon(SceneObject icon)
     {

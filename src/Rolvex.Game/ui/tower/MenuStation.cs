@@ -82,10 +82,8 @@ public sealed partial class MenuStation : ShufflerBase
         SoundManagerX.instance.vibrate();
         unlockEffect.Active = true;
         EngineLog.Info("Ball goes in the MenuStation {0}", number);
-        if (!currentPlayable)
-            return;
-        EnableClick();
-        _autoPlayTimer = AutoPlaySeconds;
+        if (currentPlayable)
+            _autoPlayTimer = AutoPlaySeconds;
     }
 
     void Hold(Ball marble)
@@ -93,6 +91,8 @@ public sealed partial class MenuStation : ShufflerBase
         ball = marble;
         TowerPieces.Swallow(marble);
         marble.insideMenuStation = this;
+        if (currentPlayable)
+            EnableClick();
     }
 
     void ReleaseBall()

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>A storey of the building that the menu's track winds round. Its walls hang down from its position.</summary>
+/// <summary>
+/// A storey of the building that the menu's track winds round. Its walls hang down from its position.
+/// </summary>
 public sealed class MenuTowerPart : Component
 {
     /// <summary>The height of the plain walls before they are stretched.</summary>
@@ -22,7 +24,9 @@ public sealed class MenuTowerPart : Component
     public MeshFilter marble_text = null!;
     public MeshFilter second_text = null!;
 
-    /// <summary>Stretches the walls down to a block; a negative shift first moves the storey down to that height.</summary>
+    /// <summary>
+    /// Stretches the walls down to a block; a negative shift first moves the storey down to that height.
+    /// </summary>
     public void SetLength(Block block, float shiftY)
     {
         float walls = Math.Abs(block.GetConnectorFromChilds()!.Position.Y / WallHeight) - JointShare;

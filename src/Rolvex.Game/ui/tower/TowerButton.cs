@@ -40,10 +40,14 @@ sealed class TowerButton(SceneObject hitBox, SceneObject button, float upX, floa
     }
 
     static bool TakesTouches() =>
-        IsTowerInView && RaceState.instance.selectedBall?.isParticipating() != true && !UIOptionButton.TouchInUse();
+        IsTowerInView
+        && AssetsManager.instance.menuBottomBar?.IsAwayForUnlock != true
+        && RaceState.instance.selectedBall?.isParticipating() != true
+        && !UIOptionButton.TouchInUse();
 
     bool IsUnderFinger() =>
-        Physics.Raycast(
+        !UIPointer.IsOverUI(currentTouchPos)
+        && Physics.Raycast(
             AssetsManager.instance.mainCamera.ScreenPointToRay(currentTouchPos),
             out RaycastHit hit,
             includeTriggers: false

@@ -38,7 +38,7 @@ public class MenuBarTests : OverlayTest
     }
 
     [GameFact]
-    public void The_chest_asks_for_crowns_and_offers_nothing_once_it_is_empty()
+    public void The_chest_asks_for_crowns_and_says_so_once_it_is_empty()
     {
         StartMenu(crowns: 19);
         Tap("CrownChest");
@@ -51,7 +51,9 @@ public class MenuBarTests : OverlayTest
         Tap("CrownChest");
         ExpectsErrors = true;
         Assert.Contains("no marbles are left", Assert.Single(Host.Errors).ToString());
-        Assert.False(Top.claimCrownChestPanel.Active || Popups.instance.isThereAnyPopupShown());
+        Shows("WELL DONE! YOU HAVE\nWON EVERY MARBLE\nIN THE CHEST");
+        Tap("OK");
+        Assert.Equal((false, 20), (Top.claimCrownChestPanel.Active, Objectives.TotalCrowns));
     }
 
     [GameFact]
@@ -109,7 +111,12 @@ public class MenuBarTests : OverlayTest
         ServerGets("ball MENU 2 4 3");
 
         Own(Collectibles.MarblesCollection);
-        Taps("MAP", "MARBLES");
+        Tabs.OnTabChange((int)BottomBarOptions.MAP);
+        Assert.Single(
+            Scenes.FindAll<AudioSource>(),
+            voice => voice.IsPlaying && voice.Clip!.Name.StartsWith("button_over")
+        );
+        Tap("MARBLES");
         Vector2 first = UIProbe.Find("Marble 1")!.ScreenPoint;
         Host.Drag(first, first + new Vector2(0, 200));
         Settle();

@@ -74,7 +74,12 @@ public sealed class RacePopupTests : PopupScene
         Assert.NotEqual(2, Race.selectedBall!.meshID);
         Host.RunSeconds(0.1f);
         Assert.Equal(2, Race.selectedBall.meshID);
+        pick.selectGroup(1);
         Settle();
+        Assert.Equal(["picked"], Calls);
+
+        pick.show(Note("picked by the late tap"));
+        Host.RunSeconds(2);
         Assert.Equal(["picked"], Calls);
     }
 

@@ -35,11 +35,13 @@ public class MenuTrackTests : TowerTest
     [GameTheory]
     [InlineData(true, 1)]
     [InlineData(false, 11)]
-    public void AnEpisodeThatIsStillToBeReachedShowsTheLevelsBeforeIt(bool transitionPending, int firstNumber)
+    public void AnEpisodeThatIsStillToBeReachedIsNumberedWithTheLevelsBeforeIt(bool transitionPending, int firstNumber)
     {
-        User.SaveShowLevelTransition(transitionPending);
         game.StartAtLevel(11);
-        Assert.Equal((1, firstNumber), (Progression.CurrentEpisode, (int)TowerRig.Stations[0].number));
+        User.SaveShowLevelTransition(transitionPending);
+        Track tower = TrackUtils.CreateEmptyTrack()!;
+        MenuTrack.CreateMenuTrack(tower, LevelsManager.instance.segmentsSourceDTOsList, 11, out _, out _);
+        Assert.Equal(firstNumber, tower.GetInChildren<MenuStation>(includeInactive: true)!.number);
     }
 
     [GameTheory]

@@ -5,6 +5,9 @@ namespace Rolvex.Tests;
 
 public class TowerJourneyTests : TowerTest
 {
+    static IEnumerable<PowerupType> Prizes =>
+        RaceState.instance.current_level!.GetAllInChildren<MenuPowerupBox>().Select(box => box.powerup);
+
     [GameTheory]
     [InlineData(0, DECOY, BRICK_WALL)]
     [InlineData(1, RAM, GHOST)]
@@ -57,6 +60,42 @@ public class TowerJourneyTests : TowerTest
         game.AwaitPopup<PopupStartLevel>(maxSeconds: 3);
         Assert.Equal(11, Progression.ActiveLevel);
         AssertNothingWentWrong();
+    }
+
+    [GameTheory]
+    [InlineData(11, DECOY, BRICK_WALL)]
+    [InlineData(21, RAM, GHOST)]
+    [InlineData(31, BOMB, SHOCKWAVE)]
+    public void ARestartBeforeTheCannonPlaysTheUnlockOnTheOldTower(int unlocked, PowerupType first, PowerupType second)
+    {
+        User.SaveShowLevelTransition(true);
+        game.StartAtLevel(unlocked);
+        Assert.Equal(Enumerable.Range(unlocked - 10, 11), TowerRig.Stations.Select(station => (int)station.number));
+        Assert.Equal([first, second], Prizes);
+        Assert.True(TowerRig.Station(unlocked - 1).IsAnimating);
+
+        game.AwaitPopup<PopupStartLevel>(maxSeconds: 40);
+        Assert.Equal((unlocked, unlocked), (Progression.ActiveLevel, (int)TowerRig.Stations[0].number));
+        Assert.Equal([INVALID, INVALID], Prizes);
+        AssertNothingWentWrong();
+    }
+
+    [GameFact]
+    public void GoingToTheBackgroundNeverBreaksOffTheWayToTheNextStation()
+    {
+        game.StartAtLevel(2);
+        Tower.Win(2);
+        Host.LeaveFor(TimeSpan.FromSeconds(1));
+        Assert.Equal(
+            (2, false),
+            ((int?)TowerRig.Marble.insideMenuStation?.number, AssetsManager.instance.menuTopBar!.visible)
+        );
+
+        game.AwaitPopup<PopupPowerupInfo>();
+        Host.LeaveFor(TimeSpan.FromSeconds(1));
+        Host.Tap("OK");
+        game.AwaitPopup<PopupStartLevel>();
+        Assert.Equal(3, Progression.ActiveLevel);
     }
 
     [GameFact]

@@ -43,6 +43,38 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
+    public void AStationCannotBeTappedThroughAPageOrDuringAnUnlock()
+    {
+        game.StartAtLevel(2);
+        Host.Tap("MoreGames");
+        Host.RunSeconds(1);
+        Host.Tap(PointOf(2));
+        Host.RunSeconds(1);
+        Assert.False(IsCardOpen);
+        Host.Tap("OK");
+
+        // Its card would lead to the loadout editor, with no tabs to leave it by.
+        Tower.Win(2, stars: 3);
+        TowerRig.Station(1).captureBall(TowerRig.Marble);
+        Host.Tap(PointOf(1));
+        Host.RunSeconds(1);
+        Assert.False(IsCardOpen);
+    }
+
+    [GameFact]
+    public void ALevelWithoutATrackSaysSoInsteadOfOpeningItsCard()
+    {
+        game.StartAtLevel(2);
+        LevelsManager.instance.parseStringAndLoadSignatures(LevelsManager.instance.tracks_signatures[0]);
+        Host.Tap(PointOf(2));
+        game.AwaitPopup<PopupGenericInfo>(maxSeconds: 2);
+        Assert.Contains("Level 2 is not available at the moment", UIProbe.Texts());
+        Host.Tap("OK");
+        Host.RunSeconds(1);
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+    }
+
+    [GameFact]
     public void APressCancelsTheCardThatWouldOpenByItself()
     {
         game.StartAtLevel(1);

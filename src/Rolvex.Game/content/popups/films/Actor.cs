@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Something that moves in a <see cref="Film"/>. Times are seconds; heights count from the main track.</summary>
+/// <summary>
+/// Something that moves in a <see cref="Film"/>. Times are seconds; heights count from the main track.
+/// </summary>
 sealed class Actor
 {
     readonly AnimationClip clip;

@@ -2,7 +2,9 @@ using static Rolvex.Content.Shape;
 
 namespace Rolvex.Content;
 
-/// <summary>The set of a short, looping film: a side view of a little track, which marbles cross from left to right.</summary>
+/// <summary>
+/// The set of a short, looping film: a side view of a little track, which marbles cross from left to right.
+/// </summary>
 sealed class Film
 {
     public const float Seconds = 4;

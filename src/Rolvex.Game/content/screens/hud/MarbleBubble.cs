@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Holds a sign on the HUD just above the marble where <see cref="Subject"/> stands, so no track can hide it.</summary>
+/// <summary>
+/// Holds a sign on the HUD just above the marble where <see cref="Subject"/> stands, so no track can hide it.
+/// </summary>
 sealed class MarbleBubble : UIComponent
 {
     const float MarbleRadius = 0.175f;

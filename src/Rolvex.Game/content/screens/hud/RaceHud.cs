@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Everything that floats over a track. The race code shows each piece when its level has a use for it.</summary>
+/// <summary>
+/// Everything that floats over a track. The race code shows each piece when its level has a use for it.
+/// </summary>
 public static partial class RaceHud
 {
     const int PowerUpSlots = 4;

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>The layout of the two meters at the top of the screen: what is counted, how far it has got, and the prize.</summary>
+/// <summary>
+/// The layout of the two meters at the top of the screen: what is counted, how far it has got, and the prize.
+/// </summary>
 static class TopBar
 {
     public const float Height = 200;

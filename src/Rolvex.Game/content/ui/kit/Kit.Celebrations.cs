@@ -76,6 +76,8 @@ public static partial class Kit
         return shower.Playing(Fall);
     }
 
-    /// <summary>Evenly spread numbers from 0 to 1 that look random, without drawing on the race's random numbers.</summary>
+    /// <summary>
+    /// Evenly spread numbers from 0 to 1 that look random, without drawing on the race's random numbers.
+    /// </summary>
     static float Scatter(int index) => Maths.Repeat(index * 0.618034f, 1);
 }

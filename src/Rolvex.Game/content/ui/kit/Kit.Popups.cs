@@ -21,7 +21,9 @@ public static partial class Kit
         return moving;
     }
 
-    /// <summary>A modal window as tall as its contents, with a title and, given <paramref name="onClose"/>, a close button.</summary>
+    /// <summary>
+    /// A modal window as tall as its contents, with a title and, given <paramref name="onClose"/>, a close button.
+    /// </summary>
     public static DialogFrame Dialog(
         this BasePopup popup,
         string title = "",

@@ -42,7 +42,9 @@ public static partial class Kit
         return square;
     }
 
-    /// <summary>The place of a marble that is not known yet. A <see cref="Marble"/> of the same size covers it.</summary>
+    /// <summary>
+    /// The place of a marble that is not known yet. A <see cref="Marble"/> of the same size covers it.
+    /// </summary>
     public static Image MysteryMarble(this Component parent, float diameter) =>
         parent.Icon(Icons.MysteryMarble, diameter);
 

@@ -108,7 +108,9 @@ public static partial class Kit
                 }
             );
 
-    /// <summary>A clipped window onto its <see cref="ScrollView.Content"/>, which is given a height or a fitting layout.</summary>
+    /// <summary>
+    /// A clipped window onto its <see cref="ScrollView.Content"/>, which is given a height or a fitting layout.
+    /// </summary>
     public static ScrollView Scroll(this Component parent, float width, float height, float contentHeight = 0)
     {
         UIRect window = parent.Node("Scroll", width, height);
@@ -118,7 +120,9 @@ public static partial class Kit
         return window.Object.Add(new ScrollView { Content = content });
     }
 
-    /// <summary>A progress bar in its well; <paramref name="fill"/> is the image whose fill amount shows the progress.</summary>
+    /// <summary>
+    /// A progress bar in its well; <paramref name="fill"/> is the image whose fill amount shows the progress.
+    /// </summary>
     public static Image Bar(this Component parent, Color colour, float width, float height, out Image fill)
     {
         Image well = parent.Well(width, height);

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>A flat shape as its signed distance, negative inside. Y runs down, angles clockwise in degrees from up.</summary>
+/// <summary>
+/// A flat shape as its signed distance, negative inside. Y runs down, angles clockwise in degrees from up.
+/// </summary>
 public readonly struct Shape(Func<Vector2, float> distance)
 {
     const float Radians = MathF.PI / 180;

@@ -3,7 +3,9 @@ namespace Rolvex;
 /// <summary>Hands the player a marble from the star road or the crown chest.</summary>
 static class MarblePrize
 {
-    /// <param name="select">The player chose to race with it; otherwise it waits in the collection, marked as new.</param>
+    /// <param name="select">
+    /// The player chose to race with it; otherwise it waits in the collection, marked as new.
+    /// </param>
     public static void Claim(MarbleItem marble, bool select)
     {
         Inventory.ReadyToCollectMarbles.Add(marble);

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The grid of owned marbles, in the order they were gained, where the player picks one to race with.</summary>
+/// <summary>
+/// The grid of owned marbles, in the order they were gained, where the player picks one to race with.
+/// </summary>
 public sealed class SectionMarble : Component
 {
     const string EmptyCellName = "- - -";

@@ -6,7 +6,7 @@ public sealed class UIBall : Component
     const int NoSkin = -1;
 
     /// <summary>From here on the atlas holds placeholders and special looks, which the wheel never deals.</summary>
-    const int FirstSpecialSkin = 252;
+    const int FirstSpecialSkin = Ball.QUESTION_MARK_MARBLE_MESHID;
     const float DegreesPerSecond = 30;
 
     public bool enabledAutoRotation = true;

@@ -3,8 +3,6 @@ namespace Rolvex;
 /// <summary>The loadout editor: the slots of one bank, above a grid of every power-up.</summary>
 public sealed partial class SectionPowerups : Component
 {
-    const float InstantCharge = 0.001f;
-
     static SectionPowerups? _instance;
 
     /// <summary>In slot order.</summary>
@@ -29,7 +27,7 @@ public sealed partial class SectionPowerups : Component
     {
         foreach (PowerUpButton button in equipped.Concat(available))
         {
-            button.restart(InstantCharge);
+            button.restart(PowerUpButton.InstantCharge);
             button.setAmountLeft(AssetsManager.UnlimitedUses);
         }
         foreach (PowerUpButton slot in equipped)

@@ -42,7 +42,9 @@ public sealed partial class PopupDebug
         StartRace();
     }
 
-    /// <summary>Makes a signature the next track if it builds; if not, says why and leaves everything as it was.</summary>
+    /// <summary>
+    /// Makes a signature the next track if it builds; if not, says why and leaves everything as it was.
+    /// </summary>
     static bool TakeSignature(string text, Text report)
     {
         var before = (Progression.ActiveLevel, Levels.customSignature, Levels.track_signature, Levels.totalBalls);

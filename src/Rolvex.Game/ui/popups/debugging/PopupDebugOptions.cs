@@ -4,7 +4,6 @@ namespace Rolvex;
 public sealed class PopupDebugOptions : BasePopup
 {
     const int StarsForEveryMarble = 119;
-    const int LastLevel = 40;
 
     public Text autoCameraLabel = null!;
     public Text autoPilotLabel = null!;
@@ -82,13 +81,13 @@ public sealed class PopupDebugOptions : BasePopup
     public void progressionPlus10()
     {
         Progression.CurrentEpisode = Math.Min(Progression.CurrentEpisode + 1, RolvexMenu.LastEpisode);
-        WinLevel(Math.Min(Progression.LastUnlockedLevel + Progression.LEVELS_PER_EPISODE - 1, LastLevel));
+        WinLevel(Math.Min(Progression.LastUnlockedLevel + Progression.LEVELS_PER_EPISODE - 1, Track.LastStationNumber));
     }
 
     public void progressionSetTo40()
     {
         Progression.CurrentEpisode = Progression.LastSeenEpisode = RolvexMenu.LastEpisode;
-        WinLevel(LastLevel - 1);
+        WinLevel(Track.LastStationNumber - 1);
     }
 
     public void dismiss() => hide();

@@ -3,8 +3,6 @@ namespace Rolvex;
 /// <summary>A lesson of the tutorial. Closing it brings the power-up's button onto the HUD.</summary>
 public abstract class PopupTutorialBase : BasePopup
 {
-    const float InstantCharge = 0.001f;
-
     public PowerUpButton button = null!;
 
     PowerUpButton inGamePowerupButton = null!;
@@ -42,7 +40,7 @@ public abstract class PopupTutorialBase : BasePopup
 
     void Finish(Action? callback)
     {
-        inGamePowerupButton.restart(InstantCharge);
+        inGamePowerupButton.restart(PowerUpButton.InstantCharge);
         inGamePowerupButton.Object.Active = true;
         inGamePowerupButton.showAsEnabled(false);
         callback?.Invoke();

@@ -3,8 +3,6 @@ namespace Rolvex;
 /// <summary>Frames the marble selector's wheel, and sends the marble in its middle on to the next level.</summary>
 public sealed class PopupChooseMarble : BasePopup
 {
-    const int QuestionMarkSkin = 252;
-
     public Image scrollerImage = null!;
     public Text cost = null!;
     public SceneObject goldenButton = null!;
@@ -21,6 +19,8 @@ public sealed class PopupChooseMarble : BasePopup
     public Sprite playVideoAd = null!;
 
     static KeScrollerMarblesSelection Wheel => AssetsManager.instance.ballsScrollerSelection!;
+
+    static bool IsOnQuestionMark => Wheel.getBallID() == Ball.QUESTION_MARK_MARBLE_MESHID;
 
     public void show(Shuffler15 shuffler, bool showGoldenButton, Action? callback) =>
         AddToQueue(
@@ -60,7 +60,7 @@ public sealed class PopupChooseMarble : BasePopup
 
     public void refreshMiddle()
     {
-        if (Wheel.getBallID() == QuestionMarkSkin)
+        if (IsOnQuestionMark)
         {
             levelLabel.Value = "NEW MARBLES";
             description.Value = "WATCH A VIDEO\nTO GET NEW MARBLES";
@@ -74,7 +74,7 @@ public sealed class PopupChooseMarble : BasePopup
 
     public void confirm()
     {
-        if (isBusyAnimating() || Wheel.getBallID() == QuestionMarkSkin)
+        if (isBusyAnimating() || IsOnQuestionMark)
             return;
         Tracking.instance.sendResynch(Tracking.PlayRequest);
         Play(LevelType.ELIMINATION);

@@ -8,7 +8,9 @@ public sealed class PopupGameOver : BasePopup
     Action? reviveCallback;
     Action? backToMapCallback;
 
-    /// <summary>A revive runs <paramref name="onComplete"/> alone; giving up runs <paramref name="onBackToMap"/> before it.</summary>
+    /// <summary>
+    /// A revive runs <paramref name="onComplete"/> alone; giving up runs <paramref name="onBackToMap"/> before it.
+    /// </summary>
     public void show(Action? onComplete, Action? onBackToMap) =>
         AddToQueue(
             PopupPriority.NORMAL,

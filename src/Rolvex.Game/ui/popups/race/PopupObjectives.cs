@@ -4,7 +4,6 @@ namespace Rolvex;
 public sealed class PopupObjectives : BasePopup
 {
     const float ShownSeconds = 3;
-    const int ObjectivesPerLevel = 3;
 
     public UILevelObjective[] objectives = [];
 
@@ -36,14 +35,14 @@ public sealed class PopupObjectives : BasePopup
     void FillRows()
     {
         List<LevelObjective> configured = Objectives.GetObjectivesForLevel(_level);
-        if (configured.Count != ObjectivesPerLevel)
+        if (configured.Count != PopupStartLevel.ObjectivesPerLevel)
         {
             EngineLog.Error(" Level {level} doesn't have 3 objectives");
             return;
         }
 
         List<int> saved = Objectives.ReadCompletedObjectives(_level);
-        for (int row = 0; row < ObjectivesPerLevel; row++)
+        for (int row = 0; row < configured.Count; row++)
         {
             int index = row + 1;
             bool wasSaved = saved.Contains(index);

@@ -34,6 +34,8 @@ public sealed class PopupSelectGroup : BasePopup
     {
         TimeManager.instance.skip();
         allowToDismissByBackButton = false;
+        // A tap while it slid out last time must not pick the team of this race.
+        flashing = false;
         for (int skin = 0; skin < balls.Length; skin++)
             balls[skin].ShowSkin(skin);
         SoundManagerX.playSafe("popup");
