@@ -14,9 +14,10 @@ static class Overlay
         return canvas;
     }
 
-    /// <summary>Covers the game and keeps touches from it.</summary>
+    /// <summary>Covers the game and keeps touches and keys from it.</summary>
     public static Canvas Covered(this Canvas canvas, Color colour)
     {
+        canvas.IsModal = true;
         canvas.Picture(null).Stretched().Tinted(colour).BlocksPointer = true;
         return canvas;
     }

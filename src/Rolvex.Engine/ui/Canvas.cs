@@ -17,6 +17,11 @@ public sealed class Canvas : UIComponent
     /// <summary>Higher orders are drawn later and touched first.</summary>
     public int SortOrder;
 
+    /// <summary>While it is shown, whatever lies beneath is to leave the pointer and the keys alone.</summary>
+    public bool IsModal;
+
+    public static bool IsModalShown => UISystem.Current.Canvases.Exists(static canvas => canvas.IsModal);
+
     static float PixelsPerUnit => Screen.Height / WorldHeight;
 
     internal static Matrix4x4 WorldToScreenMatrix =>

@@ -12,41 +12,48 @@ public sealed class CompanyPages
         Open(
             "support/",
             "SUPPORT",
-            "This copy of Rolvex has no support desk.\n\nIf something is wrong, please tell whoever gave it to you."
+            "This copy of Rolvex has no support desk.",
+            "If something is wrong, please tell whoever gave it to you."
         );
 
     public void tr_displayMoreGamesPage() =>
         Open(
             "games/",
             "MORE GAMES",
-            "There are no other games to show here.\n\nThis one has 40 levels, 120 stars and 80 marbles to win. Have you got them all?"
+            "There are no other games to show here.",
+            "This one has 40 levels, 120 stars and 80 marbles to win. Have you got them all?"
         );
 
     public void tr_displayCorporateInfo() =>
         Open(
             "company/",
             "ABOUT",
-            $"Rolvex {Device.BundleVersion}\nA marble-racing game.\n\nIts tracks, marbles, pictures and music are made by the program itself."
+            $"Rolvex {Device.BundleVersion}\nA marble-racing game.",
+            "Its tracks, marbles, pictures and music are made by the program itself."
         );
 
     public void tr_displayPrivacyPolicy() =>
         Open(
             "privacy/",
             "PRIVACY",
-            $"Your progress, nickname and settings are saved on this computer.\n\n{WhatLeaves()}\n\nThe videos advertise nothing and report to no advertiser."
+            "Your progress, nickname and settings are saved on this computer.",
+            WhatLeaves(),
+            "The videos advertise nothing and report to no advertiser."
         );
 
     public void tr_displayTermsAndConditions() =>
         Open(
             "terms/",
             "TERMS",
-            "Rolvex needs no account and sells nothing.\n\nStars, crowns and marbles are won by playing and have no money value.\n\nThe game comes as it is, without a warranty."
+            "Rolvex needs no account and sells nothing.",
+            "Stars, crowns and marbles are won by playing and have no money value.",
+            "The game comes as it is, without a warranty."
         );
 
-    static void Open(string path, string title, string text)
+    static void Open(string path, string title, params string[] paragraphs)
     {
         if (!Browser.Open(GameSettings.Current.WebsiteUrl, path))
-            Page.Show(title, text);
+            Page.Show(title, string.Join("\n\n", paragraphs));
     }
 
     static string WhatLeaves()
@@ -60,6 +67,7 @@ public sealed class CompanyPages
         string[] real = [.. hosts.Where(host => !host.EndsWith(StandInDomain, StringComparison.Ordinal)).Distinct()];
         return real is []
             ? "Nothing about you or your play is sent anywhere."
-            : $"A device identifier, facts about this computer and events of your play are sent to {string.Join(" and ", real)}.";
+            : $"A device identifier, facts about this computer and events of your play are sent to "
+                + $"{string.Join(" and ", real)}.";
     }
 }

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>A toy airship that cruises to and fro. It turns at fixed places in the world, so it belongs at the start.</summary>
+/// <summary>
+/// A toy airship that cruises to and fro. It turns at fixed places in the world, so it belongs at the start.
+/// </summary>
 public static class Airship
 {
     static readonly Mesh Hull = Draw();

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>The wobble in the air at a teleport: a second camera draws it, and the main camera's picture bends by it.</summary>
+/// <summary>
+/// The wobble in the air at a teleport: a second camera draws it, and the main camera's picture bends by it.
+/// </summary>
 public static class HeatHaze
 {
     const string LayerName = "Heat";

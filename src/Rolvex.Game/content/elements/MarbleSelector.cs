@@ -2,7 +2,9 @@ using static Rolvex.KeScrollerMarblesSelection;
 
 namespace Rolvex.Content;
 
-/// <summary>A domed turntable of marbles behind a gatehouse, on one lane. Lay it heading down the track, unturned.</summary>
+/// <summary>
+/// A domed turntable of marbles behind a gatehouse, on one lane. Lay it heading down the track, unturned.
+/// </summary>
 [Blocks]
 public static class MarbleSelector
 {

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Three lanes with flippers that kick marbles from side to side and bumpers that ring. A ghost passes both.</summary>
+/// <summary>
+/// Three lanes with flippers that kick marbles from side to side and bumpers that ring. A ghost passes both.
+/// </summary>
 [Blocks]
 public static class PinballTable
 {

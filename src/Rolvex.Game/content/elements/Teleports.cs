@@ -2,7 +2,9 @@ using static Rolvex.TeleportRingView;
 
 namespace Rolvex.Content;
 
-/// <summary>Pipes that end in a swirl of rings, and the tunnel further down out of which the marbles come again.</summary>
+/// <summary>
+/// Pipes that end in a swirl of rings, and the tunnel further down out of which the marbles come again.
+/// </summary>
 [Blocks]
 public static class Teleports
 {

@@ -36,7 +36,7 @@ public abstract partial class SceneController : Component
     {
         if (!started)
             return;
-        if (!InputField.HasKeyboard)
+        if (!InputField.HasKeyboard && !Canvas.IsModalShown)
             ReadKeys();
         materialManager.update(Time.Delta);
         Race.showRaceIndicators();

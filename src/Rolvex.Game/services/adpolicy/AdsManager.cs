@@ -49,7 +49,9 @@ public sealed partial class AdsManager
         return SetUpInterstitials() && SetUpVideos();
     }
 
-    /// <summary>Takes the library back from the ads screen, which leaves it with its own listener, user and consent.</summary>
+    /// <summary>
+    /// Takes the library back from the ads screen, which leaves it with its own listener, user and consent.
+    /// </summary>
     public void Reclaim() => Init(_userId, GDPRFlow.IsConsentGiven(), null, null);
 
     public void UpdateGdprConsent()

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The dialog around one advertisement: it asks for consent, silences the game, waits, and reports the outcome.</summary>
+/// <summary>
+/// The dialog around one advertisement: it asks for consent, silences the game, waits, and reports the outcome.
+/// </summary>
 public sealed class PopupAdvertising : BasePopup
 {
     const float PRELOAD_TIMEOUT = 5;

@@ -2,7 +2,9 @@ using Rolvex.Ads;
 
 namespace Rolvex;
 
-/// <summary>A debug screen that drives the advertising library by hand, with the same two placements as the game.</summary>
+/// <summary>
+/// A debug screen that drives the advertising library by hand, with the same two placements as the game.
+/// </summary>
 public sealed class TestAds : Component, ConfiguratorListener, RewardedVideosListener, InterstitialsListener
 {
     const string TestAdUnit = "7e577e577e577e577e577e577e577e57";

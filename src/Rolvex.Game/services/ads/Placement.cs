@@ -1,6 +1,8 @@
 namespace Rolvex.Ads;
 
-/// <summary>One ad slot of one network in one format: the state machine between the game and that network's SDK.</summary>
+/// <summary>
+/// One ad slot of one network in one format: the state machine between the game and that network's SDK.
+/// </summary>
 public abstract class Placement(AdFormat format, string mediatorName, string mediatorKey) : IDisposable
 {
     /// <summary>The network of an advertisement whose SDK does not say who served it.</summary>

@@ -1,6 +1,8 @@
 namespace Rolvex.Ads;
 
-/// <summary>Reports each placement event to the funnel, then hands it to the listener of the placement's format.</summary>
+/// <summary>
+/// Reports each placement event to the funnel, then hands it to the listener of the placement's format.
+/// </summary>
 static class PlacementListenerAux
 {
     public static void OnPlacementLoaded(Placement placement, string network, bool success, string message)

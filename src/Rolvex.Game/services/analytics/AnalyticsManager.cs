@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The game's side of analytics: starts the client, sends the typed events and decides when a session is new.</summary>
+/// <summary>
+/// The game's side of analytics: starts the client, sends the typed events and decides when a session is new.
+/// </summary>
 public sealed class AnalyticsManager(NotificationsManager? notificationsManager)
 {
     const int MAX_SESSION_PAUSE_SECONDS = 30;
@@ -8,7 +10,9 @@ public sealed class AnalyticsManager(NotificationsManager? notificationsManager)
     DateTime _lastBackgroundState = DateTime.MinValue;
     string _userId = "";
 
-    /// <summary>An advertisement is showing: a trip to the background neither ends the session nor starts one.</summary>
+    /// <summary>
+    /// An advertisement is showing: a trip to the background neither ends the session nor starts one.
+    /// </summary>
     public bool IsSessionEventException { get; set; }
 
     /// <summary>Takes the built-in pair of keys when one of these is missing or the client refuses them.</summary>

@@ -16,23 +16,29 @@ public sealed class NotificationsManager
 
     public void Init()
     {
+        INotificationService? service = Platform.Kit?.Notifications;
+        if (service is not null && !_pushInitialized)
+            Subscribe(service);
+        EngineLog.Info(Tag + "onConfirmNotifications > callbacks set.");
         EngineLog.Info(Tag + "initializePushNotifications > " + _pushInitialized);
         if (_pushInitialized)
             return;
 
         _pushInitialized = true;
-        if (Platform.Kit?.Notifications is not { } service)
+        if (service is null)
         {
             OnRegistrationFinished(null, "This platform has no push notifications.");
             return;
         }
+        service.RegisterTypes(NotificationTypes.Badge | NotificationTypes.Sound | NotificationTypes.Alert);
+        service.RegisterForRemote();
+    }
 
+    void Subscribe(INotificationService service)
+    {
         service.RegistrationFinished += OnRegistrationFinished;
         service.LaunchedFromRemote += alert => EngineLog.Info(Tag + "Launched with REMOTE notification > " + alert);
         service.LaunchedFromLocal += alert => EngineLog.Info(Tag + "Launched with local notification > " + alert);
-        EngineLog.Info(Tag + "onConfirmNotifications > callbacks set.");
-        service.RegisterTypes(NotificationTypes.Badge | NotificationTypes.Sound | NotificationTypes.Alert);
-        service.RegisterForRemote();
     }
 
     void OnRegistrationFinished(string? token, string? error)

@@ -10,5 +10,6 @@ public readonly record struct ConsentData(
 )
 {
     public override string ToString() =>
-        $"<ConsentData> type: {type}, state: {state}, shouldAskConsent: {shouldAskConsent}, ConsentIsGiven: {consentIsGiven}, readOnly: {readOnly}";
+        $"<ConsentData> type: {type}, state: {state}, shouldAskConsent: {shouldAskConsent}, "
+        + $"ConsentIsGiven: {consentIsGiven}, readOnly: {readOnly}";
 }

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>A native implementation that is called back: it passes each call on to its manager in its next update.</summary>
+/// <summary>
+/// A native implementation that is called back: it passes each call on to its manager in its next update.
+/// </summary>
 public abstract class CallbackReceiver<TManager> : Component
     where TManager : class
 {

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The component through which the game talks to one native service, or to its fake where the library is absent.</summary>
+/// <summary>
+/// The component through which the game talks to one native service, or to its fake where the library is absent.
+/// </summary>
 public abstract class NativeBridge<TManager, TImplementation> : Component
     where TManager : NativeBridge<TManager, TImplementation>
     where TImplementation : class

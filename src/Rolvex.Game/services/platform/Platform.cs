@@ -7,6 +7,8 @@ public static class Platform
     public static IAttributionSdk? Attribution { get; set; }
     public static IAppEventsSdk? AppEvents { get; set; }
 
-    /// <summary>Asks for the advertising identifier; the answer is the identifier, whether tracking is allowed, and an error.</summary>
+    /// <summary>
+    /// Asks for the advertising identifier; the answer is the identifier, whether tracking is allowed, and an error.
+    /// </summary>
     public static Action<Action<string, bool, string?>>? RequestAdvertisingId { get; set; }
 }

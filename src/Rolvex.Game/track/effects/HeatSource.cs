@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>Keeps the main camera's distortion on only while this object is near, since it costs a pass over the picture.</summary>
+/// <summary>
+/// Keeps the main camera's distortion on only while this object is near, since it costs a pass over the picture.
+/// </summary>
 public sealed class HeatSource : Component
 {
     const float Range = 26;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The marble selector: takes the player's marble in, offers a wheel of skins and starts the next level.</summary>
+/// <summary>
+/// The marble selector: takes the player's marble in, offers a wheel of skins and starts the next level.
+/// </summary>
 public sealed partial class Shuffler15 : ShufflerBase
 {
     public const string OpenParameter = "state";
@@ -57,7 +59,9 @@ public sealed partial class Shuffler15 : ShufflerBase
 
     public bool isBusy() => _openDoorTimer > 0 || IsLeaving;
 
-    /// <summary>Opponents only wait inside for the race to end: the choice, and the marble let out, are the player's.</summary>
+    /// <summary>
+    /// Opponents only wait inside for the race to end: the choice, and the marble let out, are the player's.
+    /// </summary>
     public void ballGoesIn(Ball marble)
     {
         marble.visible = false;
@@ -113,8 +117,6 @@ public sealed partial class Shuffler15 : ShufflerBase
         if (!IsChoosing)
             _openDoorTimer = OpeningSeconds;
     }
-
-    protected override void Paint(Vector2 uv) { }
 
     void DealAndOpen(bool keepPlayersMarble)
     {

@@ -49,8 +49,6 @@ public abstract class LevelStation(LevelType starts) : ShufflerBase, ILevelStati
         Race.cameraFollow.setCameraToBallInmediately();
     }
 
-    protected override void Paint(Vector2 uv) { }
-
     protected virtual Block FindStartBlock() => Require<Block>().segment!.last!;
 
     /// <summary>Runs in every frame of the race in which a marble is waiting to be pushed out.</summary>

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>A teleport's exit: collects the marbles that enter and lets them out one by one, in the same order.</summary>
+/// <summary>
+/// A teleport's exit: collects the marbles that enter and lets them out one by one, in the same order.
+/// </summary>
 /// <remarks>It takes every teleport entry of its level for its own, so a level may hold only one.</remarks>
 public sealed class TeleportControl : Component
 {

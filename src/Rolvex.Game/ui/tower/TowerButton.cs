@@ -22,6 +22,7 @@ sealed class TowerButton(SceneObject hitBox, SceneObject button, float upX, floa
         IsMapOpen
         && !Popups.instance.isThereAnyPopupShown()
         && !PopupDebug.IsOpen
+        && !Canvas.IsModalShown
         && AssetsManager.instance.starRoadSection?.IsVisible() != true;
 
     /// <summary>To be called every frame in which the button may be used.</summary>

@@ -1,6 +1,8 @@
 namespace Rolvex.StandIns;
 
-/// <summary>The third network's SDK, with the small types that its ad objects take and give. It is found by name.</summary>
+/// <summary>
+/// The third network's SDK, with the small types that its ad objects take and give. It is found by name.
+/// </summary>
 public static class ThirdSdk
 {
     public static AdSupply Supply { get; } = new();

@@ -1,6 +1,8 @@
 namespace Rolvex.StandIns;
 
-/// <summary>The rewarded-video SDK's events, which name no placement. Its object lives for the rest of the run.</summary>
+/// <summary>
+/// The rewarded-video SDK's events, which name no placement. Its object lives for the rest of the run.
+/// </summary>
 public sealed class VideoEvents : Component
 {
     public static event Action<bool>? StockChanged;

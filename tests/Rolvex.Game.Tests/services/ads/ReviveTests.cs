@@ -33,6 +33,18 @@ public sealed class ReviveTests : PopupScene
     }
 
     [GameFact]
+    public void The_back_key_does_not_reach_the_game_beneath_a_video()
+    {
+        HoldRace();
+        ShowAd(video: true);
+        AwaitVideo();
+        Host.PressKey(Key.Escape);
+        Game.Await("the outcome", () => Calls.Count > 0);
+        Assert.Equal(["rewarded"], Calls);
+        Assert.False(Popups.instance.IsQueued<PopupGenericConfirm>());
+    }
+
+    [GameFact]
     public void Neither_an_empty_network_nor_a_failed_show_spoils_a_later_revive()
     {
         VideoSdk.Supply.IsEmpty = true;

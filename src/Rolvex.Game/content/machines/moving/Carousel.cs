@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>A ring of blades that whirls around the hole of a dish and bats away the marbles that miss its gaps.</summary>
+/// <summary>
+/// A ring of blades that whirls around the hole of a dish and bats away the marbles that miss its gaps.
+/// </summary>
 [Blocks]
 public static class Carousel
 {

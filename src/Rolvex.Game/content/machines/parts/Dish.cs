@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>A round machine: a chute of two lanes pours into a bowl, whose hole drops marbles into three lanes beneath.</summary>
+/// <summary>
+/// A round machine: a chute of two lanes pours into a bowl, whose hole drops marbles into three lanes beneath.
+/// </summary>
 public sealed class Dish
 {
     public const float Radius = 2.5f;

@@ -9,7 +9,9 @@ public static class Housing
     /// <summary>Higher than a pipe's, since machines throw marbles about.</summary>
     public const float GuardHeight = 2.4f;
 
-    /// <summary>How far a fixed obstacle stands off the centre line, so that no marble meets it dead on and balances.</summary>
+    /// <summary>
+    /// How far a fixed obstacle stands off the centre line, so that no marble meets it dead on and balances.
+    /// </summary>
     public const float OffCentre = 0.05f;
 
     public static Mouth MouthAt(Vector3 position, int lanes) => new(position, 180, lanes);
@@ -56,10 +58,14 @@ public static class Housing
     /// <summary>A pen on which round solids have their axis across the track.</summary>
     public static MeshBuilder AlongX(this MeshBuilder pen) => pen.Turned(0, 0, 90);
 
-    /// <summary>A pen on which round solids have their axis along the track, and outlines lie flat with y ahead.</summary>
+    /// <summary>
+    /// A pen on which round solids have their axis along the track, and outlines lie flat with y ahead.
+    /// </summary>
     public static MeshBuilder AlongZ(this MeshBuilder pen) => pen.Turned(90, 0, 0);
 
-    /// <summary>An outline (x right, y ahead) that stands on the floor, sunk in so that nothing gets under it.</summary>
+    /// <summary>
+    /// An outline (x right, y ahead) that stands on the floor, sunk in so that nothing gets under it.
+    /// </summary>
     public static void Stand(this MeshBuilder pen, Vector2[] outline, float height, float bevel = 0)
     {
         const float sunk = 0.08f;

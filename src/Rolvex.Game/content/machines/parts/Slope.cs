@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>An even slope with a machine on it. It may bulge, to leave marbles room between moving parts and the walls.</summary>
+/// <summary>
+/// An even slope with a machine on it. It may bulge, to leave marbles room between moving parts and the walls.
+/// </summary>
 public sealed class Slope
 {
     public const float Length = 8;

@@ -1,6 +1,8 @@
 namespace Rolvex.Ads;
 
-/// <summary>Binds an SDK's events to the public methods of a target, by name. The target is the listener itself by default.</summary>
+/// <summary>
+/// Binds an SDK's events to the public methods of a target, by name. The target is the listener itself by default.
+/// </summary>
 class SdkListener(string publisherClassName, (string Event, string Handler)[] handlers, object? target = null)
 {
     object? publisher;

@@ -3,7 +3,9 @@ using Rolvex.Ads;
 
 namespace Rolvex;
 
-/// <summary>The analytics client: queues events and sends them in signed packages. It knows nothing of the game.</summary>
+/// <summary>
+/// The analytics client: queues events and sends them in signed packages. It knows nothing of the game.
+/// </summary>
 public sealed partial class Ombrel
 {
     const int eventsPerPackage = 20;
@@ -155,7 +157,9 @@ public sealed partial class Ombrel
         public int brace => json.IndexOf('{');
     }
 
-    /// <summary>Objects are destroyed after all have heard of the quit, so the last "session" event is saved too.</summary>
+    /// <summary>
+    /// Objects are destroyed after all have heard of the quit, so the last "session" event is saved too.
+    /// </summary>
     sealed class StopAtQuit : SingletonComponent<StopAtQuit>
     {
         protected override void OnDestroy()

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Rolvex;
 
-/// <summary>A typed event that sends only the members that were set. They are its properties marked as members, in order.</summary>
+/// <summary>
+/// A typed event that sends only the members that were set. They are its properties marked as members, in order.
+/// </summary>
 public abstract class MaskedEvent : TypedEvent
 {
     readonly (string Name, MemberAttribute Rule)[] members;

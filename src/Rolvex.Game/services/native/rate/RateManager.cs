@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The bridge to the native rate service, which shows a popup of its own when its conditions are met.</summary>
+/// <summary>
+/// The bridge to the native rate service, which shows a popup of its own when its conditions are met.
+/// </summary>
 public abstract class RateManager : NativeBridge<RateManager, RateImplementation>, RateManagerDeleagate
 {
     const string keyNumShownInVersion = "rate_num_shown_version_";

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>A machine whose animations push marbles, and so must keep time with physics that is stepped by hand.</summary>
+/// <summary>
+/// A machine whose animations push marbles, and so must keep time with physics that is stepped by hand.
+/// </summary>
 public abstract class AnimatedShuffler : ShufflerBase
 {
     protected abstract ReadOnlySpan<Animator> Animations { get; }

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The mixer: it stirs one way and back while marbles are inside, and opens its lid after the first swing.</summary>
+/// <summary>
+/// The mixer: it stirs one way and back while marbles are inside, and opens its lid after the first swing.
+/// </summary>
 public sealed class Shuffler03 : SteppedShuffler, IBlockMod
 {
     public const float LIMIT = 1;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>The spinner: a ring of blades that starts to open when the first marble arrives, and stops once it is open.</summary>
+/// <summary>
+/// The spinner: a ring of blades that starts to open when the first marble arrives, and stops once it is open.
+/// </summary>
 public sealed class Shuffler05 : SteppedShuffler, IBlockMod
 {
     public const float MAX_BLADE_DEGREE = 90;

@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>Three pistons that rise out of the floor in turn. They run whether or not the machine is registered.</summary>
+/// <summary>
+/// Three pistons that rise out of the floor in turn. They run whether or not the machine is registered.
+/// </summary>
 public sealed class ShufflerPistonLarge : AnimatedShuffler
 {
     public Animator anim = null!;

@@ -7,7 +7,9 @@ public sealed class ShufflerCup() : HoldingShuffler(SoundManagerX.BALL_SELECTOR_
 
     public override void ballCollisionFromTrigger(Ball ball) => Hold(ball, SettlingSeconds);
 
-    /// <summary>Plays on from where the animation is, so that a second marble does not jerk a tipping cup upright.</summary>
+    /// <summary>
+    /// Plays on from where the animation is, so that a second marble does not jerk a tipping cup upright.
+    /// </summary>
     public void dropBall() => anim.Enabled = true;
 
     public override void resetAll()

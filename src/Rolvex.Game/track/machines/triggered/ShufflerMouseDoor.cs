@@ -1,6 +1,8 @@
 namespace Rolvex;
 
-/// <summary>A house that swallows marbles and lets them out in turn, each through one of three doors picked at random.</summary>
+/// <summary>
+/// A house that swallows marbles and lets them out in turn, each through one of three doors picked at random.
+/// </summary>
 public sealed class ShufflerMouseDoor() : HoldingShuffler(SoundManagerX.SUSPENSE, SuspenseBelow)
 {
     /// <summary>The parameter of a door's animation that is true while the door is to be shut.</summary>

@@ -1,6 +1,8 @@
 namespace Rolvex.Ads;
 
-/// <summary>What the mediation SDK's placements share. Its events name an ad unit, and only the placement's own count.</summary>
+/// <summary>
+/// What the mediation SDK's placements share. Its events name an ad unit, and only the placement's own count.
+/// </summary>
 abstract class MoPubPlacement : Placement
 {
     public const string MOPUB_PROVIDER_NAME = "MoPub";
@@ -16,7 +18,9 @@ abstract class MoPubPlacement : Placement
             Reflection.Invoke(SdkNames.Mediation, loadPlugins, null, [new[] { adUnitId }]);
     }
 
-    /// <summary>Calls the SDK with the ad unit as the first argument. A request counts as issued whatever becomes of it.</summary>
+    /// <summary>
+    /// Calls the SDK with the ad unit as the first argument. A request counts as issued whatever becomes of it.
+    /// </summary>
     protected bool Request(string operation, params object?[] arguments)
     {
         Reflection.Invoke(SdkNames.Mediation, operation, null, [MediatorKey, .. arguments]);

@@ -18,9 +18,11 @@ sealed class AdMobInterstitialsPlacement(string adUnitId)
         "Failed to create Interstitial Ad instance!"
     );
 
+    public object? InterstitialAd => Ad;
+
     public override void Dispose()
     {
-        object? ad = Ad;
+        object? ad = InterstitialAd;
         base.Dispose();
         if (ad is not null)
             Call(ad, "Discard");
@@ -28,7 +30,7 @@ sealed class AdMobInterstitialsPlacement(string adUnitId)
 
     protected override bool ShowImpl()
     {
-        if (Ad is not { } ad)
+        if (InterstitialAd is not { } ad)
             return Refuse("Tryed to call Shown on a Placement that is null.");
         if (!IsAdLoaded)
             return Refuse("Trying to display AdMob interstitial that isn't loaded yet.");

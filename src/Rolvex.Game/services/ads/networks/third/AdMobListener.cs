@@ -1,6 +1,8 @@
 namespace Rolvex.Ads;
 
-/// <summary>Turns the events of a placement's current ad object into its callbacks, naming the network that served it.</summary>
+/// <summary>
+/// Turns the events of a placement's current ad object into its callbacks, naming the network that served it.
+/// </summary>
 abstract class AdMobListener(AdMobPlacement ownerPlacement, string adName, (string, string)[] ownHandlers)
     : SdkListener(
         ownerPlacement.AdClassName,

@@ -1,6 +1,8 @@
 namespace Rolvex.Ads;
 
-/// <summary>What the third network's placements share: a new ad object for every request, with the listener moved to it.</summary>
+/// <summary>
+/// What the third network's placements share: a new ad object for every request, with the listener moved to it.
+/// </summary>
 abstract class AdMobPlacement : Placement
 {
     public const string ADMOB_PROVIDER_NAME = "AdMob";

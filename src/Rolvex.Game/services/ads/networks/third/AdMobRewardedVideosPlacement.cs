@@ -18,6 +18,8 @@ sealed class AdMobRewardedVideosPlacement(string adUnitId)
         "Failed to create the Rewarded Video Ad instance! Scripts are missing."
     );
 
+    public object? RewardedVideoAd => Ad;
+
     protected override void AddExtras(object requestBuilder)
     {
         if (!Configurator.GetUserConsentGDPR())
@@ -26,7 +28,7 @@ sealed class AdMobRewardedVideosPlacement(string adUnitId)
 
     protected override bool ShowImpl()
     {
-        if (Ad is not { } ad)
+        if (RewardedVideoAd is not { } ad)
             return Refuse("Trying to show an AdMob Rewarded Video but it's null!");
         if (!TypesExist("show", SdkNames.ThirdVerificationBuilder))
             return false;

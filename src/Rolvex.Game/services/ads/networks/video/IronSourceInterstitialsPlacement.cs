@@ -13,12 +13,12 @@ sealed class IronSourceInterstitialsPlacement : IronSourcePlacement<IronSourceIn
         : base(AdFormat.Interstitials, IRONSOURCE_PROVIDER_NAME, placementName)
     {
         _ironSourceListener = new(this);
-        _ironSourceListener.Register();
+        _ironSourceListener.RegisterCallbacks();
     }
 
     public override void Dispose()
     {
-        _ironSourceListener.Deregister();
+        _ironSourceListener.DeregisterCallbacks();
         loadingSlot = Without(loadingSlot);
         base.Dispose();
     }
@@ -32,8 +32,7 @@ sealed class IronSourceInterstitialsPlacement : IronSourcePlacement<IronSourceIn
 
     protected override void Play() => VideoAgent.Call("PlayInterstitial", MediatorKey);
 
-    sealed class IronSourceInterstitialsListener(IronSourceInterstitialsPlacement owner)
-        : SdkListener(SdkNames.VideoEvents, Handlers)
+    sealed class IronSourceInterstitialsListener(IronSourceInterstitialsPlacement owner) : IronSourceListener(Handlers)
     {
         static readonly (string, string)[] Handlers =
         [

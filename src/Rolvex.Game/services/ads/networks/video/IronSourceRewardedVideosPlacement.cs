@@ -1,6 +1,8 @@
 namespace Rolvex.Ads;
 
-/// <summary>A rewarded video of the rewarded-video network, which fetches by itself: a preload only asks whether it has one.</summary>
+/// <summary>
+/// A rewarded video of the rewarded-video network, which fetches by itself: a preload only asks whether it has one.
+/// </summary>
 sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceRewardedVideosPlacement>
 {
     public const string IRONSOURCE_PROVIDER_NAME = "ironSource";
@@ -15,7 +17,7 @@ sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceR
         : base(AdFormat.RewardedVideos, IRONSOURCE_PROVIDER_NAME, placementName)
     {
         _ironSourceListener = new(this);
-        _ironSourceListener.Register();
+        _ironSourceListener.RegisterCallbacks();
         Trace(Tag + "Creating placement ");
         _ironSourceListener.RewardedVideoAvailabilityChangedEvent(IsAvailable);
     }
@@ -24,7 +26,7 @@ sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceR
 
     public override void Dispose()
     {
-        _ironSourceListener.Deregister();
+        _ironSourceListener.DeregisterCallbacks();
         lastShownSlot = Without(lastShownSlot);
         base.Dispose();
     }
@@ -49,7 +51,7 @@ sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceR
     }
 
     sealed class IronSourceRewardedVideosListener(IronSourceRewardedVideosPlacement owner)
-        : SdkListener(SdkNames.VideoEvents, Handlers)
+        : IronSourceListener(Handlers)
     {
         static readonly (string, string)[] Handlers =
         [
