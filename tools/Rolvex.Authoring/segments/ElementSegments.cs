@@ -26,8 +26,8 @@ public sealed class ElementSegments : SegmentBook
             .Shift(Left, 2)
             .Runout();
 
-        Segment(401, SegmentType.SPEED, "Three gates", lanes: 3)
-            .Bots(speed: true)
+        Segment(401, SegmentType.GHOST, "Three gates", lanes: 3)
+            .Bots(ghost: true)
             .Straight()
             .Pins()
             .NewColour()

@@ -68,8 +68,7 @@ public sealed class MachineSegments : SegmentBook
             .Lanes(3)
             .Add(Trampoline.Design)
             .NewColour()
-            .Straight()
-            .Pins()
+            .Straight(6)
             .Runout();
         Dish(309, "Close encounter", Saucer.Design).Lanes(2).Runout();
     }
@@ -79,7 +78,7 @@ public sealed class MachineSegments : SegmentBook
         Haunt(310, "Sliding bars", 3, SlidingBars.Design).Shift(Right).Runout();
         Leap(311, "The mixer", MixingBowl.Design, TrackView.FromAbove).Landing(4).Runout();
         Haunt(312, "Mallet alley", 2, Mallets.Design).Lanes(2).Runout();
-        Dish(313, "The carousel", Carousel.Design).Shift(Right).Runout();
+        Dish(313, "The carousel", Carousel.Design).Baffles().Shift(Right).Runout();
         Haunt(314, "Turnstiles", 3, Turnstiles.Design).Lanes(2).Shift(Left).Runout();
         Haunt(315, "Flippers", 2, Flippers.Design).Runout();
         Haunt(316, "The rolling mill", 3, RollingMill.Design).Runout();
@@ -88,10 +87,20 @@ public sealed class MachineSegments : SegmentBook
 
     void WriteTriggered()
     {
-        Haunt(318, "The claw", 2, Claw.Design).Lanes(2).Runout();
+        Haunt(318, "The claw", 2, Claw.Design).Baffles().Lanes(2).Runout();
         Haunt(319, "Into the fan", 3, GiantFan.Design, FromAhead).Lanes(2).Runout();
         Leap(320, "Tea time", Teacup.Design).Landing(4).Runout();
-        Leap(321, "A spoonful at a time", Spoon.Design).Landing(4).Runout();
+        Segment(321, SegmentType.SPEED, "A spoonful at a time", lanes: 1)
+            .Camera(TrackView.FromTheSide)
+            .Straight()
+            .NewColour()
+            .Add(Spoon.Design)
+            .NewColour()
+            .Straight(2)
+            .Bots(speed: true)
+            .Hoops()
+            .Straight()
+            .Runout();
         Segment(322, SegmentType.SPEED, "Through the hoop", lanes: 1)
             .Camera(TrackView.FromTheSide)
             .Straight()
@@ -118,10 +127,7 @@ public sealed class MachineSegments : SegmentBook
     SegmentPlan Leap(int id, string description, BlockDesign machine, Vector3? view = null) =>
         Segment(id, SegmentType.JUMP, description, machine.Entries[0].Lanes)
             .Camera(view ?? TrackView.FromTheSide)
-            .ZoomOut(jump: true)
-            .Bots(jump: true, ahead: 2)
-            .Straight()
-            .NewColour()
+            .TakeOff(at: 2)
             .Add(machine)
             .NewColour();
 

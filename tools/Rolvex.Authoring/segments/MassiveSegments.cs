@@ -58,10 +58,7 @@ public sealed class MassiveSegments : SegmentBook
             .Runout();
 
         Segment(15, SegmentType.JUMP, "Leap the paper clip", lanes: 2)
-            .ZoomOut(jump: true)
-            .Bots(jump: true, ahead: 1)
-            .Straight()
-            .NewColour()
+            .TakeOff(at: 1)
             .Elbow(Right)
             .Straight(2)
             .UTurn(Right)
@@ -84,8 +81,7 @@ public sealed class MassiveSegments : SegmentBook
 
         Segment(7, SegmentType.SHRINK, "Skip the corkscrew", lanes: 1)
             .Camera(TrackView.FromTheSide)
-            .ZoomOut(shrink: true)
-            .Bots(shrink: true, delay: 0.1f)
+            .ShrinkHere()
             .Holes()
             .NewColour()
             .Spiral(Left)

@@ -50,7 +50,6 @@ public sealed class SpeedSegments : SegmentBook
             .Booster()
             .Runout();
         Run(35, "The big dipper", lanes: 2)
-            .Camera(TrackView.FromTheSide)
             .Humps()
             .NewColour()
             .Ramp(drop: 2)

@@ -52,8 +52,7 @@ public sealed class TutorialSegments : SegmentBook
 
         Segment(77, SegmentType.SHRINK, "Down the plughole", lanes: 1)
             .Camera(TrackView.FromTheSide)
-            .ZoomOut(shrink: true)
-            .Bots(shrink: true, delay: 0.1f)
+            .ShrinkHere()
             .Tutorial(PowerupType.SHRINK, ahead: 1)
             .Holes()
             .Straight(2)
@@ -90,10 +89,7 @@ public sealed class TutorialSegments : SegmentBook
             .Runout();
 
         Segment(22, SegmentType.JUMP, "Leap the whirl", lanes: 2)
-            .ZoomOut(jump: true)
-            .Bots(jump: true, ahead: 1)
-            .Straight()
-            .NewColour()
+            .TakeOff(at: 1)
             .Spiral(Left)
             .NewColour()
             .Landing(16)

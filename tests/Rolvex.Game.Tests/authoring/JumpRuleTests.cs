@@ -1,0 +1,40 @@
+using Rolvex.Playtest;
+
+namespace Rolvex.Tests;
+
+public sealed class JumpRuleTests : RaceTest
+{
+    static readonly float[] TakeOffPoints = [2, 3, 1];
+
+    [GameFact]
+    public void WhereBotsMindSpeedTheJumpTheyChooseLandsAndGains()
+    {
+        var rig = Rig;
+        var ruled = LevelsManager.instance.segmentsSourceDTOsList.FindAll(segment =>
+            BallPowerups.HasJumpRule(segment.id)
+        );
+
+        Assert.Equal(17, ruled.Count);
+        Assert.All(
+            ruled,
+            segment =>
+            {
+                var trial = new PayoffTrial(rig, PayoffTrial.WithRunUp(segment))
+                {
+                    Boosted = BallPowerups.JumpNeedsSpeed(segment.id),
+                };
+                float? rolling = trial.Run();
+                Assert.True(
+                    TakeOffPoints.Any(point => rolling - trial.Run(PowerupType.JUMP, point) >= 0.5f),
+                    segment.description
+                );
+            }
+        );
+    }
+
+    [GameTheory]
+    [InlineData("9.41")]
+    [InlineData("9.92")]
+    public void WithoutSpeedTheLongLeapFallsShort(string signature) =>
+        Assert.Null(new PayoffTrial(Rig, signature).Run(PowerupType.JUMP, distance: 2.5f));
+}
