@@ -1,4 +1,6 @@
-namespace Rolvex.Content;
+using Rolvex.Content;
+
+namespace Rolvex.Playtest;
 
 /// <summary>A still life of marbles in winding pipes, by which to judge the materials without a race.</summary>
 public static class Showcase
