@@ -53,9 +53,9 @@ static class RacePopups
     public static void Eliminated(PopupEliminated popup)
     {
         Image band = popup.Sliding(PopupSlide.Sweep, modal: false).Picture(Sprites.Panel(Theme.Navy), 1240, 270);
-        band.Pin(Anchor.Bottom, 0, 400).Turned(3);
-        band.Halo(520, Theme.Cyan).At(0, 210);
-        band.Marble(240, out popup.ball3d).At(0, 210);
+        band.Pin(Anchor.Bottom, 0, 290).Turned(3);
+        band.Halo(460, Theme.Cyan).At(0, 240);
+        band.Marble(240, out popup.ball3d).At(0, 220);
         popup.eliminatedText = band.Label("", 86, 980).At(0, 0);
     }
 

@@ -37,7 +37,9 @@ public static class StartupScenes
 
     public static void Closing()
     {
-        TitleScreen.Build().Status.Value = "See you soon!";
+        var screen = TitleScreen.Build();
+        screen.Status.Value = "See you soon!";
+        screen.Progress.Transform.Parent!.Hidden();
         new SceneObject("Closing game").Add<ClosingGame>();
     }
 }

@@ -14,7 +14,7 @@ public static class Theme
     public static readonly Color Paper = Color.Rgb(0xF4F9FF);
 
     /// <summary>Over the game, behind a dialog.</summary>
-    public static readonly Color Dusk = Color.Rgba(0x0E1040A8);
+    public static readonly Color Dusk = Color.Rgba(0x120E5CB8);
 
     /// <summary>Windows, and buttons that neither confirm nor cancel.</summary>
     public static readonly Color Blue = Color.Rgb(0x2B8DFF);

@@ -4,6 +4,7 @@ namespace Rolvex.Content;
 static class FinishBoard
 {
     const int Rows = 6;
+    const float Scale = 0.74f;
     const float Width = 780,
         Height = 88,
         Pitch = 94;
@@ -15,8 +16,13 @@ static class FinishBoard
         (0.4f, 0, Ease.Overshoot)
     );
 
-    public static PlayerFinishLineRow[] Build(UIRect board) =>
-        [.. Enumerable.Range(0, Rows).Select(i => Row(board).At(0, -i * Pitch))];
+    // Tracks run from the top left to the bottom right, so this corner leaves the last marble's fate in view.
+    public static PlayerFinishLineRow[] Build(UIRect hud)
+    {
+        UIRect board = hud.Node("FinishBoard").Pin(Anchor.TopRight, -Scale * Width / 2 - 20, -326);
+        board.LocalScale = new(Scale);
+        return [.. Enumerable.Range(0, Rows).Select(i => Row(board).At(0, -i * Pitch))];
+    }
 
     static PlayerFinishLineRow Row(UIRect board)
     {

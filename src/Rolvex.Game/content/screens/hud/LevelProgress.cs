@@ -8,14 +8,17 @@ static class LevelProgress
     const float StationSize = 50;
     const float BadgeSize = 104;
     const float BadgeOffset = 300;
+    const float GrooveLength = 2 * BadgeOffset - BadgeSize - 8;
+    const float GrooveHeight = 48;
 
     public static void Build(UIRect parent, AssetsManager assets)
     {
         assets.track_number = LevelBadge(parent, Theme.Green).At(-BadgeOffset, 0);
-        assets.track_number.Picture(Sprites.Glass, 2 * BadgeOffset - BadgeSize - 8, 48).At(BadgeOffset, 0);
+        Arrows(assets.track_number.Picture(Sprites.Glass, GrooveLength, GrooveHeight).At(BadgeOffset, 0));
         assets.track_number_next = LevelBadge(parent, Theme.Navy).At(BadgeOffset, 0);
 
         UIRect panel = parent.Node("TrackProgress", Length, StationSize).At(-10, 0).Hidden();
+        panel.Picture(Sprites.Rounded, GrooveLength - 6, GrooveHeight - 6).At(10, 0).Tinted(Theme.Ink);
         Image bar = panel.Picture(Sprites.Bar(Theme.Green), Length, 30);
         bar.FillAmount = 0;
 
@@ -41,6 +44,17 @@ static class LevelProgress
             }
         );
         row.Arrange();
+    }
+
+    // What leads from one number to the next while the bar is away: between races, and in a massive race.
+    static void Arrows(Image groove)
+    {
+        const int Count = 7;
+        for (int i = 0; i < Count; i++)
+            groove
+                .Icon(Icons.Play, 34)
+                .At((i - Count / 2) * Length / Count, 0)
+                .Tinted(Color.Lerp(Theme.Green, Theme.Gold, (float)i / (Count - 1)));
     }
 
     static SceneObject Crown(Image station) =>

@@ -21,7 +21,7 @@ public static partial class RaceHud
         assets.safeArea = hud.Object.Add(new SafeAreaSamsungS10());
 
         LevelProgress.Build(hud.Node("LevelProgress").Pin(Anchor.Top, 0, FirstRow), assets);
-        assets.playersFinishLineRows = FinishBoard.Build(hud.Node("FinishBoard").Pin(Anchor.Top, 0, -360));
+        assets.playersFinishLineRows = FinishBoard.Build(hud);
         RaceClock(hud, assets);
         PowerUps(hud, assets);
         RaceButtons(hud, assets, controller);

@@ -62,6 +62,6 @@ public static class Ornaments
         foreach (
             var (x, y, radius) in ((float, float, float)[])[(-0.9f, 0, 0.62f), (0, 0.25f, 0.9f), (0.95f, 0, 0.68f)]
         )
-            pen.Paint(Swatch.Rgb(0xF2F4FF)).At(x, y, 0).Scaled(1, 0.8f, 0.9f).Sphere(radius, 12);
+            pen.Paint(Swatch.Rgb(0xF2F4FF)).At(x, y, 0).Scaled(1, 0.8f, 0.9f).Sphere(radius, 20);
     }
 }

@@ -11,7 +11,6 @@ public static class TowerStorey
     public const float WallAboveMouseDoors = 7;
 
     const float Eaves = 0.3f;
-    const float LogoTube = 0.17f;
     const float LogoSize = 1.2f;
 
     // Cut to the segment with the mouse run, from the top of the storey that is made for it.
@@ -23,18 +22,15 @@ public static class TowerStorey
     static readonly Mesh MouseWalls = Draw("mouse_walls", DrawMouseWalls);
     static readonly Mesh Roof = Draw("roof", DrawRoof);
     static readonly Mesh LogoMarble = Draw("logo_marble", DrawLogoMarble);
-    static readonly Mesh Logo = Draw("logo", DrawLogo);
-    static readonly Mesh Subtitle = Draw(
-        "subtitle",
-        pen => TubeLetters.Draw(pen.Scaled(0.55f, 0.42f, 0.4f), "RACING", 0.15f)
-    );
+    static readonly Mesh Name = Draw("logo", pen => Logo.DrawName(pen.Scaled(LogoSize)));
+    static readonly Mesh Subtitle = Draw("subtitle", Logo.DrawSubtitle);
 
     public static SceneObject Template()
     {
         var template = SceneObject.Template(TrackTemplates.TowerPart);
         var roof = template.AddProp(Roof);
-        var sign = new Vector3(0, RoofHeight + LogoSize * (0.5f + LogoTube), 0.1f - TowerPlan.WallReach);
-        var marble = roof.AddProp(LogoMarble, sign.WithX(-1.5f * LogoSize * TubeLetters.Pitch(LogoTube)));
+        var sign = new Vector3(0, RoofHeight + LogoSize * (0.5f + Logo.Tube), 0.1f - TowerPlan.WallReach);
+        var marble = roof.AddProp(LogoMarble, sign.WithX(LogoSize * Logo.MarbleX));
         marble.Add(new DemoRotate { rotateAxis = Vector3.Normalize(new(0, 1, 0.4f)), rotateSpeed = 70 });
 
         var storey = template.Add(
@@ -44,7 +40,7 @@ public static class TowerStorey
                 normal_walls = AddWalls(template, Walls, MenuTowerPart.WallHeight),
                 mouse_doors_walls = AddWalls(template, MouseWalls, MouseWallHeight).Off(),
                 marble_sphere = marble.Require<MeshFilter>(),
-                marble_text = roof.AddProp(Logo, sign).Require<MeshFilter>(),
+                marble_text = roof.AddProp(Name, sign).Require<MeshFilter>(),
                 second_text = roof.AddProp(Subtitle, new(0, RoofHeight / 2, -TowerPlan.WallReach - Eaves - 0.06f), Lamp)
                     .Require<MeshFilter>(),
             }
@@ -74,16 +70,7 @@ public static class TowerStorey
         pen.At(0, RoofHeight / 2, 0).Turned(90, 0, 0).Extrude(Ornaments.Plan(Eaves), RoofHeight, 0.12f);
         foreach (float y in (float[])[0, RoofHeight])
             pen.Paint(Swatch.Cream).At(0, y, 0).Turned(90, 0, 0).Extrude(Ornaments.Plan(Eaves + 0.08f), 0.16f, 0.06f);
-        pen.Paint(Swatch.Ink)
-            .At(0, RoofHeight / 2, -TowerPlan.WallReach - Eaves)
-            .Extrude(Outline.RoundedRectangle(3.9f, 0.74f, 0.3f), 0.08f);
-    }
-
-    static void DrawLogo(MeshBuilder pen)
-    {
-        const string name = "ROLVEX";
-        TubeLetters.Draw(pen.Scaled(LogoSize), name, LogoTube);
-        TubeLetters.DrawBorder(pen.Paint(Swatch.Ink).Scaled(LogoSize), name, LogoTube, border: 0.07f);
+        Logo.DrawPlate(pen.At(0, RoofHeight / 2, -TowerPlan.WallReach - Eaves));
     }
 
     static void DrawLogoMarble(MeshBuilder pen)

@@ -4,6 +4,10 @@ namespace Rolvex.Content;
 public static class TubeLetters
 {
     const float Width = 0.6f;
+    const float Gap = 0.05f;
+
+    // How far a V leans in over the foot of an L.
+    const float Tuck = 0.22f;
     const int Sides = 12;
 
     static readonly Dictionary<char, Vector2[][]> Strokes = new()
@@ -31,8 +35,13 @@ public static class TubeLetters
         ],
     };
 
-    /// <summary>How far apart the letters of a text stand.</summary>
-    public static float Pitch(float tubeRadius) => Width + 2 * tubeRadius + 0.08f;
+    /// <summary>How far right of a text's middle the middle of one of its letters is.</summary>
+    public static float MiddleOf(string text, int index, float tubeRadius)
+    {
+        float Advance(int i) => WidthOf(text[i]) + 2 * tubeRadius + Gap - (text[i..] is ['L', 'V', ..] ? Tuck : 0);
+        float Before(int count) => Enumerable.Range(0, count).Sum(Advance);
+        return Before(index) + WidthOf(text[index]) / 2 - (Before(text.Length - 1) + WidthOf(text[^1])) / 2;
+    }
 
     public static void Draw(MeshBuilder pen, string text, float tubeRadius) =>
         Write(
@@ -63,13 +72,17 @@ public static class TubeLetters
     {
         foreach (var (i, letter) in text.Index())
         {
-            var place = pen.At((i - (text.Length - 1) / 2f) * Pitch(tubeRadius) - Width / 2, -0.5f, 0);
+            var place = pen.At(MiddleOf(text, i, tubeRadius) - Across(letter).Min() - WidthOf(letter) / 2, -0.5f, 0);
             foreach (Vector2[] stroke in Strokes[letter])
                 drawStroke(place, [.. stroke.Select(point => new Vector3(point, 0))]);
             foreach (Vector2 end in Strokes[letter].SelectMany(stroke => (Vector2[])[stroke[0], stroke[^1]]).Distinct())
                 drawEnd(place.At(new Vector3(end, 0)));
         }
     }
+
+    static IEnumerable<float> Across(char letter) => Strokes[letter].SelectMany(stroke => stroke, (_, point) => point.X);
+
+    static float WidthOf(char letter) => Across(letter).Max() - Across(letter).Min();
 
     static Vector2[] Line(float x0, float y0, float x1, float y1) => [new(x0, y0), new(x1, y1)];
 
