@@ -202,6 +202,8 @@ public sealed class TrackReactionTests : IDisposable
         rig.Game.materialManager.startXray();
         game.Host.RunSeconds(0.5f);
         Assert.All(Level.meshRendererList, part => Assert.Same(assets.ghostMaterial, part.SharedMaterial));
+        // Machines keep the track's material, and must not be left white.
+        Assert.Equal(0, assets.pipesMaterial.GetFloat("_WhiteTranx"));
 
         rig.Game.materialManager.resetAll();
         Assert.All(Level.meshRendererList, part => Assert.Same(assets.pipesMaterial, part.SharedMaterial));

@@ -5,7 +5,14 @@ public static class MarbleExplosionTemplate
 {
     const float Seconds = 0.9f;
 
-    public static SceneObject Build() =>
+    public static SceneObject Build()
+    {
+        SceneObject burst = Burst();
+        burst.Add(new PlaySound { sound_id = SoundManagerX.SOUND_DECOY_DESTROY, param_1 = 1 });
+        return burst;
+    }
+
+    static SceneObject Burst() =>
         EffectParts
             .OneShot("Marble explosion", Seconds)
             .Flashes(EffectTextures.Glow, Color.White, 1.5f, 3, 0.25f)

@@ -165,6 +165,9 @@ public sealed partial class MaterialManager
     {
         swapMaterials(toGhost);
         (toGhost ? ghostMaterial : pipesMaterial).SetFloat(Whiteness, 1);
+        // Blocks with moving parts are not swapped, and would stay white for as long as the ghost lasts.
+        if (toGhost)
+            pipesMaterial.SetFloat(Whiteness, 0);
         pendingSwap = false;
         // One long frame can reach the end at once; without a further step the track would stay white.
         applyXrayEffect = true;

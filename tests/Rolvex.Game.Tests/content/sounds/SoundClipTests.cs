@@ -67,10 +67,10 @@ public sealed class SoundClipTests : IDisposable
                 Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.81f);
                 Assert.All(samples.Chunk(4 * Second).Select(Decibels), level => Assert.InRange(level, -28, -20));
 
-                // A cut-off tail would show as a step bigger than any just before the seam.
-                var end = samples[^200..];
-                var usualStep = end.Zip(end.Skip(1), (a, b) => Math.Abs(a - b)).Max();
-                Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, usualStep);
+                // A cut-off tail would show as a kink sharper than any just before the seam.
+                float[] end = [.. samples[^200..], samples[0]];
+                float[] kinks = [.. end[2..].Select((next, i) => Math.Abs(next - 2 * end[i + 1] + end[i]))];
+                Assert.InRange(kinks[^1], 0, kinks[..^1].Max());
             }
         );
     }

@@ -14,6 +14,8 @@ sealed class TrackPictures(Studio studio)
     public void FromOutside(RacePlan plan, Predicate<SegmentDto> wanted)
     {
         rig.SetUpOrThrow(plan);
+        // A new track flashes white, and its material is the one that the pictures use.
+        rig.Game.materialManager.resetAll();
         foreach (var record in LevelsManager.instance.track.DistinctBy(record => record.id).ToList().FindAll(wanted))
             FromOutside(record);
     }

@@ -17,7 +17,8 @@ public static class Logo
         TubeLetters.DrawBorder(pen.Paint(Swatch.Ink), Name, Tube, border: 0.07f);
     }
 
-    public static void DrawSubtitle(MeshBuilder pen) => TubeLetters.Draw(pen.Scaled(0.55f, 0.42f, 0.4f), "RACING", 0.15f);
+    public static void DrawSubtitle(MeshBuilder pen) =>
+        TubeLetters.Draw(pen.Scaled(0.55f, 0.42f, 0.4f), "RACING", 0.15f);
 
     /// <summary>What the subtitle is written on.</summary>
     public static void DrawPlate(MeshBuilder pen) =>

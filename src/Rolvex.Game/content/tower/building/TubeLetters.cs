@@ -80,7 +80,8 @@ public static class TubeLetters
         }
     }
 
-    static IEnumerable<float> Across(char letter) => Strokes[letter].SelectMany(stroke => stroke, (_, point) => point.X);
+    static IEnumerable<float> Across(char letter) =>
+        Strokes[letter].SelectMany(stroke => stroke, (_, point) => point.X);
 
     static float WidthOf(char letter) => Across(letter).Max() - Across(letter).Min();
 
