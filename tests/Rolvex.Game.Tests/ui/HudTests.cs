@@ -48,6 +48,21 @@ public sealed class HudTests : IDisposable
     }
 
     [GameFact]
+    public void The_golden_marble_charges_in_a_second_and_a_jammed_button_hides_its_charge()
+    {
+        PowerUpButton bomb = Assets.canvas.PowerUp(100, PowerupType.BOMB);
+        rig.Player.meshID = Ball.GOLDEN_MARBLE_MESHID;
+        bomb.restart(0);
+        bomb.process(0.5f);
+        Assert.Equal(0.5f, bomb.chargeUpImage.FillAmount);
+
+        bomb.setTransparency(0.4f);
+        Assert.Equal((0.4f, 0, true), (bomb.outerImage.Color.A, bomb.chargeUpImage.Color.A, bomb.sparkles.Active));
+        bomb.setTransparency(1);
+        Assert.Equal((1, 1, false), (bomb.outerImage.Color.A, bomb.chargeUpImage.Color.A, bomb.sparkles.Active));
+    }
+
+    [GameFact]
     public void Slots_go_dotted_and_back_and_an_empty_one_never_charges()
     {
         PowerUpButton slot = Assets.canvas.PowerUp(100);

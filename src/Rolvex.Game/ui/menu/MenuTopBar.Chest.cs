@@ -3,6 +3,8 @@ namespace Rolvex;
 // The crown chest: filling up, opening and cooling down.
 public sealed partial class MenuTopBar
 {
+    public const string ChestEmptied = "WELL DONE! YOU HAVE\nWON EVERY MARBLE\nIN THE CHEST";
+
     public Sprite whiteChestCrown = null!;
     public Sprite greenChestCrown = null!;
     public Image crownChestImage = null!;
@@ -44,7 +46,7 @@ public sealed partial class MenuTopBar
         else
         {
             EngineLog.Error("Crown chest shown when no marbles are left to be collected");
-            SayWhyShut("WELL DONE! YOU HAVE\nWON EVERY MARBLE\nIN THE CHEST");
+            SayWhyShut(ChestEmptied);
         }
     }
 

@@ -37,6 +37,20 @@ public class LevelCardTests : OverlayTest
     }
 
     [GameFact]
+    public void A_level_without_objectives_or_a_track_is_reported_and_not_entered()
+    {
+        StartMenu();
+        ExpectsErrors = true;
+        Popups.Get<PopupStartLevel>().show(99, false, 0, -1, null);
+        Assert.Equal("Level 99 doesn't have 3 objectives", Assert.Single(Host.Errors).Message);
+        Tap("PLAY");
+        Shows("LEVEL 99");
+        Tap("Close");
+        Shows("Level 99 is not available at the moment");
+        Assert.Equal(SceneNames.Menu, Scenes.ActiveName);
+    }
+
+    [GameFact]
     public void New_stars_and_then_crowns_are_counted_as_they_land()
     {
         HoldRace();
