@@ -74,7 +74,8 @@ public sealed partial class CameraFollow : CameraController
 
     Vector3 LookAhead(Ball marble, float deltaTime)
     {
-        if (autoControl)
+        // An elimination, awaited or just over, belongs in the middle of the screen.
+        if (autoControl && marble.racing && OnCameraReachedTargetPositionTriggeredOnce is null)
             shift.compute(marble, Math.Min(1, distanceFromBall / DefaultDistance), deltaTime);
         else
             shift.position = marble.Transform.Position;
