@@ -31,7 +31,7 @@ sealed record SegmentTraits(SegmentPlan Plan)
         );
 
     public bool CanFollow(SegmentTraits first) =>
-        !(first.Powerup == PowerupType.SPEED && (IsOvershotWithSpeed || OpensWithPins))
+        !(first.Plan.Type == SegmentType.SPEED && (IsOvershotWithSpeed || OpensWithPins))
         && TrackPlan.JoinFault(first.Plan, Plan) is null;
 
     // Bots would jump here with SPEED still burning, and fly past the landing.

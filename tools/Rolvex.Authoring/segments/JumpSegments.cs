@@ -47,7 +47,12 @@ public sealed class JumpSegments : SegmentBook
             .Lanes(3)
             .Landing(8)
             .Runout();
-        Leap(74, "Leap the whirlpool", lanes: 2, at: 2.5f).BigFunnel().Shift(Right, 2).Lanes(3).Landing().Runout();
+        Leap(74, "Dive into the whirlpool", lanes: 2, at: 2.5f)
+            .Shift(Right, 2)
+            .BigFunnel()
+            .Lanes(3)
+            .Landing(4)
+            .Runout();
         Leap(82, "Leap the back straight", lanes: 2)
             .UTurn(Right)
             .Hoops()

@@ -13,7 +13,7 @@ static class LevelPace
         game.Start();
         foreach (var level in results.GroupBy(race => race.Level).OrderBy(level => level.Key))
         {
-            RaceResult[][] plays = [.. level.GroupBy(race => race.Seed).Select(play => play.ToArray())];
+            RaceResult[][] plays = [.. level.Select(race => race.Seed).Distinct().Select(seed => Play(level, seed))];
             report.Progress(
                 $"level {level.Key, 2}: quickest {Across(plays, Enumerable.Min)}; slowest {Across(plays, Enumerable.Max)}; all {Across(plays, Enumerable.Sum)}"
             );
@@ -27,6 +27,14 @@ static class LevelPace
             }
         }
     }
+
+    // A player who loses a race revives and runs it again: here, with the next seed on which it was not lost.
+    static RaceResult[] Play(IEnumerable<RaceResult> level, int seed) =>
+        [
+            .. level
+                .GroupBy(race => race.RaceIndex)
+                .Select(runs => runs.MinBy(run => (run.PlayerSeconds == 0, run.Seed < seed, run.Seed))!),
+        ];
 
     static bool Meets(RaceResult[] play, ITarget target)
     {
