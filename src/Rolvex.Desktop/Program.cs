@@ -1,9 +1,15 @@
+using System.Runtime;
 using Rolvex.Content;
 using Rolvex.Desktop;
+
+// The runtime notes which methods this start compiles, and next time compiles them ahead on another core.
+ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+ProfileOptimization.StartProfile("startup.profile");
 
 try
 {
     var settings = Settings.Load();
+    Preloading.Start();
     using var window = new Window();
     EngineLog.Logged += line =>
     {
@@ -11,7 +17,6 @@ try
             Console.Error.WriteLine(line);
     };
 
-    Painter.PaintsAhead = true;
     var wiring = new Wiring(settings);
     using var runtime = new Runtime(
         new RuntimeOptions { DataDirectory = settings.DataFolder, Network = wiring.Network }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rolvex.Engine;
 
 /// <summary>A colour as it is shown, each channel from 0 to 1. Alpha is not premultiplied.</summary>
@@ -43,6 +45,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Vector4 ToVector4() => new(R, G, B, A);
 
     /// <summary>Writes four bytes: red, green, blue, alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void WriteTo(Span<byte> rgba)
     {
         var bytes = Vector4.Clamp(ToVector4(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);

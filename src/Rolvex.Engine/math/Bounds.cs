@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rolvex.Engine;
 
 /// <summary>A box along the axes.</summary>
@@ -7,6 +9,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => Max - Min;
     public Vector3 Extents => Size / 2;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Bounds Around(ReadOnlySpan<Vector3> points)
     {
         if (points.IsEmpty)

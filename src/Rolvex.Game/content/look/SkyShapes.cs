@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rolvex.Content;
 
 /// <summary>The backdrop's clouds and bubbles (red) and its stars (green), repeating in both directions.</summary>
@@ -46,6 +48,7 @@ static class SkyShapes
     public static Texture Texture { get; } =
         new("sky shapes", Size, Size, () => Texture.Paint(Size, Size, ShadeAt)) { Repeats = true };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Color ShadeAt(Vector2 uv)
     {
         var shade = 0f;
@@ -57,6 +60,7 @@ static class SkyShapes
     }
 
     // One star somewhere in each square of a grid, most of them faint.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float StarAt(Vector2 uv)
     {
         const int Squares = 16;
@@ -68,6 +72,7 @@ static class SkyShapes
     }
 
     // Crisp along its top, melting away below.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float CloudAt(Vector2 p, float size)
     {
         if (MathF.Abs(p.Y) > 1.1f)

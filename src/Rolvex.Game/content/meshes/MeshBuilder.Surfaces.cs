@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rolvex.Content;
 
 // Smooth surfaces made from a profile. A profile runs clockwise around the solid (so from left to right along its
@@ -99,6 +101,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The direction of a line at each of its points.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static Vector3[] Tangents(IReadOnlyList<Vector3> line)
     {
         int last = line.Count - 1;

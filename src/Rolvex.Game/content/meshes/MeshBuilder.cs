@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rolvex.Content;
 
 /// <summary>
@@ -22,6 +24,7 @@ public sealed partial class MeshBuilder
     readonly Matrix4x4 placement;
     readonly Matrix4x4 normalPlacement;
     readonly Swatch swatch;
+    Mesh? finished;
 
     /// <summary>An empty mesh and a pen at its origin that draws in <see cref="Swatch.Paintable"/>.</summary>
     public MeshBuilder()
@@ -40,7 +43,7 @@ public sealed partial class MeshBuilder
         normalPlacement = Matrix4x4.Transpose(inverse);
     }
 
-    public bool IsEmpty => triangles.Count == 0;
+    public bool IsEmpty => (finished?.Triangles.Length ?? triangles.Count) == 0;
 
     public MeshBuilder Paint(Swatch colour) => new(this, placement, colour);
 
@@ -82,6 +85,30 @@ public sealed partial class MeshBuilder
             Triangles = [.. triangles],
         };
 
+    /// <summary>For a pen that is kept: gives the same mesh from now on, and lets go of its own copy of it.</summary>
+    public Mesh Finish(string name)
+    {
+        lock (vertices)
+        {
+            if (finished is not null)
+                return finished;
+            finished = ToMesh(name);
+            Release(vertices);
+            Release(normals);
+            Release(uvs);
+            Release(triangles);
+            return finished;
+        }
+
+        static void Release<T>(List<T> list)
+        {
+            list.Clear();
+            list.Capacity = 0;
+        }
+    }
+
+    // These two run a million times at start-up, before the runtime would get round to optimising them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Vertex(Vector3 position, Vector3 normal)
     {
         vertices.Add(Vector3.Transform(position, placement));
@@ -91,6 +118,7 @@ public sealed partial class MeshBuilder
     }
 
     // Wound to agree with the normals, so that no shape and no mirrored pen has to think about winding.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Face(int a, int b, int c)
     {
         var facing = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rolvex.Content;
 
 /// <summary>
@@ -81,8 +83,10 @@ public static class Palette
     {
         int left = Maths.RoundToInt(centre.X * PaletteUv.Size) - width / 2;
         int bottom = Maths.RoundToInt(centre.Y * PaletteUv.Size) - height / 2;
+        Span<byte> rgba = stackalloc byte[4];
+        colour.WriteTo(rgba);
+        var whole = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         for (int y = bottom; y < bottom + height; y++)
-        for (int x = left; x < left + width; x++)
-            colour.WriteTo(pixels.AsSpan((y * PaletteUv.Size + x) * 4));
+            whole.Slice(y * PaletteUv.Size + left, width).Fill(MemoryMarshal.Read<uint>(rgba));
     }
 }

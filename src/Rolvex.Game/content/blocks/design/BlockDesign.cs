@@ -51,8 +51,8 @@ public sealed class BlockDesign(string name)
         (Surface == Surface.Plateau && !Name.StartsWith("TANK_", StringComparison.Ordinal) ? "tank_" : "")
         + Name.ToLowerInvariant();
 
-    public Mesh VisibleMesh => field ??= Visible.ToMesh($"{MeshBaseName}_green");
-    public Mesh CollisionMesh => field ??= Collision.ToMesh($"{MeshName}_sim");
+    public Mesh VisibleMesh => field ??= Visible.Finish($"{MeshBaseName}_green");
+    public Mesh CollisionMesh => field ??= Collision.Finish($"{MeshName}_sim");
 
     // A generic block finds its physics material by words in this name.
     string MeshBaseName => Surface == Surface.Rail ? RailPrefix + MeshName : MeshName;
@@ -81,6 +81,14 @@ public sealed class BlockDesign(string name)
     {
         Parts.Add(new BlockPart(partName, pivot));
         return Parts[^1];
+    }
+
+    /// <summary>Makes its meshes and those of its parts. Nothing can be drawn on them afterwards.</summary>
+    internal void Finish()
+    {
+        _ = (VisibleMesh, CollisionMesh);
+        foreach (var part in Parts)
+            _ = (part.VisibleMesh, part.CollisionMesh);
     }
 
     public BlockTypeDto ToRecord() =>

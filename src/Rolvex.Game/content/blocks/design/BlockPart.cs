@@ -19,6 +19,6 @@ public sealed class BlockPart(string name, Vector3 pivot)
     /// <summary>For a part that does not feel like the rest of its block.</summary>
     public PhysicsMaterial? Material { get; set; }
 
-    public Mesh VisibleMesh => field ??= Visible.ToMesh(name);
-    public Mesh CollisionMesh => field ??= Collision.ToMesh($"{name}_hull");
+    public Mesh VisibleMesh => field ??= Visible.Finish(name);
+    public Mesh CollisionMesh => field ??= Collision.Finish($"{name}_hull");
 }

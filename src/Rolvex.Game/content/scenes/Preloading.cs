@@ -1,0 +1,18 @@
+namespace Rolvex.Content;
+
+/// <summary>Makes, on other cores and while the window opens, what the first scenes would otherwise wait for.</summary>
+public static class Preloading
+{
+    /// <summary>Every job is something made once on first use, so the game may get to it first or wait for it.</summary>
+    public static void Start()
+    {
+        Painter.PaintsAhead = true;
+        Run(() => _ = SkyShapes.Texture.Pixels, () => _ = Palette.Texture.Pixels);
+        Run(() => RecordJson.TryRead<BlockTypeDto>("{}"), () => RecordJson.TryRead<SegmentDto>("{}"));
+        Run(BlockCatalogue.BuildInParallel);
+    }
+
+    // A job that fails here fails again where the game needs its result, and is reported there.
+    static void Run(params Action[] jobs) =>
+        Task.Factory.StartNew(() => Array.ForEach(jobs, job => job()), TaskCreationOptions.LongRunning);
+}
