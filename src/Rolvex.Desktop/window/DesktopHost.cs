@@ -6,11 +6,15 @@ namespace Rolvex.Desktop;
 /// <summary>Runs the game in the window, in real time, until either of them wants to close.</summary>
 public sealed class DesktopHost(Window window, Runtime runtime)
 {
+    // The loading screen and the curtain that closes on it: nothing in them is worth waiting for a second time.
+    const int StartUpFrames = 36;
+
     static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);
 
     readonly WindowInput input = new(window, runtime.Input);
-    readonly FramePacer pacer = new();
+    readonly FramePacer pacer = new(StartUpFrames);
     long lastTick;
+    string scene = "";
 
     /// <summary>Raised after every game frame, drawn or not.</summary>
     public event Action? FrameEnded;
@@ -66,6 +70,17 @@ public sealed class DesktopHost(Window window, Runtime runtime)
             runtime.RunFrame();
             FrameEnded?.Invoke();
         }
+        TidyAfterSceneChange();
         return count > 0;
+    }
+
+    // Behind the closed curtain nobody sees the pause, and the last scene's memory goes back to the system.
+    void TidyAfterSceneChange()
+    {
+        if (scene == Scenes.ActiveName)
+            return;
+        scene = Scenes.ActiveName;
+        if (scene is SceneNames.Menu or SceneNames.MainGame)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -1,7 +1,8 @@
 namespace Rolvex.Desktop;
 
 /// <summary>Turns real time into a count of game frames, sixty to the second however often it is asked.</summary>
-public sealed class FramePacer
+/// <param name="startUpFrames">So many first frames may all be caught up at once, however long the stall.</param>
+public sealed class FramePacer(int startUpFrames = 0)
 {
     const double FramesPerSecond = 60;
 
@@ -19,9 +20,10 @@ public sealed class FramePacer
     /// <summary>The frames to run now that this much more time has passed.</summary>
     public int Advance(TimeSpan elapsed)
     {
-        owed = Math.Min(owed + elapsed.TotalSeconds * FramesPerSecond, MostFramesAtOnce);
+        owed = Math.Min(owed + elapsed.TotalSeconds * FramesPerSecond, Math.Max(MostFramesAtOnce, startUpFrames));
         var frames = Math.Max((int)(owed - Slack), owed >= 1 - Slack ? 1 : 0);
         owed -= frames;
+        startUpFrames = Math.Max(0, startUpFrames - frames);
         return frames;
     }
 }

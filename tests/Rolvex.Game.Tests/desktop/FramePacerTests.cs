@@ -31,6 +31,16 @@ public class FramePacerTests
     }
 
     [Fact]
+    public void StallsAreMadeUpInFullOnlyAtStartUp()
+    {
+        var pacer = new FramePacer(startUpFrames: 40);
+
+        Assert.Equal(15, pacer.Advance(TimeSpan.FromSeconds(15.5 / 60)));
+        Assert.InRange(pacer.Advance(TimeSpan.FromSeconds(30)), 24, 25);
+        Assert.InRange(pacer.Advance(TimeSpan.FromSeconds(30)), 1, FramePacer.MostFramesAtOnce);
+    }
+
+    [Fact]
     public void ALongStallIsNotReplayed()
     {
         var pacer = new FramePacer();

@@ -36,12 +36,7 @@ public sealed class GlyphAtlas
         int width = (int)size.X + 1,
             height = (int)size.Y + 1;
         MakeRoom(width, height);
-        for (int row = 0; row < height; row++)
-        for (int column = 0; column < width; column++)
-        {
-            float distance = outline.Distance(corner + new Vector2(column + 0.5f, row + 0.5f) / PixelsPerEm);
-            Pixels[(y + row) * Side + x + column] = (byte)(Maths.Clamp01(0.5f - distance / (2 * Spread)) * 255 + 0.5f);
-        }
+        Parallel.For(0, height, row => PaintRow(outline, corner, row, width));
 
         Vector2 cell = new(x, y),
             extent = new(width, height);
@@ -52,6 +47,15 @@ public sealed class GlyphAtlas
             Rect.FromCorners(corner, corner + extent / PixelsPerEm),
             Rect.FromCorners(cell / Side, (cell + extent) / Side)
         );
+    }
+
+    void PaintRow(Silhouette outline, Vector2 corner, int row, int width)
+    {
+        for (int column = 0; column < width; column++)
+        {
+            float distance = outline.Distance(corner + new Vector2(column + 0.5f, row + 0.5f) / PixelsPerEm);
+            Pixels[(y + row) * Side + x + column] = (byte)(Maths.Clamp01(0.5f - distance / (2 * Spread)) * 255 + 0.5f);
+        }
     }
 
     void MakeRoom(int width, int height)

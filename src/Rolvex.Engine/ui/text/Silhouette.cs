@@ -59,6 +59,7 @@ public sealed class Silhouette
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     IEnumerable<(Vector2, Vector2, bool)> CutAtCrossings(Vector2 from, Vector2 to)
     {
         if (from == to)

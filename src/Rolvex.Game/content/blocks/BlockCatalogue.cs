@@ -15,7 +15,9 @@ public static class BlockCatalogue
         Parallel.ForEach(Classes(), new() { MaxDegreeOfParallelism = MostThreads }, type => DesignsOf(type));
 
     static IEnumerable<Type> Classes() =>
-        typeof(BlockCatalogue).Assembly.GetTypes().Where(type => type.IsDefined(typeof(BlocksAttribute), inherit: false));
+        typeof(BlockCatalogue)
+            .Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(BlocksAttribute), inherit: false));
 
     // Finished at once, so that the next class can use the memory that this one drew in.
     static List<BlockDesign> DesignsOf(Type type)

@@ -86,13 +86,14 @@ public sealed partial class MeshBuilder
         };
 
     /// <summary>For a pen that is kept: gives the same mesh from now on, and lets go of its own copy of it.</summary>
-    public Mesh Finish(string name)
+    /// <param name="shapeOnly">Leaves out normals and colours, which a collider has no use for.</param>
+    public Mesh Finish(string name, bool shapeOnly = false)
     {
         lock (vertices)
         {
             if (finished is not null)
                 return finished;
-            finished = ToMesh(name);
+            finished = shapeOnly ? new(name) { Vertices = [.. vertices], Triangles = [.. triangles] } : ToMesh(name);
             Release(vertices);
             Release(normals);
             Release(uvs);

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Rolvex.Content;
 
 /// <summary>Makes, on other cores and while the window opens, what the first scenes would otherwise wait for.</summary>
@@ -10,6 +12,8 @@ public static class Preloading
         Run(() => _ = SkyShapes.Texture.Pixels, () => _ = Palette.Texture.Pixels);
         Run(() => RecordJson.TryRead<BlockTypeDto>("{}"), () => RecordJson.TryRead<SegmentDto>("{}"));
         Run(BlockCatalogue.BuildInParallel);
+        // Every log line records where it came from, and the first has to open the symbol files.
+        Run(() => LogCallstack.Capture(), () => SHA256.HashData([]));
     }
 
     // A job that fails here fails again where the game needs its result, and is reported there.

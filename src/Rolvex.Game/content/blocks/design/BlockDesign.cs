@@ -52,7 +52,7 @@ public sealed class BlockDesign(string name)
         + Name.ToLowerInvariant();
 
     public Mesh VisibleMesh => field ??= Visible.Finish($"{MeshBaseName}_green");
-    public Mesh CollisionMesh => field ??= Collision.Finish($"{MeshName}_sim");
+    public Mesh CollisionMesh => field ??= Collision.Finish($"{MeshName}_sim", shapeOnly: true);
 
     // A generic block finds its physics material by words in this name.
     string MeshBaseName => Surface == Surface.Rail ? RailPrefix + MeshName : MeshName;

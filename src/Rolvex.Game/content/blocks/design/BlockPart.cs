@@ -20,5 +20,5 @@ public sealed class BlockPart(string name, Vector3 pivot)
     public PhysicsMaterial? Material { get; set; }
 
     public Mesh VisibleMesh => field ??= Visible.Finish(name);
-    public Mesh CollisionMesh => field ??= Collision.Finish($"{name}_hull");
+    public Mesh CollisionMesh => field ??= Collision.Finish($"{name}_hull", shapeOnly: true);
 }
