@@ -1,6 +1,8 @@
 namespace Rolvex.Desktop;
 
-/// <summary>The OpenGL 3.3 calls the renderer makes. Usable once a window is open, on the thread that opened it.</summary>
+/// <summary>
+/// The OpenGL 3.3 calls the renderer makes. Usable once a window is open, on the thread that opened it.
+/// </summary>
 public static unsafe partial class Gl
 {
     public static readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find(

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Rolvex.Desktop;
 
-/// <summary>A linked pair of files from <c>shaders/</c>. Setting a uniform that the program lacks does nothing.</summary>
+/// <summary>
+/// A linked pair of files from <c>shaders/</c>. Setting a uniform that the program lacks does nothing.
+/// </summary>
 public sealed unsafe class ShaderProgram : IDisposable
 {
     const int TextCapacity = 2048;

@@ -1,6 +1,8 @@
 namespace Rolvex.Desktop;
 
-/// <summary>What one camera sees, in drawing order: by render queue, solid things near to far, the others far to near.</summary>
+/// <summary>
+/// What one camera sees, in drawing order: by render queue, solid things near to far, the others far to near.
+/// </summary>
 public sealed class DrawList
 {
     public readonly record struct Item(Renderer Renderer, Material Material, float Depth)

@@ -1,6 +1,8 @@
 namespace Rolvex.Desktop;
 
-/// <summary>Draws the running game into an off-screen picture: the cameras in order, the screen effects, the overlays.</summary>
+/// <summary>
+/// Draws the running game into an off-screen picture: the cameras in order, the screen effects, the overlays.
+/// </summary>
 public sealed unsafe partial class FrameRenderer : IDisposable
 {
     readonly int uiLayers = Layers.Mask("UI");
@@ -27,7 +29,9 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     /// <summary>How many meshes and textures the graphics card is holding.</summary>
     public int ResourceCount => painter.MeshCount + Textures.Count;
 
-    /// <summary>Several samples a pixel, or else a filter over the finished picture, which costs software far less.</summary>
+    /// <summary>
+    /// Several samples a pixel, or else a filter over the finished picture, which costs software far less.
+    /// </summary>
     public bool Multisamples { get; init; } = !Gl.IsSoftware;
 
     /// <summary>Draws at the runtime's screen size. The result is good until the next call.</summary>
@@ -60,7 +64,9 @@ public sealed unsafe partial class FrameRenderer : IDisposable
         return surfaces.Picture;
     }
 
-    /// <summary>For an overlay: draws one object by itself. Call <see cref="ClearDepth"/> before the first of a group.</summary>
+    /// <summary>
+    /// For an overlay: draws one object by itself. Call <see cref="ClearDepth"/> before the first of a group.
+    /// </summary>
     public void DrawObject(Renderer renderer, in View view, float opacity = 1)
     {
         lighting.Reset(view);

@@ -1,6 +1,8 @@
 namespace Rolvex.Desktop;
 
-/// <summary>The light of one view: the key light and haze that reach everything, and the shadows and lamps that do not.</summary>
+/// <summary>
+/// The light of one view: the key light and haze that reach everything, and the shadows and lamps that do not.
+/// </summary>
 sealed class Lighting
 {
     // As in lighting.glsl.
@@ -53,7 +55,9 @@ sealed class Lighting
         shader.Set("hazeRange", hazeRange);
     }
 
-    /// <summary>Gives the shader only the shadows and lamps that reach the box, which for most of a track is none.</summary>
+    /// <summary>
+    /// Gives the shader only the shadows and lamps that reach the box, which for most of a track is none.
+    /// </summary>
     public void ApplyNear(ShaderProgram shader, Bounds box)
     {
         Span<Vector4> near = stackalloc Vector4[MostShadows];

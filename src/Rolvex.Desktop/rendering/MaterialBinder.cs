@@ -1,6 +1,8 @@
 namespace Rolvex.Desktop;
 
-/// <summary>Makes a material current: its shader, its drawing state, and each uniform named like one of its properties.</summary>
+/// <summary>
+/// Makes a material current: its shader, its drawing state, and each uniform named like one of its properties.
+/// </summary>
 sealed unsafe class MaterialBinder(TextureStore textures) : IDisposable
 {
     /// <summary>The main texture always takes this unit, so that a caller can put another in its place.</summary>

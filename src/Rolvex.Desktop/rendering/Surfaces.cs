@@ -11,7 +11,9 @@ sealed class Surfaces(int width, int height, bool multisampled) : IDisposable
     /// <summary>The frame so far.</summary>
     public RenderTarget Picture { get; private set; } = new(width, height);
 
-    /// <summary>Puts a blank target in the picture's place and returns the old picture, for an effect to read.</summary>
+    /// <summary>
+    /// Puts a blank target in the picture's place and returns the old picture, for an effect to read.
+    /// </summary>
     public RenderTarget Swap()
     {
         (Picture, spare) = (spare ?? new(width, height), Picture);

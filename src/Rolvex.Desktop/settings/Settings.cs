@@ -37,7 +37,9 @@ public sealed class Settings(SettingsReader read)
             "two capital letters"
         ) ?? "US";
 
-    /// <summary>What follows the API key in the analytics service's host name; null for the built-in stand-in.</summary>
+    /// <summary>
+    /// What follows the API key in the analytics service's host name; null for the built-in stand-in.
+    /// </summary>
     public string? AnalyticsHostSuffix { get; } =
         read.Text(
             "ROLVEX_ANALYTICS_HOST_SUFFIX",
@@ -54,7 +56,9 @@ public sealed class Settings(SettingsReader read)
     public string? InterstitialAdUnit { get; } = read.HexDigits("ROLVEX_INTERSTITIAL_AD_UNIT", 32);
     public string? VideoAppKey { get; } = read.HexDigits("ROLVEX_VIDEO_APP_KEY", 8);
 
-    /// <summary>The website that has privacy/, terms/, games/, company/ and support/; null for pages inside the game.</summary>
+    /// <summary>
+    /// The website that has privacy/, terms/, games/, company/ and support/; null for pages inside the game.
+    /// </summary>
     public Uri? WebsiteUrl { get; } = read.Address("ROLVEX_WEBSITE_URL");
 
     /// <summary>The store, which lists the game under its identifier; null for a page inside the game.</summary>

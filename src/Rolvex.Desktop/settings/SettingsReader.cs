@@ -2,12 +2,16 @@ using Microsoft.Extensions.Configuration;
 
 namespace Rolvex.Desktop;
 
-/// <summary>Typed, checked access to named settings. An empty value counts as absent; a bad one stops the start.</summary>
+/// <summary>
+/// Typed, checked access to named settings. An empty value counts as absent; a bad one stops the start.
+/// </summary>
 public sealed class SettingsReader(IConfiguration values)
 {
     const string FileName = "settings.json";
 
-    /// <summary>The file in the given folder, overridden by the environment. A setting has the same name in both.</summary>
+    /// <summary>
+    /// The file in the given folder, overridden by the environment. A setting has the same name in both.
+    /// </summary>
     public static SettingsReader From(string folder)
     {
         try
@@ -43,7 +47,9 @@ public sealed class SettingsReader(IConfiguration values)
     public string? HexDigits(string name, int count) =>
         Text(name, text => text.Length == count && text.All(char.IsAsciiHexDigit), $"{count} hexadecimal digits");
 
-    /// <summary>A base address, ending in a slash. Plain HTTP is accepted only where it cannot leave the machine.</summary>
+    /// <summary>
+    /// A base address, ending in a slash. Plain HTTP is accepted only where it cannot leave the machine.
+    /// </summary>
     public Uri? Address(string name) =>
         Text(name, IsSafeAddress, "an https:// address, or an http:// address on this machine") is { } text
             ? new Uri(text.TrimEnd('/') + '/')

@@ -99,7 +99,8 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    // The new size is only a request. Without the wait the first frame, which stays up longest, is drawn at the old one.
+    // The new size is only a request. Without the wait the first frame, which stays up longest, is drawn at the old
+    // one.
     static void AwaitHeight(int height)
     {
         const int MostMilliseconds = 200;

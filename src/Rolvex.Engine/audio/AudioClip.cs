@@ -43,7 +43,9 @@ public sealed class AudioClip
             Task.Run(Generate);
     }
 
-    /// <summary>Generates the clips one after the other on a worker thread, leaving the other cores to the game.</summary>
+    /// <summary>
+    /// Generates the clips one after the other on a worker thread, leaving the other cores to the game.
+    /// </summary>
     public static Task PrepareAll(IEnumerable<AudioClip> clips)
     {
         var pending = clips.ToList();

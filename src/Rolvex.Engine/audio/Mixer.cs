@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>Sums the sounding clips into stereo. The game starts voices; an audio device's thread renders them.</summary>
+/// <summary>
+/// Sums the sounding clips into stereo. The game starts voices; an audio device's thread renders them.
+/// </summary>
 public sealed class Mixer
 {
     public const int Channels = 2;
@@ -19,7 +21,9 @@ public sealed class Mixer
     /// <summary>Fades everything out and holds it where it is, for as long as the game is in the background.</summary>
     public bool Paused { get; set; }
 
-    /// <summary>Starts a clip, in place of the faintest one when all voices are busy, and gives its voice's id.</summary>
+    /// <summary>
+    /// Starts a clip, in place of the faintest one when all voices are busy, and gives its voice's id.
+    /// </summary>
     public long Start(AudioClip clip, VoiceSettings settings)
     {
         clip.Prepare();

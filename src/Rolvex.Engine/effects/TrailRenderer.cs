@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>A ribbon along the way its object has just come, tapering to nothing. Its texture's u runs from head to tail.</summary>
+/// <summary>
+/// A ribbon along the way its object has just come, tapering to nothing. Its texture's u runs from head to tail.
+/// </summary>
 public sealed class TrailRenderer : EffectRenderer
 {
     const int MostPoints = 64;
@@ -68,7 +70,8 @@ public sealed class TrailRenderer : EffectRenderer
     {
         if (!wasEmitting || Vector3.Distance(position, Point(0).Position) > LongestStep)
             Clear();
-        // In slow motion the head slides on until it is a whole step ahead, so that the points last as long as they should.
+        // In slow motion the head slides on until it is a whole step ahead, so that the points last as long as they
+        // should.
         if (PointCount < 2 || Vector3.Distance(Point(0).Position, Point(1).Position) >= ShortestStep)
             (newest, PointCount) = ((newest + 1) % MostPoints, Math.Min(PointCount + 1, MostPoints));
         Point(0) = (position, Time.Now);

@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>Looks along its object's forward axis. A screen point is pixels in x and y, and in z the depth in units.</summary>
+/// <summary>
+/// Looks along its object's forward axis. A screen point is pixels in x and y, and in z the depth in units.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>From the bottom edge to the top edge, in degrees.</summary>
@@ -22,7 +24,9 @@ public sealed class Camera : Component
     /// <summary>None draws to the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>When set, the finished picture is copied to the screen through this material, as its main texture.</summary>
+    /// <summary>
+    /// When set, the finished picture is copied to the screen through this material, as its main texture.
+    /// </summary>
     public Material? ScreenMaterial { get; set; }
 
     /// <summary>The colour that distant things fade into; its alpha is how far they fade.</summary>

@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>Light from far away, shining along the object's forward axis; or, given a range, a lamp at the object.</summary>
+/// <summary>
+/// Light from far away, shining along the object's forward axis; or, given a range, a lamp at the object.
+/// </summary>
 public sealed class Light : Component
 {
     public Color Color { get; set; } = Color.White;

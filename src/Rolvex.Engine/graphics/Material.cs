@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>A shader, by name, and the values it is drawn with. A value that was never set reads as zero or none.</summary>
+/// <summary>
+/// A shader, by name, and the values it is drawn with. A value that was never set reads as zero or none.
+/// </summary>
 public sealed class Material(string shader, string? name = null)
 {
     public const int BackgroundQueue = 1000;

@@ -8,7 +8,9 @@ public abstract class Renderer : Component
     /// <summary>The current material, which other objects may be using too.</summary>
     public Material? SharedMaterial { get; set; }
 
-    /// <summary>The current material, first replaced by a copy of this renderer's own unless it is one already.</summary>
+    /// <summary>
+    /// The current material, first replaced by a copy of this renderer's own unless it is one already.
+    /// </summary>
     public Material? OwnMaterial =>
         SharedMaterial == ownCopy ? ownCopy : SharedMaterial = ownCopy = SharedMaterial?.Copy();
 

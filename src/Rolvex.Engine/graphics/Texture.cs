@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>A picture: four bytes a pixel (red, green, blue, alpha), row 0 at the bottom, painted on first use.</summary>
+/// <summary>
+/// A picture: four bytes a pixel (red, green, blue, alpha), row 0 at the bottom, painted on first use.
+/// </summary>
 public class Texture(string name, int width, int height, Func<byte[]> paint)
 {
     readonly Lazy<byte[]> pixels = new(paint);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Rolvex.Engine;
 
-/// <summary>Runs the engine without a window, as fast as it goes, with scripted input, a set clock and a seed.</summary>
+/// <summary>
+/// Runs the engine without a window, as fast as it goes, with scripted input, a set clock and a seed.
+/// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);

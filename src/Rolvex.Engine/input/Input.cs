@@ -1,6 +1,8 @@
 namespace Rolvex.Engine;
 
-/// <summary>The frame's input. The left mouse button is one finger; positions are pixels from the bottom left.</summary>
+/// <summary>
+/// The frame's input. The left mouse button is one finger; positions are pixels from the bottom left.
+/// </summary>
 public static class Input
 {
     static InputFeed Feed => Runtime.Current.Input;

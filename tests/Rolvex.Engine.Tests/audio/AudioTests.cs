@@ -15,7 +15,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAnOutputASourceKeepsRealTimeAndGeneratesNothing()
+    public void Without_an_output_a_source_keeps_real_time_and_generates_nothing()
     {
         Mixer.Output = null;
         Time.Scale = 0.1f;
@@ -34,7 +34,7 @@ public sealed class AudioTests : IDisposable
     [InlineData(0.5f)]
     [InlineData(1.05946f)]
     [InlineData(2)]
-    public void ALoopIsAPureToneAtItsPitchAcrossItsSeams(float pitch)
+    public void A_loop_is_a_pure_tone_at_its_pitch_across_its_seams(float pitch)
     {
         Play(Tone(frames: 400), pitch, loop: true);
 
@@ -45,7 +45,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void StartingRestartingFadingPausingAndStoppingNeverJump()
+    public void Starting_restarting_fading_pausing_and_stopping_never_jump()
     {
         Action[] changes =
         [
@@ -72,7 +72,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdOfSoundsNeitherClipsNorPushesOutTheMusic()
+    public void A_crowd_of_sounds_neither_clips_nor_pushes_out_the_music()
     {
         Play(Tone(), loop: true);
         var effect = Tone(frames: 2000);
@@ -86,7 +86,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void APositionedSoundComesFromItsSideAndFadesWithDistance()
+    public void A_positioned_sound_comes_from_its_side_and_fades_with_distance()
     {
         new SceneObject("Ears").Add(new AudioListener { FullVolumeDistance = 10 });
         source.Positioned = true;
@@ -100,7 +100,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public async Task AClipThatIsStillBeingGeneratedStartsLateInsteadOfStalling()
+    public async Task A_clip_that_is_still_being_generated_starts_late_instead_of_stalling()
     {
         using var mayFinish = new ManualResetEventSlim();
         var slow = new AudioClip(

@@ -3,7 +3,7 @@ namespace Rolvex.Engine.Tests;
 public class EffectTests
 {
     [Fact]
-    public void ABurstFliesFallsAndTakesItsObjectWithIt()
+    public void A_burst_flies_falls_and_takes_its_object_with_it()
     {
         using var host = new HeadlessHost();
         var jet = new SceneObject("jet").Add(
@@ -27,7 +27,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void AStreamFollowsScaledTimeAndEndsWithItsDuration()
+    public void A_stream_follows_scaled_time_and_ends_with_its_duration()
     {
         using var host = new HeadlessHost();
         var stream = new SceneObject("stream").Add(
@@ -48,7 +48,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void PlayingAndClearingReachTheSystemsBelow()
+    public void Playing_and_clearing_reach_the_systems_below()
     {
         using var host = new HeadlessHost();
         var parent = new SceneObject("parent").Add(new ParticleSystem { Burst = 2 });
@@ -63,7 +63,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void ParticlesLeaveTheGamesRandomNumbersAlone()
+    public void Particles_leave_the_games_random_numbers_alone()
     {
         Assert.Equal(NextNumberAfter(burst: 0), NextNumberAfter(burst: 50));
 
@@ -77,7 +77,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void ATrailIsAsLongAsItsLifetimeBreaksAtALeapAndFadesWhenSwitchedOff()
+    public void A_trail_is_as_long_as_its_lifetime_breaks_at_a_leap_and_fades_when_switched_off()
     {
         using var host = new HeadlessHost();
         var trail = new SceneObject("marble").Add(new TrailRenderer { Lifetime = 0.5f, Width = 0 });

@@ -13,7 +13,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void ARollingMarbleFeelsNoSeamsAndTouchesSomethingInEveryStep()
+    public void A_rolling_marble_feels_no_seams_and_touches_something_in_every_step()
     {
         var tiles = Enumerable
             .Range(0, 40)
@@ -35,7 +35,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void BothSidesHearOfAnImpactButNotOfANearMiss()
+    public void Both_sides_hear_of_an_impact_but_not_of_a_near_miss()
     {
         Physics.Gravity = Vector3.Zero;
         var wall = Box(new(2, 0, 0), new(0.02f, 1, 1));
@@ -55,7 +55,7 @@ public sealed class ContactTests : IDisposable
     [Theory]
     [InlineData(40, true)]
     [InlineData(-40, false)]
-    public void OnlyTheFrontOfATriangleStopsAMarbleHoweverSmallAndFast(float fallingSpeed, bool stopped)
+    public void Only_the_front_of_a_triangle_stops_a_marble_however_small_and_fast(float fallingSpeed, bool stopped)
     {
         Physics.Gravity = Vector3.Zero;
         Tile();
@@ -72,7 +72,7 @@ public sealed class ContactTests : IDisposable
     [InlineData(0, 3)]
     [InlineData(0, -1)]
     [InlineData(2, 0)]
-    public void AMovingPartCarriesASleepingMarble(float sideways, float upwards)
+    public void A_moving_part_carries_a_sleeping_marble(float sideways, float upwards)
     {
         var platform = Tile(size: 2).Transform;
         var marble = RestingMarble();
@@ -88,7 +88,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void ATurningBladeBatsAMarbleAndAJumpingBarDoesNot()
+    public void A_turning_blade_bats_a_marble_and_a_jumping_bar_does_not()
     {
         Physics.Gravity = Vector3.Zero;
         var blade = Box(Vector3.Zero, new(0.05f, 1, 3)).Transform;
@@ -106,7 +106,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void APressCannotPushAMarbleThroughTheFloor()
+    public void A_press_cannot_push_a_marble_through_the_floor()
     {
         Tile();
         var press = Box(new(0, 1, 0), Vector3.One).Transform;
@@ -119,7 +119,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void ATorqueDrivenMixerTurnsAboutItsOwnAxisOnlyAndStirsMarbles()
+    public void A_torque_driven_mixer_turns_about_its_own_axis_only_and_stirs_marbles()
     {
         var floor = Tile(euler: new(2, 0, 0)).Transform;
         var mixer = floor.Object.AddChild("Mixer");
@@ -144,7 +144,7 @@ public sealed class ContactTests : IDisposable
     [InlineData(15)]
     [InlineData(40)]
     [InlineData(1)]
-    public void AShrunkMarbleFiresEachThinTriggerOnce(float speed)
+    public void A_shrunk_marble_fires_each_thin_trigger_once(float speed)
     {
         Physics.Gravity = Vector3.Zero;
         var gates = Enumerable
@@ -162,7 +162,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerMayHideOrTeleportAMarbleWhichSkipsWhatLiesBetween()
+    public void A_trigger_may_hide_or_teleport_a_marble_which_skips_what_lies_between()
     {
         Physics.Gravity = Vector3.Zero;
         var marble = Marble(Vector3.Zero, new(10, 0, 0));
@@ -181,7 +181,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void AGhostPassesObstaclesButNotTheFloor()
+    public void A_ghost_passes_obstacles_but_not_the_floor()
     {
         var (ghostLayer, obstacleLayer) = (Layers.Named("GhostBall"), Layers.Named("TubeObstacle"));
         Physics.SetLayersCollide(obstacleLayer, ghostLayer, false);

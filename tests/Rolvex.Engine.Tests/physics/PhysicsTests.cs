@@ -5,7 +5,7 @@ namespace Rolvex.Engine.Tests;
 public class PhysicsTests
 {
     [Fact]
-    public void OneSeedGivesTheSameResultTwice()
+    public void One_seed_gives_the_same_result_twice()
     {
         static Vector3[] Heap(int seed)
         {
@@ -20,7 +20,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void AnOverlapSeesEnabledCollidersWhereTheyAreNow()
+    public void An_overlap_sees_enabled_colliders_where_they_are_now()
     {
         using var host = new HeadlessHost();
         var (floor, gate) = (Tile(), Box(new(9, 0, 0), Vector3.One, isTrigger: true));
@@ -41,7 +41,7 @@ public class PhysicsTests
     [InlineData(0.25f, 0, 1, 1)]
     [InlineData(0.25f, 0, 0.35f, 0)]
     [InlineData(0, 1, 1, 2)]
-    public void ASweepFindsWhatTheCapsulePasses(float length, float width, float distance, int expected)
+    public void A_sweep_finds_what_the_capsule_passes(float length, float width, float distance, int expected)
     {
         using var host = new HeadlessHost();
         RestingMarble(1);
@@ -63,7 +63,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void ARayHitsTheNearestColliderOfEachShape()
+    public void A_ray_hits_the_nearest_collider_of_each_shape()
     {
         using var host = new HeadlessHost();
         var down = new Ray(new(0.01f, 10, 0), -Vector3.UnitY);

@@ -17,7 +17,7 @@ public sealed class RigidbodyTests : IDisposable
     [InlineData(ForceMode.Acceleration, 60)]
     [InlineData(ForceMode.Impulse, Mass)]
     [InlineData(ForceMode.VelocityChange, 1)]
-    public void AForceActsForExactlyOneStep(ForceMode mode, float strengthForUnitSpeed)
+    public void A_force_acts_for_exactly_one_step(ForceMode mode, float strengthForUnitSpeed)
     {
         Physics.Gravity = Vector3.Zero;
         var marble = Marble(Vector3.Zero);
@@ -29,7 +29,7 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
-    public void AForceOnAHiddenMarbleDoesNotWaitForIt()
+    public void A_force_on_a_hidden_marble_does_not_wait_for_it()
     {
         Physics.Gravity = Vector3.Zero;
         var marble = Marble(Vector3.Zero);
@@ -44,7 +44,7 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
-    public void AJumpLastsAboutASecond()
+    public void A_jump_lasts_about_a_second()
     {
         Tile();
         var marble = RestingMarble();
@@ -61,7 +61,7 @@ public sealed class RigidbodyTests : IDisposable
     [InlineData(MaterialCombine.Average, 0.5f)]
     [InlineData(MaterialCombine.Minimum, 0.2f)]
     [InlineData(MaterialCombine.Maximum, 0.8f)]
-    public void ABounceGivesBackTheCombinedShareOfTheImpact(MaterialCombine rule, float share)
+    public void A_bounce_gives_back_the_combined_share_of_the_impact(MaterialCombine rule, float share)
     {
         Physics.Gravity = Vector3.Zero;
         Tile().Material = new() { Bounciness = 0.8f, BounceCombine = rule };
@@ -73,7 +73,7 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
-    public void AMarbleKnocksASleepingOneOn()
+    public void A_marble_knocks_a_sleeping_one_on()
     {
         Physics.Gravity = Vector3.Zero;
         var glass = new PhysicsMaterial { Bounciness = 1 };
@@ -91,7 +91,7 @@ public sealed class RigidbodyTests : IDisposable
     [InlineData("switched off")]
     [InlineData("moved away")]
     [InlineData("on a layer it ignores")]
-    public void RestingMarblesSleepUntilTheirFloorIs(string change)
+    public void Resting_marbles_sleep_until_their_floor_is(string change)
     {
         var floor = Tile();
         var (lower, upper) = (RestingMarble(), Marble(new(0, 3 * Radius, 0)));
@@ -110,7 +110,7 @@ public sealed class RigidbodyTests : IDisposable
     [InlineData(0.8f)]
     [InlineData(1.5f)]
     [InlineData(2.2f)]
-    public void AHeapStaysInItsBasketAndFallsAsleep(float width)
+    public void A_heap_stays_in_its_basket_and_falls_asleep(float width)
     {
         var marbles = FilledBasket(width);
 
@@ -121,7 +121,7 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
-    public void AShrunkMarbleSinksToItsNewRadiusAndRisesAgain()
+    public void A_shrunk_marble_sinks_to_its_new_radius_and_rises_again()
     {
         Tile();
         var marble = RestingMarble();
@@ -136,7 +136,7 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
-    public void AKinematicMarbleStaysPutAndBlocksOthers()
+    public void A_kinematic_marble_stays_put_and_blocks_others()
     {
         Physics.Gravity = Vector3.Zero;
         var held = Marble(new(1, 0, 0), new(0, 5, 0));
@@ -153,7 +153,7 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
-    public void SteppedByHandTheWorldMovesOnlyWhenTold()
+    public void Stepped_by_hand_the_world_moves_only_when_told()
     {
         Physics.AutoSimulation = false;
         var marble = Marble(Vector3.Zero);
@@ -166,7 +166,7 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
-    public void SlowMotionShowsEvenMovementAndStepsSeeTheTruePose()
+    public void Slow_motion_shows_even_movement_and_steps_see_the_true_pose()
     {
         Physics.Gravity = Vector3.Zero;
         var marble = Marble(Vector3.Zero, new(6, 0, 0));

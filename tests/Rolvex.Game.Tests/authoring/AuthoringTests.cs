@@ -24,7 +24,7 @@ public sealed class AuthoringTests
     };
 
     [GameFact]
-    public void TheCommittedResourcesAreWhatTheToolWrites()
+    public void The_committed_resources_are_what_the_tool_writes()
     {
         var stale = ResourceFiles.Stale(ResourceFiles.Folder(), ResourceFiles.Make());
 
@@ -32,7 +32,7 @@ public sealed class AuthoringTests
     }
 
     [GameFact]
-    public void WritingMendsChangedAndMissingFilesAndRemovesThoseLeftOver()
+    public void Writing_mends_changed_and_missing_files_and_removes_those_left_over()
     {
         using var folder = new TemporaryFolder();
         ResourceFiles.Write(
@@ -59,7 +59,7 @@ public sealed class AuthoringTests
     }
 
     [GameFact]
-    public void AMistakeIsRefusedWithAMessageThatNamesItAndTheSegment()
+    public void A_mistake_is_refused_with_a_message_that_names_it_and_the_segment()
     {
         foreach (var (complaint, mistake) in Mistakes)
         {
@@ -77,7 +77,7 @@ public sealed class AuthoringTests
     }
 
     [GameFact]
-    public void ATrackIsRefusedWhenItsWidthsDoNotMeet()
+    public void A_track_is_refused_when_its_widths_do_not_meet()
     {
         var fault = Assert.Throws<AuthoringException>(new TrackPlan(26, 80).Check);
 

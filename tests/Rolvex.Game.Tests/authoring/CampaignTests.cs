@@ -9,7 +9,7 @@ public sealed class CampaignTests
     const int FirstMachineId = 300;
 
     [GameFact]
-    public void TheMasterListUsesEverySegmentAndKeepsItsSurprisesForLater()
+    public void The_master_list_uses_every_segment_and_keeps_its_surprises_for_later()
     {
         int[][] tracks = MasterList();
         var raceSegments = SegmentBook
@@ -34,7 +34,7 @@ public sealed class CampaignTests
     }
 
     [GameFact]
-    public void NoPinFiresForThePlayerOnALevelThatLimitsPowerups()
+    public void No_pin_fires_for_the_player_on_a_level_that_limits_powerups()
     {
         var spoiled =
             from race in MasterList().Index()

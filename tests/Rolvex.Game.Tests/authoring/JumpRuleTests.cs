@@ -7,7 +7,7 @@ public sealed class JumpRuleTests : RaceTest
     static readonly float[] TakeOffPoints = [2, 3, 1];
 
     [GameFact]
-    public void WhereBotsMindSpeedTheJumpTheyChooseLandsAndGains()
+    public void Where_bots_mind_speed_the_jump_they_choose_lands_and_gains()
     {
         var rig = Rig;
         var ruled = LevelsManager.instance.segmentsSourceDTOsList.FindAll(segment =>
@@ -35,6 +35,6 @@ public sealed class JumpRuleTests : RaceTest
     [GameTheory]
     [InlineData("9.41")]
     [InlineData("9.92")]
-    public void WithoutSpeedTheLongLeapFallsShort(string signature) =>
+    public void Without_speed_the_long_leap_falls_short(string signature) =>
         Assert.Null(new PayoffTrial(Rig, signature).Run(PowerupType.JUMP, distance: 2.5f));
 }

@@ -5,7 +5,7 @@ namespace Rolvex.Tests;
 public class MarbleSkinTests
 {
     [GameFact]
-    public void EveryMarbleOfTheCatalogueHasASkinOfItsName()
+    public void Every_marble_of_the_catalogue_has_a_skin_of_its_name()
     {
         using var host = new HeadlessHost();
 
@@ -18,7 +18,7 @@ public class MarbleSkinTests
     }
 
     [Fact]
-    public void NoTwoSkinsLookAlikeAtTheSizeOfAnIcon()
+    public void No_two_skins_look_alike_at_the_size_of_an_icon()
     {
         const int Size = 48;
         const double LeastDifference = 24;
@@ -40,7 +40,7 @@ public class MarbleSkinTests
     [InlineData(0, 0, 0)]
     [InlineData(17, 0.0625f, -0.0625f)]
     [InlineData(252, 0.75f, -0.9375f)]
-    public void AnIconsOffsetAndARacersMeshPickTheSameCell(int id, float across, float down)
+    public void An_icons_offset_and_a_racers_mesh_pick_the_same_cell(int id, float across, float down)
     {
         Assert.Equal(id, Marbles.Atlas.CellAt(Marbles.Meshes[0].UVs[0] + new Vector2(across, down)));
         Assert.Equal(id, Marbles.Atlas.CellAt(Marbles.Meshes[id].UVs[0]));

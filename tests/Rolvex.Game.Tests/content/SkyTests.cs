@@ -5,7 +5,7 @@ namespace Rolvex.Tests;
 public class SkyTests
 {
     [Fact]
-    public void EveryHueIsDeepAtTheTopAndDarkensThroughDuskIntoNight()
+    public void Every_hue_is_deep_at_the_top_and_darkens_through_dusk_into_night()
     {
         for (var hue = -360; hue <= 360; hue += 2)
         {

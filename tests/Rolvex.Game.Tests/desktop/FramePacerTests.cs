@@ -10,7 +10,7 @@ public class FramePacerTests
     [InlineData(59)]
     [InlineData(75)]
     [InlineData(240)]
-    public void TheGameRunsSixtyFramesASecondAtAnyDrawingRate(int drawsPerSecond)
+    public void The_game_runs_sixty_frames_a_second_at_any_drawing_rate(int drawsPerSecond)
     {
         var pacer = new FramePacer();
 
@@ -22,7 +22,7 @@ public class FramePacerTests
     }
 
     [Fact]
-    public void AnUnevenSixtyHertzMonitorGetsOneFrameForEachRefresh()
+    public void An_uneven_sixty_hertz_monitor_gets_one_frame_for_each_refresh()
     {
         var pacer = new FramePacer();
 
@@ -31,7 +31,7 @@ public class FramePacerTests
     }
 
     [Fact]
-    public void StallsAreMadeUpInFullOnlyAtStartUp()
+    public void Stalls_are_made_up_in_full_only_at_start_up()
     {
         var pacer = new FramePacer(startUpFrames: 40);
 
@@ -41,7 +41,7 @@ public class FramePacerTests
     }
 
     [Fact]
-    public void ALongStallIsNotReplayed()
+    public void A_long_stall_is_not_replayed()
     {
         var pacer = new FramePacer();
 

@@ -13,26 +13,26 @@ public class RendererTests
     static readonly Vector3 Ahead = new(0, 0, 10);
 
     [DisplayFact]
-    public void ThingsAreDrawnWhereTheCameraSaysAndOnlyFromTheFront() => GameLoadContext.Run(Placement);
+    public void Things_are_drawn_where_the_camera_says_and_only_from_the_front() => GameLoadContext.Run(Placement);
 
     [DisplayFact]
-    public void QueuesDistancesLayersAndCamerasDecideWhatIsOnTop() => GameLoadContext.Run(Order);
+    public void Queues_distances_layers_and_cameras_decide_what_is_on_top() => GameLoadContext.Run(Order);
 
     [DisplayFact]
-    public void AMarbleShowsItsSkinAlsoThroughWhatHidesIt() => GameLoadContext.Run(Skins);
+    public void A_marble_shows_its_skin_also_through_what_hides_it() => GameLoadContext.Run(Skins);
 
     [DisplayFact]
-    public void AChangedMeshIsDrawnAnewAndAnUnusedOneIsFreed() => GameLoadContext.Run(Buffers);
+    public void A_changed_mesh_is_drawn_anew_and_an_unused_one_is_freed() => GameLoadContext.Run(Buffers);
 
     [DisplayFact]
-    public void ASlantedEdgeIsSmoothedEitherWay()
+    public void A_slanted_edge_is_smoothed_either_way()
     {
         GameLoadContext.Run(Edges, true);
         GameLoadContext.Run(Edges, false);
     }
 
     [DisplayFact]
-    public void ABrokenMeshIsLoggedOnceAndTheRestIsDrawn() => GameLoadContext.Run(BrokenMesh);
+    public void A_broken_mesh_is_logged_once_and_the_rest_is_drawn() => GameLoadContext.Run(BrokenMesh);
 
     static void BrokenMesh()
     {

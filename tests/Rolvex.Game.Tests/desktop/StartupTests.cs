@@ -6,11 +6,11 @@ namespace Rolvex.Tests;
 public class StartupTests
 {
     [Fact]
-    public void ABadSettingEndsTheProgramWithOneLineThatNamesIt() =>
+    public void A_bad_setting_ends_the_program_with_one_line_that_names_it() =>
         ExpectRefusal("ROLVEX_DEBUG", ("ROLVEX_DEBUG", "perhaps"));
 
     [DisplayFact]
-    public void NoDisplayOrADeadOneEndsTheProgramWithOneLine()
+    public void No_display_or_a_dead_one_ends_the_program_with_one_line()
     {
         ExpectRefusal("no display", ("DISPLAY", ""));
         ExpectRefusal("no display", ("DISPLAY", ":4093"));
@@ -21,7 +21,7 @@ public class StartupTests
     [InlineData("ROLVEX_SERVER_URL", "http://localhost.example.com/")]
     [InlineData("ROLVEX_CONTENT_URL", "/etc/passwd")]
     [InlineData("ROLVEX_SALT", "secret")]
-    public void ABadValueIsRefusedByNameAndNotRepeated(string name, string value)
+    public void A_bad_value_is_refused_by_name_and_not_repeated(string name, string value)
     {
         var refusal = Assert.Throws<StartupException>(() => With(name, value));
 
@@ -33,11 +33,11 @@ public class StartupTests
     [InlineData("https://example.com/game", "https://example.com/game/")]
     [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080/")]
     [InlineData("", null)]
-    public void AnAddressBecomesABase(string value, string? expected) =>
+    public void An_address_becomes_a_base(string value, string? expected) =>
         Assert.Equal(expected, With("ROLVEX_SERVER_URL", value).ServerUrl?.ToString());
 
     [Fact]
-    public void TheEnvironmentOverridesTheFileAndADamagedFileIsNamed()
+    public void The_environment_overrides_the_file_and_a_damaged_file_is_named()
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder.File("settings.json"), """{ "ROLVEX_TEST_A": true, "ROLVEX_TEST_B": true }""");

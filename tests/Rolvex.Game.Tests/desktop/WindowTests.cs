@@ -8,7 +8,7 @@ namespace Rolvex.Tests;
 public class WindowTests
 {
     [DisplayFact]
-    public void TheProgramOpensUprightDrawsKeepsItsShapeAndClosesCleanly()
+    public void The_program_opens_upright_draws_keeps_its_shape_and_closes_cleanly()
     {
         using var game = new GameProcess();
         using var window = new XWindow(game.Id);
@@ -38,7 +38,7 @@ public class WindowTests
     }
 
     [DisplayFact]
-    public void ANewPlayerClicksThroughTheTermsIntoTheTutorialAndClosesTheWindow()
+    public void A_new_player_clicks_through_the_terms_into_the_tutorial_and_closes_the_window()
     {
         var accept = (Vector2)GameLoadContext.Run(PlaceOfAcceptButton)!;
         using var folder = new TemporaryFolder();
@@ -70,11 +70,11 @@ public class WindowTests
     }
 
     [DisplayFact]
-    public void ADriverWithoutOpenGL33GetsOneClearLine() =>
+    public void A_driver_without_open_g_L33_gets_one_clear_line() =>
         StartupTests.ExpectRefusal("OpenGL 3.3", ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
     [DisplayFact]
-    public void MouseAndKeysReachTheGameAlsoWhenQuickerThanAFrame() =>
+    public void Mouse_and_keys_reach_the_game_also_when_quicker_than_a_frame() =>
         Assert.Equal(
             "down 90,300; up 90,300; wheel -1; Escape; a; down 0,1; up 10,20",
             GameLoadContext.Run(RecordInput)

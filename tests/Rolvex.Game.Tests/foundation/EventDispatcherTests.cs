@@ -6,7 +6,7 @@ public class EventDispatcherTests
     readonly List<string> calls = [];
 
     [Fact]
-    public void AKnownSubscriberKeepsItsPlaceWithItsNewCallback()
+    public void A_known_subscriber_keeps_its_place_with_its_new_callback()
     {
         Action<object, object?[]> unkeyed = (_, arguments) => calls.Add($"unkeyed {arguments.Single() ?? "null"}");
         dispatcher.AddSubscriber("go", (_, _) => calls.Add("old"), "key");
@@ -22,7 +22,7 @@ public class EventDispatcherTests
     }
 
     [GameFact]
-    public void CallbacksMayFailPublishAndSubscribe()
+    public void Callbacks_may_fail_publish_and_subscribe()
     {
         using var host = new HeadlessHost();
         dispatcher.AddSubscriber("inner", (_, _) => calls.Add("inner"));

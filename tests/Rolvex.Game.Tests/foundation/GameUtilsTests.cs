@@ -3,7 +3,7 @@ namespace Rolvex.Tests;
 public class GameUtilsTests
 {
     [Fact]
-    public void TimesAndNumbersAreWrittenAlikeInAnyCulture()
+    public void Times_and_numbers_are_written_alike_in_any_culture()
     {
         using var culture = new DecimalComma();
 
@@ -23,7 +23,7 @@ public class GameUtilsTests
     }
 
     [Fact]
-    public void DigestsAreOfAsciiUnlessKeyed()
+    public void Digests_are_of_ASCII_unless_keyed()
     {
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", GameUtils.GetMD5Hash("abc"));
         Assert.Equal(GameUtils.GetMD5Hash("abc"), GameUtils.GetMD5Hash("b", "a", "c"));
@@ -37,11 +37,11 @@ public class GameUtilsTests
     [InlineData("a=1&b&c=2=3", "b", "")]
     [InlineData("a=1&b&c=2=3", "c", "")]
     [InlineData("x=1?a=1", "x", null)]
-    public void RepliesAreSplitWithoutDecoding(string reply, string name, string? value) =>
+    public void Replies_are_split_without_decoding(string reply, string name, string? value) =>
         Assert.Equal(value, GameUtils.parseKeyValueURL(reply)[name]);
 
     [GameFact]
-    public void FindPrefersADirectChildThenTheEarlierSubtree()
+    public void Find_prefers_a_direct_child_then_the_earlier_subtree()
     {
         using var host = new HeadlessHost();
         var root = new SceneObject("root");
@@ -55,7 +55,7 @@ public class GameUtilsTests
     }
 
     [Fact]
-    public void ValuesAndListsReadBackInAnyCulture()
+    public void Values_and_lists_read_back_in_any_culture()
     {
         using var culture = new DecimalComma();
         List<Vector3> points = [new(0.5f, -1, 2), Vector3.One];
@@ -77,7 +77,7 @@ public class GameUtilsTests
     }
 
     [GameFact]
-    public void TextFilesReportFailureByTheirResult()
+    public void Text_files_report_failure_by_their_result()
     {
         using var host = new HeadlessHost();
         var file = Path.Combine(Device.DataDirectory, "lines.txt");

@@ -17,7 +17,7 @@ public class JsonTests
     [InlineData("""{"a":[{"b" 1}]}""", "null")]
     [InlineData("""{"a":{"b":maybe}}""", "null")]
     [InlineData("[[1:2]]", "null")]
-    public void TextReadsLenientlyAndWritesBackCompact(string? text, string written) =>
+    public void Text_reads_leniently_and_writes_back_compact(string? text, string written) =>
         Assert.Equal(written, Json.Serialize(Json.Deserialize(text)));
 
     [Theory]
@@ -27,7 +27,7 @@ public class JsonTests
     [InlineData("1e5", 100000d)]
     [InlineData("-2.0", -2d)]
     [InlineData("12abc", 0d)]
-    public void NumberTakesTheSmallestTypeThatHoldsIt(string text, object number) =>
+    public void Number_takes_the_smallest_type_that_holds_it(string text, object number) =>
         Assert.Equal(number, Json.Deserialize(text));
 
     [Theory]
@@ -37,14 +37,14 @@ public class JsonTests
     [InlineData("""{"a""")]
     [InlineData("\"\\u00zz\"")]
     [InlineData("\"\\u00")]
-    public void CutOffTextFails(string text) => Assert.Throws<FormatException>(() => Json.Deserialize(text));
+    public void Cut_off_text_fails(string text) => Assert.Throws<FormatException>(() => Json.Deserialize(text));
 
     [Fact]
-    public void EndlessNestingFailsWithoutEndingTheProcess() =>
+    public void Endless_nesting_fails_without_ending_the_process() =>
         Assert.Throws<FormatException>(() => Json.Deserialize(new string('[', 1_000_000)));
 
     [Fact]
-    public void NumbersAreWrittenShortAndWithAPointInAnyCulture()
+    public void Numbers_are_written_short_and_with_a_point_in_any_culture()
     {
         using var culture = new DecimalComma();
         object[] values =

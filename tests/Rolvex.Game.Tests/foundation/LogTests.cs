@@ -9,7 +9,7 @@ public sealed class LogTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void ALibraryLineIsForwardedAndRecordedOnceWithItsCaller()
+    public void A_library_line_is_forwarded_and_recorded_once_with_its_caller()
     {
         var entries = Listen();
 
@@ -19,13 +19,13 @@ public sealed class LogTests : IDisposable
         Assert.Equal([new(LogLevel.Error, "[] x {0}"), new LogLine(LogLevel.Warning, "[ads] 1.5 left")], host.Log);
         Assert.Equal(["x {0}", "1.5 left"], entries.Select(entry => entry.Message));
         Assert.Equal(
-            nameof(ALibraryLineIsForwardedAndRecordedOnceWithItsCaller),
+            nameof(A_library_line_is_forwarded_and_recorded_once_with_its_caller),
             entries[0].OriginatingSourceLocation!.MethodName
         );
     }
 
     [GameFact]
-    public void EngineLinesAreRecordedWithWhereTheyCameFrom()
+    public void Engine_lines_are_recorded_with_where_they_came_from()
     {
         var entries = Listen();
 
@@ -41,7 +41,7 @@ public sealed class LogTests : IDisposable
     }
 
     [GameFact]
-    public void ALateListenerGetsTheNewestEntriesThatNoFilterDropped()
+    public void A_late_listener_gets_the_newest_entries_that_no_filter_dropped()
     {
         LogProcessor.MaxMessagesToKeep = 2;
         LogProcessor.AddFilter(new DropSecrets());
@@ -56,7 +56,7 @@ public sealed class LogTests : IDisposable
     }
 
     [GameFact]
-    public void MembersAreReachedByNameAndMissingOnesAreOnlyLogged()
+    public void Members_are_reached_by_name_and_missing_ones_are_only_logged()
     {
         Assert.Equal(typeof(Names), ReflectionHelper.FindType("Names", unknownNamespace: true));
         Assert.Equal(3, ReflectionHelper.GetProperty("System.String", "Length", "abc"));

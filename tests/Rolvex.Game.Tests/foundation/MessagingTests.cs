@@ -10,7 +10,7 @@ public sealed class MessagingTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void NativeMessagesAreSplitAtTheirFirstBar()
+    public void Native_messages_are_split_at_their_first_bar()
     {
         NativeDispatcher.Instance.RegisterEvent("paid", heard.Add);
         host.Open(() => { });
@@ -23,7 +23,7 @@ public sealed class MessagingTests : IDisposable
     }
 
     [GameFact]
-    public void ASignalSkipsRemovedDestroyedAndDeafTargets()
+    public void A_signal_skips_removed_destroyed_and_deaf_targets()
     {
         var signal = Signal.CreateVoid();
         signal.targets!.AddRange(
@@ -41,7 +41,7 @@ public sealed class MessagingTests : IDisposable
     }
 
     [GameFact]
-    public void ServicesRegisterThemselvesBeforeTheFirstFrameWhenAskedTo()
+    public void Services_register_themselves_before_the_first_frame_when_asked_to()
     {
         foreach (var (name, onStart) in new[] { ("asked", true), ("idle", false) })
         {
@@ -60,7 +60,7 @@ public sealed class MessagingTests : IDisposable
     }
 
     [GameFact]
-    public void ApplicationEventsFollowATripToTheBackgroundAndTheQuit()
+    public void Application_events_follow_a_trip_to_the_background_and_the_quit()
     {
         CoreLibrary.Start();
         ApplicationEvents.Instance!.Paused += paused => heard.Add($"paused {paused}");

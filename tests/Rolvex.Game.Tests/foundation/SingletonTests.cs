@@ -7,7 +7,7 @@ public sealed class SingletonTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void QueuedActionsRunInOrderAndAFailureHoldsTheRestForAFrame()
+    public void Queued_actions_run_in_order_and_a_failure_holds_the_rest_for_a_frame()
     {
         Assert.Throws<InvalidOperationException>(() => MainThreadDispatcher.InvokeAndWait(() => { }));
         CoreLibrary.Start();
@@ -26,7 +26,7 @@ public sealed class SingletonTests : IDisposable
     }
 
     [GameFact]
-    public void AWorkerWaitsForTheMainThreadEvenWhenItsActionFails()
+    public void A_worker_waits_for_the_main_thread_even_when_its_action_fails()
     {
         CoreLibrary.Start();
         Probe? seen = null;
@@ -48,7 +48,7 @@ public sealed class SingletonTests : IDisposable
     }
 
     [GameFact]
-    public void TheFirstInstanceOutlivesItsTwinAndItsSceneAndIsNotRemadeAtQuit()
+    public void The_first_instance_outlives_its_twin_and_its_scene_and_is_not_remade_at_quit()
     {
         CoreLibrary.Start();
         var first = new SceneObject("parent").AddChild("first").Add<Probe>();
@@ -66,7 +66,7 @@ public sealed class SingletonTests : IDisposable
     }
 
     [GameFact]
-    public void AnInactiveInstanceIsFoundAndAMissingAssetIsMade()
+    public void An_inactive_instance_is_found_and_a_missing_asset_is_made()
     {
         CoreLibrary.Start();
         var asleep = new SceneObject("asleep") { Active = false }.Add<Probe>();

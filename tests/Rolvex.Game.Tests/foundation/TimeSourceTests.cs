@@ -11,7 +11,7 @@ public sealed class TimeSourceTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void PausesNestAndTheTimeSpentInThemIsNotCounted()
+    public void Pauses_nest_and_the_time_spent_in_them_is_not_counted()
     {
         var master = StartMaster();
         var counter = new SceneObject("counter").Add<Counter>();
@@ -30,7 +30,7 @@ public sealed class TimeSourceTests : IDisposable
     }
 
     [GameFact]
-    public void AStallCountsNoMoreThanTheLongestStep()
+    public void A_stall_counts_no_more_than_the_longest_step()
     {
         StartMaster();
         var source = new SceneObject("source").Add(new TimeSource { TimeMultiplier = 0.5f });
@@ -42,7 +42,7 @@ public sealed class TimeSourceTests : IDisposable
     }
 
     [GameFact]
-    public void QueuedSlowMotionFollowsOnAndKeepsPhysicsSmooth()
+    public void Queued_slow_motion_follows_on_and_keeps_physics_smooth()
     {
         var master = StartMaster();
         var counter = new SceneObject("counter").Add<Counter>();
@@ -63,7 +63,7 @@ public sealed class TimeSourceTests : IDisposable
     [InlineData(1f, 0.5f, 1f)]
     [InlineData(1f, 1.5f, 0.2f)]
     [InlineData(0f, 0.1f, 0.2f)]
-    public void StoppingSlowMotionUndoesItOnlyBeforeItsEnd(float duration, float stopAfter, float multiplier)
+    public void Stopping_slow_motion_undoes_it_only_before_its_end(float duration, float stopAfter, float multiplier)
     {
         var master = StartMaster();
 

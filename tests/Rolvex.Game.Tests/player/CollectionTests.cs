@@ -10,7 +10,7 @@ public sealed class CollectionTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void TheCatalogueListsTheEightySkinsByTheirNamesInIdOrder()
+    public void The_catalogue_lists_the_eighty_skins_by_their_names_in_id_order()
     {
         LoadCollection();
 
@@ -20,7 +20,7 @@ public sealed class CollectionTests : IDisposable
     }
 
     [GameFact]
-    public void OnlyAnAwardedMarbleJoinsTheStartersAndItIsMarkedNewOnce()
+    public void Only_an_awarded_marble_joins_the_starters_and_it_is_marked_new_once()
     {
         LoadCollection();
         var marble = Collectibles.MarblesCollection[40];
@@ -39,7 +39,7 @@ public sealed class CollectionTests : IDisposable
     }
 
     [GameFact]
-    public void StoredListsOutliveAMissingCatalogueAndLoseOnlyTheirDamagedPieces()
+    public void Stored_lists_outlive_a_missing_catalogue_and_lose_only_their_damaged_pieces()
     {
         const string owned = "7|x|200||5";
         GamePrefs.SetString("COLLECTED_MARBLES", owned);
@@ -61,7 +61,7 @@ public sealed class CollectionTests : IDisposable
     [InlineData(7, 8, 0.75f, -1)]
     [InlineData(8, 12, 0f, 1)]
     [InlineData(120, 0, 1f, 1)]
-    public void TheStarRoadUnlocksAMarbleEveryFourStars(int stars, int goal, float progress, int toClaim)
+    public void The_star_road_unlocks_a_marble_every_four_stars(int stars, int goal, float progress, int toClaim)
     {
         GamePrefs.SetString("COLLECTED_MARBLES", "22|47");
         LoadCollection();
@@ -75,7 +75,7 @@ public sealed class CollectionTests : IDisposable
     [InlineData(1, 30, 15)]
     [InlineData(2, 0, 16)]
     [InlineData(23, 59, 16)]
-    public void TheChestCoolsDownUntilTheNextTwoInTheMorning(int hour, int minute, int endDay)
+    public void The_chest_cools_down_until_the_next_two_in_the_morning(int hour, int minute, int endDay)
     {
         var end = new DateTime(2030, 6, endDay, 2, 0, 0);
         var topBar = SceneObject.Template("top bar").Add<MenuTopBar>();

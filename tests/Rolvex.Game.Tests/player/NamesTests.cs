@@ -3,7 +3,7 @@ namespace Rolvex.Tests;
 public class NamesTests
 {
     [GameFact]
-    public void EveryFourthOpponentHasAFirstNameUntilTheNextLevel()
+    public void Every_fourth_opponent_has_a_first_name_until_the_next_level()
     {
         using var host = new HeadlessHost();
         var names = Names.Opponents.ToList();
@@ -21,7 +21,7 @@ public class NamesTests
     }
 
     [GameFact]
-    public void WithoutTheListsEveryFirstNameIsThePlaceholder()
+    public void Without_the_lists_every_first_name_is_the_placeholder()
     {
         using var host = new HeadlessHost(resourceDirectory: "nowhere");
 

@@ -9,7 +9,7 @@ public sealed class ObjectiveRecordsTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void TemplatesGiveTheTextThatThePlayerReads()
+    public void Templates_give_the_text_that_the_player_reads()
     {
         (string Template, string Targets, string Text)[] cases =
         [
@@ -55,7 +55,7 @@ public sealed class ObjectiveRecordsTests : IDisposable
         "use_only_these_in_level RAM",
         "Too few targets or powerups for template_use_only2"
     )]
-    public void BadRecordIsReportedAndStopsTheLoadingThere(string template, string target, string message)
+    public void Bad_record_is_reported_and_stops_the_loading_there(string template, string target, string message)
     {
         var bad = Objective(1, 2, target);
         bad.description = template;
@@ -70,7 +70,7 @@ public sealed class ObjectiveRecordsTests : IDisposable
     }
 
     [GameFact]
-    public void EveryLevelHasThreeDifferentObjectivesAndEveryTargetKindIsUsed()
+    public void Every_level_has_three_different_objectives_and_every_target_kind_is_used()
     {
         Objectives.Init(PackagedObjectives());
         var levels = Enumerable.Range(1, 40).Select(Objectives.GetObjectivesForLevel).ToList();
@@ -84,7 +84,7 @@ public sealed class ObjectiveRecordsTests : IDisposable
     }
 
     [GameFact]
-    public void ObjectivesNameOnlyPowerUpsThatTheirLevelHasUnlocked()
+    public void Objectives_name_only_power_ups_that_their_level_has_unlocked()
     {
         var tooEarly =
             from objective in PackagedObjectives().objectives.objectives

@@ -41,7 +41,7 @@ public sealed class ObjectivesTests : IDisposable
     ];
 
     [GameFact]
-    public void EveryTargetIsWonByItsRuleAndNeverWithHelpFromAnEarlierPlay()
+    public void Every_target_is_won_by_its_rule_and_never_with_help_from_an_earlier_play()
     {
         foreach (var (target, wins, misses) in Targets)
         {
@@ -58,7 +58,7 @@ public sealed class ObjectivesTests : IDisposable
     }
 
     [GameFact]
-    public void EventsOfOtherRacesAndLevelsOrAfterTheEndAreIgnored()
+    public void Events_of_other_races_and_levels_or_after_the_end_are_ignored()
     {
         Configure(
             Objective(1, 1, "win_x_crowns 1"),
@@ -81,7 +81,7 @@ public sealed class ObjectivesTests : IDisposable
     }
 
     [GameFact]
-    public void StarsAreAnnouncedAndCountedOnlyTheFirstTime()
+    public void Stars_are_announced_and_counted_only_the_first_time()
     {
         Configure(
             Objective(2, 1, "win_x_crowns 1"),
@@ -109,7 +109,7 @@ public sealed class ObjectivesTests : IDisposable
     }
 
     [GameFact]
-    public void GivingUpAfterAReviveKeepsTheStarsOfEarlierRacesOnly()
+    public void Giving_up_after_a_revive_keeps_the_stars_of_earlier_races_only()
     {
         Configure(Objective(1, 1, "use_x_times_in_track JUMP 1"), Objective(1, 2, "use_x_times_in_track RAM 1"));
         Start(1);
@@ -122,7 +122,7 @@ public sealed class ObjectivesTests : IDisposable
     }
 
     [GameFact]
-    public void DamagedStarPiecesAreSkipped()
+    public void Damaged_star_pieces_are_skipped()
     {
         GamePrefs.SetString("STARS_LEVEL_1", "3||x|99999999999|1");
 
@@ -134,7 +134,12 @@ public sealed class ObjectivesTests : IDisposable
     [InlineData(18, false, 20, 4)]
     [InlineData(20, false, 20, 0)]
     [InlineData(3, true, 3, 4)]
-    public void WonRacesFillTheChestUnlessItIsFullOrCoolingDown(int before, bool coolingDown, int after, int shown)
+    public void Won_races_fill_the_chest_unless_it_is_full_or_cooling_down(
+        int before,
+        bool coolingDown,
+        int after,
+        int shown
+    )
     {
         Objectives.SaveTotalCrowns(before);
         if (coolingDown)

@@ -1,6 +1,8 @@
 namespace Rolvex.Tests;
 
-/// <summary>Loads the packaged objectives and marbles as start-up does, and plays races by their events alone.</summary>
+/// <summary>
+/// Loads the packaged objectives and marbles as start-up does, and plays races by their events alone.
+/// </summary>
 static class PlayerData
 {
     public static ObjectivesDto PackagedObjectives() =>

@@ -8,7 +8,7 @@ public class ProfileTests
     static readonly DateTime FirstEvening = new(2030, 3, 9, 23, 30, 0);
 
     [Fact]
-    public void TheNextRunReadsTheProfileBackInAnotherCultureAndTimeZone()
+    public void The_next_run_reads_the_profile_back_in_another_culture_and_time_zone()
     {
         using var folder = new TemporaryFolder();
 
@@ -66,7 +66,7 @@ public class ProfileTests
     }
 
     [GameFact]
-    public void TheFirstDailySessionMovesOnOnlyWithTheCalendarDay()
+    public void The_first_daily_session_moves_on_only_with_the_calendar_day()
     {
         using var host = new HeadlessHost();
         foreach (var (minutes, sessionMinutes) in new[] { (0, 0), (29, 0), (31, 31), (600, 31) })
@@ -81,7 +81,7 @@ public class ProfileTests
     }
 
     [GameFact]
-    public void ValuesOfTheWrongTypeAndDamagedDatesReadAsAbsent()
+    public void Values_of_the_wrong_type_and_damaged_dates_read_as_absent()
     {
         using var host = new HeadlessHost();
         GamePrefs.SetInt("playerNickname", 7);
@@ -100,7 +100,7 @@ public class ProfileTests
     }
 
     [GameFact]
-    public void BadgesAreListedOnce()
+    public void Badges_are_listed_once()
     {
         using var host = new HeadlessHost();
 
@@ -112,7 +112,7 @@ public class ProfileTests
     }
 
     [GameFact]
-    public void LevelsPlayedAtRandomAreNotSavedAsProgress()
+    public void Levels_played_at_random_are_not_saved_as_progress()
     {
         using var host = new HeadlessHost();
         LevelsManager.instance.playAnyAtRandom = true;
@@ -125,6 +125,6 @@ public class ProfileTests
     [Theory]
     [InlineData("ABCDEF0123456789", "GUEST_abcdef01")]
     [InlineData("AB1", "GUEST_ab1")]
-    public void TheUserNameComesFromTheDeviceId(string id, string name) =>
+    public void The_user_name_comes_from_the_device_id(string id, string name) =>
         Assert.Equal(name, User.GenerateUserName(id));
 }

@@ -9,7 +9,7 @@ public sealed class ProgressionTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void TheTutorialIsOneRaceAndEveryLaterLevelFive()
+    public void The_tutorial_is_one_race_and_every_later_level_five()
     {
         Start(0);
         Assert.False(Progression.IsAtLastTrackFromLevel());
@@ -27,7 +27,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [GameFact]
-    public void ReplayingALevelUnlocksNothingAndReturnsToItsStation()
+    public void Replaying_a_level_unlocks_nothing_and_returns_to_its_station()
     {
         Progression.LastUnlockedLevel = 7;
         Start(2);
@@ -38,7 +38,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [GameFact]
-    public void ARaceOutsideAnyLevelChangesNothing()
+    public void A_race_outside_any_level_changes_nothing()
     {
         Play("/");
 
@@ -47,7 +47,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [GameFact]
-    public void EpisodesAndMasterTracksFollowTheLevelsLength()
+    public void Episodes_and_master_tracks_follow_the_levels_length()
     {
         foreach (var (level, episode) in new[] { (0, 0), (10, 0), (11, 1), (41, 4) })
         {

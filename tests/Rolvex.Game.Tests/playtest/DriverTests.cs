@@ -8,7 +8,7 @@ public class DriverTests
     const string Usage = "DIR [--track N | --tutorial]";
 
     [Fact]
-    public void OptionsAreReadByTheUsageTextAndHandedOnToChildren()
+    public void Options_are_read_by_the_usage_text_and_handed_on_to_children()
     {
         var options = new Options("--tutorial out --seed -3 --player idle --no-powerups".Split(' '), Usage);
         var child = new Options(options.ForChild(seed: 9), usage: "");
@@ -25,11 +25,11 @@ public class DriverTests
     [InlineData("out --track three")]
     [InlineData("out --player bot")]
     [InlineData("--tutorial")]
-    public void ABadCommandLineIsRefused(string line) =>
+    public void A_bad_command_line_is_refused(string line) =>
         Assert.Throws<UsageException>(() => new Options(line.Split(' '), Usage).Int("track", 1, 200));
 
     [Fact]
-    public void LoggedErrorsAndChildrensFaultsFailTheRun()
+    public void Logged_errors_and_childrens_faults_fail_the_run()
     {
         var (parent, child) = (new Report(1, TextWriter.Null), new Report(2, TextWriter.Null));
         child.Note(new(LogLevel.Warning, "slow"));
@@ -42,7 +42,7 @@ public class DriverTests
     }
 
     [Fact]
-    public void AChildThatGivesNoResultIsAFault()
+    public void A_child_that_gives_no_result_is_a_fault()
     {
         var report = new Report(1, TextWriter.Null);
 

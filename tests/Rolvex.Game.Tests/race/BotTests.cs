@@ -11,7 +11,12 @@ public sealed class BotTests : RaceTest
     [InlineData(7, 3, true, 1)]
     [InlineData(7, 4, true, 4 / 8f)]
     [InlineData(8, 2, true, 2 / 8f)]
-    public void BotsGoEasyOnABeginnerAndGrowKeenAsTheFieldThins(int level, int marbles, bool ahead, float skipChance)
+    public void Bots_go_easy_on_a_beginner_and_grow_keen_as_the_field_thins(
+        int level,
+        int marbles,
+        bool ahead,
+        float skipChance
+    )
     {
         Start(RacePlan.Typed(LongStraights, marbles) with { Level = level });
         Ball bot = Rivals[0];
@@ -23,7 +28,7 @@ public sealed class BotTests : RaceTest
     }
 
     [GameFact]
-    public void BotsCarrySpeedAndThreeOtherUnlockedPowerUps()
+    public void Bots_carry_speed_and_three_other_unlocked_power_ups()
     {
         Rig.SetUpOrThrow(RacePlan.Massive(0));
 
@@ -44,7 +49,7 @@ public sealed class BotTests : RaceTest
     [InlineData(BRICK_WALL, false, false)]
     [InlineData(BOMB, false, true)]
     [InlineData(BOMB, true, false)]
-    public void ABotDefendsALeadAndAttacksFromBehind(PowerupType type, bool ahead, bool fires)
+    public void A_bot_defends_a_lead_and_attacks_from_behind(PowerupType type, bool ahead, bool fires)
     {
         Start(RacePlan.Typed("26.26.26.26.26", 2) with { Level = 30, Powerups = false });
         Ball bot = Rivals[0];
@@ -59,7 +64,7 @@ public sealed class BotTests : RaceTest
     }
 
     [GameFact]
-    public void ABotFiresAtAMarkedSpotAndThenHasToRecharge()
+    public void A_bot_fires_at_a_marked_spot_and_then_has_to_recharge()
     {
         Start(RacePlan.Typed(LongStraights, 2) with { Level = 40, Powerups = false });
         Ball bot = Rivals[0];
@@ -73,7 +78,7 @@ public sealed class BotTests : RaceTest
     }
 
     [GameFact]
-    public void ABotJumpsOnlyAtTheSpeedThatTheSegmentIsCutFor()
+    public void A_bot_jumps_only_at_the_speed_that_the_segment_is_cut_for()
     {
         Roll(2);
         (string Segment, bool WithoutSpeed, bool WithSpeed)[] rules =

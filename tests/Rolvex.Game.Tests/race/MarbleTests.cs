@@ -5,7 +5,7 @@ namespace Rolvex.Tests;
 public sealed class MarbleTests : RaceTest
 {
     [GameFact]
-    public void AMarbleThatFallsBeforeTouchingABlockGoesBackToTheGrid()
+    public void A_marble_that_falls_before_touching_a_block_goes_back_to_the_grid()
     {
         Start(RacePlan.Typed(LongStraights, 2));
         Vector3 place = Player.Position;
@@ -17,7 +17,7 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void AFallenMarbleComesBackWhereItWasAndOnlyTheFollowedOneWaits()
+    public void A_fallen_marble_comes_back_where_it_was_and_only_the_followed_one_waits()
     {
         Roll(2);
         Ball rival = Rivals[0];
@@ -38,7 +38,7 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void AFallSoonAfterAJumpGoesBackToTheTakeOffAndIsReportedOnceEvenInSlowMotion()
+    public void A_fall_soon_after_a_jump_goes_back_to_the_take_off_and_is_reported_once_even_in_slow_motion()
     {
         RollToTakeOff();
         Block takeOff = Player.getCurrentBlock()!;
@@ -55,7 +55,7 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void AMarbleTrappedBehindTheBarIsRemovedAndCountsAsStuck()
+    public void A_marble_trapped_behind_the_bar_is_removed_and_counts_as_stuck()
     {
         Scenes.Register(SceneNames.MainGame, () => Content.MainGameScene.BuildWithoutFlow().Object.Add<BarsStayDown>());
 
@@ -70,7 +70,7 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void AMarbleDoesNotBalanceOnAPointDeadAhead()
+    public void A_marble_does_not_balance_on_a_point_dead_ahead()
     {
         RollToTakeOff();
         Player.resetPositionToLast(0);
@@ -82,7 +82,7 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void AMarbleThrownBackUpTheTrackIsLeftToGravity()
+    public void A_marble_thrown_back_up_the_track_is_left_to_gravity()
     {
         Roll(1);
         Player.setMinSpeed(BlockMinSpeed.MIN_SPEED_RAMP_PIPE);
@@ -98,7 +98,7 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void ALoopHoldsItsMinimumSpeedUphillForHalfASecond()
+    public void A_loop_holds_its_minimum_speed_uphill_for_half_a_second()
     {
         Roll(1);
         Player.setMinSpeed(BlockMinSpeed.MIN_SPEED_SUPER_LOOP);
@@ -116,7 +116,7 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void SlowMotionSinksToATenthAndRecovers()
+    public void Slow_motion_sinks_to_a_tenth_and_recovers()
     {
         Roll(1);
         TimeManager clock = TimeManager.instance;

@@ -11,7 +11,7 @@ public sealed class PowerupGainTests : RaceTest
     [InlineData(SHRINK, "77")]
     [InlineData(GHOST, "76")]
     [InlineData(BRAKE, "38")]
-    public void AWellTimedPowerUpGainsHalfASecondOnItsSegment(PowerupType type, string segment)
+    public void A_well_timed_power_up_gains_half_a_second_on_its_segment(PowerupType type, string segment)
     {
         var trial = new PayoffTrial(Rig, segment);
         float? without = trial.Run();
@@ -20,7 +20,7 @@ public sealed class PowerupGainTests : RaceTest
     }
 
     [GameFact]
-    public void AJumpFromLevelTrackLastsAboutASecondAndComesDownOnTheTrack()
+    public void A_jump_from_level_track_lasts_about_a_second_and_comes_down_on_the_track()
     {
         RollToTakeOff();
         float takeOff = Rig.RaceTime;

@@ -8,7 +8,7 @@ public sealed class PowerupTests : RaceTest
     Ball Dropped => Race.balls_fallingdown.Single(ball => ball.isDecoy);
 
     [GameFact]
-    public void SpeedDrivesTheMarbleToTheCapAndBrakeEndsIt()
+    public void Speed_drives_the_marble_to_the_cap_and_brake_ends_it()
     {
         Roll(1, SPEED, BRAKE);
         Press(SPEED);
@@ -25,7 +25,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void ShrinkLastsFourSecondsAndTheMarbleGrowsBackOnTheTrack()
+    public void Shrink_lasts_four_seconds_and_the_marble_grows_back_on_the_track()
     {
         Roll(1, SHRINK);
         Press(SHRINK);
@@ -41,7 +41,7 @@ public sealed class PowerupTests : RaceTest
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyAGhostGetsThroughAMarbleThatBlocksTheWay(bool ghost)
+    public void Only_a_ghost_gets_through_a_marble_that_blocks_the_way(bool ghost)
     {
         Roll(2, GHOST);
         if (ghost)
@@ -58,7 +58,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void ADecoyHoldsUpTheMarbleBehindAndGoesAfterFifteenSeconds()
+    public void A_decoy_holds_up_the_marble_behind_and_goes_after_fifteen_seconds()
     {
         Start(RacePlan.Typed("26.26.26.26.26.26.26.26.26", 2) with { Powerups = false, Loadout = [DECOY] });
         Rig.RunSeconds(1.5f);
@@ -80,7 +80,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void DroppedMarblesNeverDisturbTheStandingsOnceAMarbleHasLeft()
+    public void Dropped_marbles_never_disturb_the_standings_once_a_marble_has_left()
     {
         Roll(4, DECOY);
         Race.removeFromRace(Rivals[0]);
@@ -99,7 +99,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void ABrickWallStopsTheMarbleBehindAndThenVanishes()
+    public void A_brick_wall_stops_the_marble_behind_and_then_vanishes()
     {
         Roll(2, BRICK_WALL);
         Ball follower = Rivals[0];
@@ -116,7 +116,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void ARamBreaksAWallAndKnocksTheMarbleAheadIntoTheAir()
+    public void A_ram_breaks_a_wall_and_knocks_the_marble_ahead_into_the_air()
     {
         Roll(2, RAM);
         Ball rival = Rivals[0];
@@ -131,7 +131,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void AShockwaveThrowsEveryMarbleInReachThatHasNoShield()
+    public void A_shockwave_throws_every_marble_in_reach_that_has_no_shield()
     {
         Roll(4, SHIELD);
         (Ball near, Ball far, Ball attacker) = (Rivals[0], Rivals[1], Rivals[2]);
@@ -149,7 +149,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void ABombRollsAheadAndBlastsEvenAShieldedMarbleAfterFiveSeconds()
+    public void A_bomb_rolls_ahead_and_blasts_even_a_shielded_marble_after_five_seconds()
     {
         Roll(2, BOMB);
         Ball victim = Rivals[0];
@@ -169,7 +169,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void AnEmpDisarmsTheUnshieldedForFiveSeconds()
+    public void An_EMP_disarms_the_unshielded_for_five_seconds()
     {
         Roll(3, GHOST, JUMP);
         (Ball attacker, Ball shielded) = (Rivals[0], Rivals[1]);
@@ -195,7 +195,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void AnEmpThatSetsOffABombStillHitsEveryone()
+    public void An_EMP_that_sets_off_a_bomb_still_hits_everyone()
     {
         Roll(2);
         Player.powerups.dropRollingBomb();
@@ -220,7 +220,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
-    public void KeysFireOnlyWhatIsEquippedAndCharged()
+    public void Keys_fire_only_what_is_equipped_and_charged()
     {
         Start(RacePlan.Typed(LongStraights, 1) with { Loadout = [SPEED, INVALID, INVALID, INVALID] });
         Host.PressKey(Key.Digit4);
@@ -243,7 +243,7 @@ public sealed class PowerupTests : RaceTest
         37,
         "COOLDOWN_REDUCTION SPEED SHRINK JUMP GHOST DECOY BRICK_WALL SHIELD SHOCKWAVE RAM SLIME_TRAIL EMP TELEPORT LANE_SHIFT SHRINK_RAY BRAKE BOMB"
     )]
-    public void PowerUpsUnlockWithTheLevels(int level, string expected)
+    public void Power_ups_unlock_with_the_levels(int level, string expected)
     {
         Progression.LastUnlockedLevel = level;
         Assert.Equal(expected, string.Join(' ', PowerUpsManager.GetPowerupsAvailableByProgression()));

@@ -9,7 +9,7 @@ public sealed class RaceLookTests : RaceTest
     const float LeastPixelsWide = 24;
 
     [GameFact]
-    public void ThePlayersMarbleStaysOnScreenAndIsLargeEnoughAtTheDefaultZoom()
+    public void The_players_marble_stays_on_screen_and_is_large_enough_at_the_default_zoom()
     {
         foreach (int track in (int[])[1, 21, 121, 171])
         {
@@ -43,7 +43,7 @@ public sealed class RaceLookTests : RaceTest
     }
 
     [GameFact]
-    public void AnAuraShowsOnAnyMarbleForAsLongAsItsPowerUpAndIsUsedAgain()
+    public void An_aura_shows_on_any_marble_for_as_long_as_its_power_up_and_is_used_again()
     {
         Roll(2);
         Ball rival = Rivals[0];
@@ -64,7 +64,7 @@ public sealed class RaceLookTests : RaceTest
     }
 
     [GameFact]
-    public void EveryEffectClearsItselfAway()
+    public void Every_effect_clears_itself_away()
     {
         Roll(1);
         int before = Scenes.FindAll<Renderer>().Count(IsLoose);
@@ -81,7 +81,7 @@ public sealed class RaceLookTests : RaceTest
     }
 
     [GameFact]
-    public void TwoMarblesClickOnceWhenTheyMeetAndLouderWhenHarder()
+    public void Two_marbles_click_once_when_they_meet_and_louder_when_harder()
     {
         Roll(2);
         Ball rival = Rivals[0];

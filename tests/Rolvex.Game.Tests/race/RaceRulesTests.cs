@@ -7,7 +7,7 @@ public sealed class RaceRulesTests : RaceTest
     static PlayerFinishLineRow[] Board => [.. Assets.playersFinishLineRows.Where(row => row.Object.Active)];
 
     [GameFact]
-    public void TheLastMarbleOutIsEliminatedAndItsSkinDoesNotComeBack()
+    public void The_last_marble_out_is_eliminated_and_its_skin_does_not_come_back()
     {
         Start(RacePlan.Track(1) with { Powerups = false });
         Ball loser = Rivals[0];
@@ -40,7 +40,7 @@ public sealed class RaceRulesTests : RaceTest
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheRaceOfTwoDecidesTheLevel(bool playerWins)
+    public void The_race_of_two_decides_the_level(bool playerWins)
     {
         Start(RacePlan.Track(5) with { Powerups = false });
         HoldBack(playerWins ? Rivals[0] : Player);
@@ -52,7 +52,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void AMarbleThatReachesTheLineLastIsEliminatedThere()
+    public void A_marble_that_reaches_the_line_last_is_eliminated_there()
     {
         Roll(3);
         Race.removeFromRace(Rivals[0]);
@@ -65,7 +65,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void AMarbleWhoseOnlyRivalDropsOutWins()
+    public void A_marble_whose_only_rival_drops_out_wins()
     {
         Roll(2);
         Rivals[0].removeBallFromRace();
@@ -75,7 +75,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void TheLastRowOfTheBoardIsKeptForThePlayer()
+    public void The_last_row_of_the_board_is_kept_for_the_player()
     {
         Rig.SetUpOrThrow(RacePlan.Track(1));
         int rows = Assets.playersFinishLineRows.Length;
@@ -91,7 +91,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void ABombDoesNotOutliveItsTrack()
+    public void A_bomb_does_not_outlive_its_track()
     {
         Roll(2);
         Player.powerups.dropRollingBomb();
@@ -102,7 +102,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void TheGoldenMarbleStartsWithBrightButtonsAfterARaceThatEndedUnderAnEmp()
+    public void The_golden_marble_starts_with_bright_buttons_after_a_race_that_ended_under_an_emp()
     {
         Roll(2, PowerupType.SPEED);
         Player.powerups.EMPEffect();
@@ -119,7 +119,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void AMassiveRaceFollowsTheBackedSkinAndEndsWithItsFirstFinisher()
+    public void A_massive_race_follows_the_backed_skin_and_ends_with_its_first_finisher()
     {
         Start(RacePlan.Massive(0));
         byte backed = Player.meshID;
@@ -141,7 +141,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void TheTutorialStopsForEachLessonAndThenFiresItsPowerUp()
+    public void The_tutorial_stops_for_each_lesson_and_then_fires_its_power_up()
     {
         Start(RacePlan.Tutorial);
         Rig.RunSeconds(0.6f);
@@ -168,7 +168,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void StandingsGoByStepAndTiesAndSetbacksChangeNothing()
+    public void Standings_go_by_step_and_ties_and_setbacks_change_nothing()
     {
         Start(RacePlan.Track(3));
         RacePositionManager standings = Race.positionsManager;
@@ -190,7 +190,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void SetUpIsRefusedAtTheWrongTimeAndARestartGivesBackWhatWasUsed()
+    public void Set_up_is_refused_at_the_wrong_time_and_a_restart_gives_back_what_was_used()
     {
         Rig.SetUpOrThrow(RacePlan.Track(1));
         Track level = Race.current_level!;
@@ -214,7 +214,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void ATrackThatCannotBeBuiltLeavesNothingToRaceOn()
+    public void A_track_that_cannot_be_built_leaves_nothing_to_race_on()
     {
         LevelsManager.instance.parseStringAndLoadSignatures("26.99999\n26");
 
@@ -227,7 +227,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void TheGoldenMarbleGlowsAndRechargesInASecond()
+    public void The_golden_marble_glows_and_recharges_in_a_second()
     {
         Rig.SetUpOrThrow(RacePlan.Typed(LongStraights) with { Powerups = false, Loadout = [PowerupType.SHIELD] });
         Race.previouslyWonGoldenBall = true;
@@ -247,7 +247,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void HoldingEscapeAsksOnce()
+    public void Holding_escape_asks_once()
     {
         Roll(2);
         Host.Runtime.Input.SetKeyDown(Key.Escape, true);
@@ -262,7 +262,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void TheDebugShortCutWinsTheRace()
+    public void The_debug_short_cut_wins_the_race()
     {
         Roll(6);
         Game.DebugInstantWinTrack();
@@ -271,7 +271,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
-    public void ARaceDependsOnItsSeedAndNotOnTheRacesBeforeIt()
+    public void A_race_depends_on_its_seed_and_not_on_the_races_before_it()
     {
         RacePlan plan = RacePlan.Track(181) with { Autopilot = true, Seed = 7 };
         float[] first = FinishTimes(plan);

@@ -2,7 +2,9 @@ using Rolvex.Playtest;
 
 namespace Rolvex.Tests;
 
-/// <summary>A test on real track in the real race scene. It fails when the game logs an error that it did not take.</summary>
+/// <summary>
+/// A test on real track in the real race scene. It fails when the game logs an error that it did not take.
+/// </summary>
 public abstract class RaceTest : IDisposable
 {
     /// <summary>Two lanes that run nearly straight for several seconds.</summary>
@@ -46,7 +48,9 @@ public abstract class RaceTest : IDisposable
         Rig.Start();
     }
 
-    /// <summary>Starts a race in which only the test fires power-ups, and runs until the marbles are under way.</summary>
+    /// <summary>
+    /// Starts a race in which only the test fires power-ups, and runs until the marbles are under way.
+    /// </summary>
     protected void Roll(int marbles, params PowerupType[] loadout)
     {
         Start(RacePlan.Typed(LongStraights, marbles) with { Powerups = false, Loadout = loadout });

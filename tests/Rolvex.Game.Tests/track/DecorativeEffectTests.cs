@@ -3,7 +3,7 @@ namespace Rolvex.Tests;
 public class DecorativeEffectTests : ToyKit
 {
     [GameFact]
-    public void ALampWaitsItsDelayAndThenBlinksOnceASecond()
+    public void A_lamp_waits_its_delay_and_then_blinks_once_a_second()
     {
         var prop = new SceneObject("lamp");
         var lit = new Material("yellow");
@@ -27,7 +27,7 @@ public class DecorativeEffectTests : ToyKit
     }
 
     [GameFact]
-    public void AFlashFlaresOnceAndDiesAway()
+    public void A_flash_flares_once_and_dies_away()
     {
         Light light = new SceneObject("flash").Add(new Light { Intensity = 2.4f });
         List<float> peaks = [];
@@ -45,7 +45,7 @@ public class DecorativeEffectTests : ToyKit
     }
 
     [GameFact]
-    public void PropsWalkFloatScrollAndVanish()
+    public void Props_walk_float_scroll_and_vanish()
     {
         var stage = new SceneObject("stage");
         Walking walker = stage.AddChild("walker", new(-4.5f, 0, 0)).Add(new Walking());
@@ -65,7 +65,7 @@ public class DecorativeEffectTests : ToyKit
     }
 
     [GameFact]
-    public void ASparkleFadesInShinesAndMovesOnlyWhenItHasFadedOut()
+    public void A_sparkle_fades_in_shines_and_moves_only_when_it_has_faded_out()
     {
         Image spark = new SceneObject("spark", transform: new UIRect()).Add(new Image());
         spark.Object.Add(
@@ -88,7 +88,7 @@ public class DecorativeEffectTests : ToyKit
     }
 
     [GameFact]
-    public void TheEffectCameraSeesDistortionObjectsFromTheMainCamerasPlace()
+    public void The_effect_camera_sees_distortion_objects_from_the_main_cameras_place()
     {
         Camera main = Assets.mainCamera = new SceneObject("Main Camera").Add(new Camera { FieldOfView = 33 });
         Camera effect = new SceneObject("EffectCamera").Add(new Camera());

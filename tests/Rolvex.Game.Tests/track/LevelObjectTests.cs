@@ -3,7 +3,7 @@ namespace Rolvex.Tests;
 public class LevelObjectTests : ToyKit
 {
     [GameFact]
-    public void ALevelIsLinkedAndMergedOnceLeavingOnlyTheStartBarApart()
+    public void A_level_is_linked_and_merged_once_leaving_only_the_start_bar_apart()
     {
         SegmentDto record = Pipes(2);
         record.blocks.blocks[1].position = new Vector3(0, -0.4f, -2);
@@ -38,7 +38,7 @@ public class LevelObjectTests : ToyKit
     [GameTheory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
-    public void ACombinedMeshStaysWithinSixteenBitIndices(int excess, int meshes)
+    public void A_combined_mesh_stays_within_sixteen_bit_indices(int excess, int meshes)
     {
         Track level = Build(Pipes(1))!;
         level.GetInChildren<Block>()!.Require<MeshFilter>().SharedMesh = new Mesh
@@ -52,7 +52,7 @@ public class LevelObjectTests : ToyKit
     }
 
     [GameFact]
-    public void ALongTrackIsMergedInShortStretches()
+    public void A_long_track_is_merged_in_short_stretches()
     {
         Track level = Build(Pipes(40))!;
 
@@ -67,7 +67,7 @@ public class LevelObjectTests : ToyKit
     [InlineData(6, 1, "Blue Green Green Orange")]
     [InlineData(6, 3, "Purple Red Red Blue")]
     [InlineData(6, 4, "White Black Black White")]
-    public void ARaceIsPaintedByColourGroup(int activeLevel, int race, string colours)
+    public void A_race_is_painted_by_colour_group(int activeLevel, int race, string colours)
     {
         SegmentDto record = Pipes(3);
         record.blocks.blocks[0].startsNewColour = record.blocks.blocks[2].startsNewColour = (uint)
@@ -92,7 +92,12 @@ public class LevelObjectTests : ToyKit
     [InlineData(13, true, 2, 2)]
     [InlineData(13, false, 4, 0)]
     [InlineData(0, true, 6, 0)]
-    public void TheTowerIsUnlockedUpToTheStationReached(int lastUnlocked, bool transition, int unlocked, int unlocking)
+    public void The_tower_is_unlocked_up_to_the_station_reached(
+        int lastUnlocked,
+        bool transition,
+        int unlocked,
+        int unlocking
+    )
     {
         Track tower = Build(Pipes(4))!;
         tower.type = LevelType.MENU;

@@ -15,7 +15,7 @@ public class MaterialManagerTests : ToyKit
     float Hue => Assets.backgroundMaterial.GetFloat("_Hue");
 
     [GameFact]
-    public void TheFlashFadesAndTheHighlightComesAndGoes()
+    public void The_flash_fades_and_the_highlight_comes_and_goes()
     {
         effects.flashToNormal();
         effects.update(0.5f);
@@ -32,7 +32,7 @@ public class MaterialManagerTests : ToyKit
     }
 
     [GameFact]
-    public void TheGhostLookComesThroughWhiteWhileTheBackdropDims()
+    public void The_ghost_look_comes_through_white_while_the_backdrop_dims()
     {
         effects.startXray();
         effects.update(0.1f);
@@ -54,7 +54,7 @@ public class MaterialManagerTests : ToyKit
     }
 
     [GameFact]
-    public void AnInterruptedSwapDoesNotLeaveTheTrackWhite()
+    public void An_interrupted_swap_does_not_leave_the_track_white()
     {
         effects.startXray();
         effects.startClairVoyance();
@@ -67,7 +67,7 @@ public class MaterialManagerTests : ToyKit
     }
 
     [GameFact]
-    public void TheMoodGoesByLevelAndTheMenuHueByEpisode()
+    public void The_mood_goes_by_level_and_the_menu_hue_by_episode()
     {
         foreach (
             var (level, race, hue, brightness) in new[]

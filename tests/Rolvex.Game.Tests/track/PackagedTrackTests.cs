@@ -5,7 +5,7 @@ namespace Rolvex.Tests;
 public class PackagedTrackTests
 {
     [GameFact]
-    public void EveryRaceSegmentLinksFromTheStartToTheFinishWithNoBlockLeftOut()
+    public void Every_race_segment_links_from_the_start_to_the_finish_with_no_block_left_out()
     {
         using var game = new WindowlessGame();
         new RaceRig(game).SetUpOrThrow(RacePlan.Tutorial);

@@ -6,7 +6,7 @@ public class PaintingTests : ToyKit
     static readonly Vector2 Cell13By2 = new(0.7890625f, 0.9609375f);
 
     [GameFact]
-    public void PaintMovesOnlyRecolourableVerticesAndOnlyOnThatObject()
+    public void Paint_moves_only_recolourable_vertices_and_only_on_that_object()
     {
         Mesh shared = Triangle();
         MeshFilter painted = Filter(shared);
@@ -22,7 +22,7 @@ public class PaintingTests : ToyKit
     }
 
     [GameFact]
-    public void OnePiecesPaintNeverShowsOnAnotherOfTheSameNameAndSize()
+    public void One_pieces_paint_never_shows_on_another_of_the_same_name_and_size()
     {
         Mesh shared = Triangle();
         MeshFilter fixedForGood = Filter(shared);
@@ -38,7 +38,7 @@ public class PaintingTests : ToyKit
     }
 
     [GameFact]
-    public void YellowBlocksStayYellowAndBlankOnesTakeNoCell()
+    public void Yellow_blocks_stay_yellow_and_blank_ones_take_no_cell()
     {
         Block yellow = Piece("PIPE", BlockColour.Yellow);
         Block blank = Piece("PIPE", BlockColour.Blank);
@@ -52,7 +52,7 @@ public class PaintingTests : ToyKit
     }
 
     [GameFact]
-    public void AMachinePaintsItsOwnPartsAndReportsAMissingOne()
+    public void A_machine_paints_its_own_parts_and_reports_a_missing_one()
     {
         Block machine = Piece("SHUFFLER_01", BlockColour.Blue);
         machine.Object.Add(new ShufflerBaseColour());
@@ -67,7 +67,7 @@ public class PaintingTests : ToyKit
     }
 
     [GameFact]
-    public void AMaterialSparesTransparentChildrenAndDeeperParts()
+    public void A_material_spares_transparent_children_and_deeper_parts()
     {
         SceneObject station = new SceneObject("station").AddMesh(null, Assets.transparentMaterial).Object;
         station.AddChild("dome").AddMesh(null, Assets.transparentMaterial);
@@ -82,7 +82,7 @@ public class PaintingTests : ToyKit
     }
 
     [GameFact]
-    public void MeshesAreFoundByNameInAnyCase()
+    public void Meshes_are_found_by_name_in_any_case()
     {
         Assert.Same(Shared.getMeshFromMap("PIPE_Green"), Shared.getMeshColour("Pipe_RED", BlockColour.Green));
         Assert.False(Shared.doesMeshExistInMap("Pipe_green"));
@@ -94,7 +94,7 @@ public class PaintingTests : ToyKit
     }
 
     [GameFact]
-    public void DotsSplitIntoLanesAtWideGapsHoweverOftenAsked()
+    public void Dots_split_into_lanes_at_wide_gaps_however_often_asked()
     {
         Block block = Piece("PIPE", BlockColour.Blue);
         block.guideDotsLocal = [new(0, 0, 0), new(0, 0, 0.5f), new(0, 0, 1), new(2, 0, -1), new(2, 0, -0.5f)];

@@ -8,7 +8,7 @@ public sealed class PathGraphTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void TheFirstBranchWalkedNumbersWhatBothBranchesReach()
+    public void The_first_branch_walked_numbers_what_both_branches_reach()
     {
         Block[] blocks = Diamond();
         PathBuilder builder = Builder(blocks[0]);
@@ -29,7 +29,7 @@ public sealed class PathGraphTests : IDisposable
     }
 
     [GameFact]
-    public void TheDiagnosticWalkFollowsEveryBranchAndKeepsTheConnectors()
+    public void The_diagnostic_walk_follows_every_branch_and_keeps_the_connectors()
     {
         var builder = Diamond()[0].Object.Add(new PathBuilderLite());
 
@@ -41,7 +41,7 @@ public sealed class PathGraphTests : IDisposable
     }
 
     [GameFact]
-    public void ConnectorsLinkOnceWhenTheyTouchAndALoopEndsTheWalk()
+    public void Connectors_link_once_when_they_touch_and_a_loop_ends_the_walk()
     {
         Block start = Piece(0, 1, 1);
         Block near = Piece(1.049f, 0);
@@ -59,7 +59,7 @@ public sealed class PathGraphTests : IDisposable
     }
 
     [GameFact]
-    public void ASecondBuilderJoinsTheFirstGraphThroughAJoint()
+    public void A_second_builder_joins_the_first_graph_through_a_joint()
     {
         Block start = Piece(0, 1);
         Block main = Piece(1, 2);
@@ -77,7 +77,7 @@ public sealed class PathGraphTests : IDisposable
     [InlineData(BlockNewColourAction.NONE, 2)]
     [InlineData(BlockNewColourAction.NEW_PATH_COLOUR, 3)]
     [InlineData(BlockNewColourAction.KEEP_BRANCH_COLOUR, 1)]
-    public void AJoinWaitsForItsLastBranchUnlessItKeepsTheBranchColour(BlockNewColourAction rule, int group)
+    public void A_join_waits_for_its_last_branch_unless_it_keeps_the_branch_colour(BlockNewColourAction rule, int group)
     {
         Block[] blocks = Diamond();
         blocks[1].startsNewColour = blocks[3].startsNewColour = BlockNewColourAction.NEW_BRANCH_COLOUR;
@@ -89,7 +89,7 @@ public sealed class PathGraphTests : IDisposable
     }
 
     [GameFact]
-    public void ADeadEndTakesTheColourOfTheBlockItCaps()
+    public void A_dead_end_takes_the_colour_of_the_block_it_caps()
     {
         Block start = Piece(0, 1);
         Block capped = Piece(1, 2);
@@ -104,7 +104,7 @@ public sealed class PathGraphTests : IDisposable
     }
 
     [GameFact]
-    public void ChildBlocksShareTheNodeModifierAndColliderSwitchOfTheirRoot()
+    public void Child_blocks_share_the_node_modifier_and_collider_switch_of_their_root()
     {
         Block root = Piece(0, 1);
         Block child = root.Object.AddChild("lid").Add(new Block { isChild = true });
@@ -124,7 +124,7 @@ public sealed class PathGraphTests : IDisposable
     }
 
     [GameFact]
-    public void TheClosestBlockIsFoundByItsDotsOnlyNearBy()
+    public void The_closest_block_is_found_by_its_dots_only_near_by()
     {
         Block start = Piece(0, 1);
         Block next = Piece(1, 2);

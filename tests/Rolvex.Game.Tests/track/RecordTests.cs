@@ -8,7 +8,12 @@ public class RecordTests
     [InlineData("12B", true, "12", BlockColour.Blue)]
     [InlineData("26x", false, "26", BlockColour.Blank)]
     [InlineData("", false, "", BlockColour.Blank)]
-    public void APartIsAnIdWithAnOptionalColourInitial(string part, bool valid, string id, BlockColour colour) =>
+    public void A_part_is_an_id_with_an_optional_colour_initial(
+        string part,
+        bool valid,
+        string id,
+        BlockColour colour
+    ) =>
         Assert.Equal(
             (valid, id, colour),
             (TrackUtils.TryDecodeColour(part, out var found, out string name), name, found)
@@ -21,11 +26,11 @@ public class RecordTests
     [InlineData(0.0125f, 0.012)]
     [InlineData(2.5005f, 2.5)]
     [InlineData(1.0005f, 1.0)]
-    public void VectorsKeepThreeDecimalsWithTiesToEven(float value, double kept) =>
+    public void Vectors_keep_three_decimals_with_ties_to_even(float value, double kept) =>
         Assert.Equal(new SerializableVector3(kept, kept, kept), (SerializableVector3)new Vector3(value));
 
     [Fact]
-    public void ARecordIsWrittenWithFieldNamesWrappedListsAndIntegerEnums()
+    public void A_record_is_written_with_field_names_wrapped_lists_and_integer_enums()
     {
         using var culture = new DecimalComma();
         var record = new SegmentDto
@@ -46,7 +51,7 @@ public class RecordTests
     }
 
     [Fact]
-    public void UnknownKeysAreIgnoredAndAbsentListsAreEmpty()
+    public void Unknown_keys_are_ignored_and_absent_lists_are_empty()
     {
         var record = RecordJson.Read<SegmentDto>("""{"id":"7","author":"me","blocks":{}}""");
 
@@ -61,5 +66,6 @@ public class RecordTests
     [InlineData("[]")]
     [InlineData("""{"blocks":[]}""")]
     [InlineData("""{"blocks":null}""")]
-    public void TextOfAnotherShapeFailsAsAWhole(string text) => Assert.Null(RecordJson.TryRead<SegmentDto>(text));
+    public void Text_of_another_shape_fails_as_a_whole(string text) =>
+        Assert.Null(RecordJson.TryRead<SegmentDto>(text));
 }

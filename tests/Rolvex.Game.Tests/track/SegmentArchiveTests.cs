@@ -27,7 +27,7 @@ public sealed class SegmentArchiveTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void AGoodArchiveReplacesWhatWasExtractedBefore()
+    public void A_good_archive_replaces_what_was_extracted_before()
     {
         using var culture = new DecimalComma();
         loader.Load(Archive(("segments/old.txt", "")));
@@ -40,7 +40,7 @@ public sealed class SegmentArchiveTests : IDisposable
     }
 
     [GameFact]
-    public void AFaultyArchiveIsRefusedWithItsReason()
+    public void A_faulty_archive_is_refused_with_its_reason()
     {
         string unreadable = $"segments/a_END_{Segment.ChecksumOf("[]")}.json";
         (string Path, string? Text, string[] Messages)[] cases =
@@ -68,7 +68,7 @@ public sealed class SegmentArchiveTests : IDisposable
     }
 
     [GameFact]
-    public void AFileThatIsNoArchiveIsReportedLikeAnyOtherFault()
+    public void A_file_that_is_no_archive_is_reported_like_any_other_fault()
     {
         string path = Path.Combine(Device.DataDirectory, "segments.zip");
         Assert.Null(loader.Load(path));
@@ -79,7 +79,7 @@ public sealed class SegmentArchiveTests : IDisposable
     }
 
     [GameFact]
-    public void OnlyAGoodDownloadReplacesTheLoadedSegments()
+    public void Only_a_good_download_replaces_the_loaded_segments()
     {
         LevelsManager.instance.SetSegments([new SegmentDto { id = "1" }]);
 
@@ -98,11 +98,11 @@ public sealed class SegmentArchiveTests : IDisposable
     [InlineData($"_SPEED_{Checksum}.json", false)]
     [InlineData($"a_b_SPEED_{Checksum}.json", false)]
     [InlineData($"start_SPEED_{Checksum}0.json", false)]
-    public void AFileNameHasAFreePartATypeAndAChecksum(string path, bool valid) =>
+    public void A_file_name_has_a_free_part_a_type_and_a_checksum(string path, bool valid) =>
         Assert.Equal(valid, Segment.IsValidSegmentFileName(path));
 
     [Fact]
-    public void TheChecksumIgnoresWhiteSpaceButNotItsOwnCase()
+    public void The_checksum_ignores_white_space_but_not_its_own_case()
     {
         Assert.True(Segment.IsChecksumCorrect(Checksum, Json.Replace(" ", "\r\n\t\u00a0")));
         Assert.False(Segment.IsChecksumCorrect(Checksum.ToLowerInvariant(), Json));

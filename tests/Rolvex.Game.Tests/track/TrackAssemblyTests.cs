@@ -3,7 +3,7 @@ namespace Rolvex.Tests;
 public class TrackAssemblyTests : ToyKit
 {
     [GameFact]
-    public void EachSegmentStartsAtTheLowestXExitOfTheLastSnappedToWholeUnits()
+    public void Each_segment_starts_at_the_lowest_x_exit_of_the_last_snapped_to_whole_units()
     {
         SegmentDto offCentre = Record("21", SegmentType.SPEED, "PIPE");
         offCentre.blocks.blocks[0].position = new Vector3(-2.5f, -3.5f, 0);
@@ -23,7 +23,7 @@ public class TrackAssemblyTests : ToyKit
     [InlineData("NO_TEMPLATE", "Prefab for NO_TEMPLATE has not been found.")]
     [InlineData("CUP", "Unable to build the track. No end connector found")]
     [InlineData("START", "Unable to build the track. No start connector found")]
-    public void AMissingPieceFailsTheBuildAndLeavesNothingBehind(string block, string error)
+    public void A_missing_piece_fails_the_build_and_leaves_nothing_behind(string block, string error)
     {
         Assert.Null(Build(Record("20", SegmentType.SPEED, block)));
 
@@ -33,7 +33,7 @@ public class TrackAssemblyTests : ToyKit
     }
 
     [GameFact]
-    public void EveryTemplateThatATrackUsesIsNeeded()
+    public void Every_template_that_a_track_uses_is_needed()
     {
         SegmentDto record = WithZoomOut(shrink: 1, jump: 0);
         record.decorations.decorations.Add(new() { type = DecoType.DECO_GEAR });
@@ -49,7 +49,7 @@ public class TrackAssemblyTests : ToyKit
     }
 
     [GameFact]
-    public void TowerSegmentsTurnByTheOrientationTriggersBeforeThem()
+    public void Tower_segments_turn_by_the_orientation_triggers_before_them()
     {
         double[] turns = [90, 0, 90, 45];
         SegmentDto[] records = Array.ConvertAll(
@@ -76,7 +76,7 @@ public class TrackAssemblyTests : ToyKit
     }
 
     [GameFact]
-    public void ASegmentTakesItsEndsGridAndBlockValuesFromItsRecord()
+    public void A_segment_takes_its_ends_grid_and_block_values_from_its_record()
     {
         SegmentDto record = Record("9", SegmentType.START, "PIPE", "PIPE", "START", "PIPE");
         List<BlockDto> blocks = record.blocks.blocks;
@@ -114,7 +114,12 @@ public class TrackAssemblyTests : ToyKit
     [InlineData(1f, 1f, 10, BlockColour.Blue)]
     [InlineData(0f, 1f, 10, BlockColour.Yellow)]
     [InlineData(0.9f, 0.9f, 0, BlockColour.Blank)]
-    public void ASureShrinkOrJumpIsAnnouncedByRunningLights(float shrink, float jump, int count, BlockColour colour)
+    public void A_sure_shrink_or_jump_is_announced_by_running_lights(
+        float shrink,
+        float jump,
+        int count,
+        BlockColour colour
+    )
     {
         List<LedLight> lamps = TrackUtils
             .SegmentFromDto(WithZoomOut(shrink, jump), BlockColour.Red, null)!

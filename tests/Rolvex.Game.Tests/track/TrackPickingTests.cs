@@ -20,7 +20,7 @@ public class TrackPickingTests : ToyKit
     }
 
     [GameFact]
-    public void ASignatureGetsTheStartForItsFieldAndAnEndThatFits()
+    public void A_signature_gets_the_start_for_its_field_and_an_end_that_fits()
     {
         (LevelType Type, int Race, string Signature, string Track, int Marbles)[] cases =
         [
@@ -43,7 +43,7 @@ public class TrackPickingTests : ToyKit
     }
 
     [GameFact]
-    public void AColourInitialColoursOnlyTheTracksCopy()
+    public void A_colour_initial_colours_only_the_tracks_copy()
     {
         Assert.True(Levels.setCustomSignature("26r.26"));
 
@@ -56,7 +56,7 @@ public class TrackPickingTests : ToyKit
     }
 
     [GameFact]
-    public void ABadSignatureSaysWhyAndGivesNoLevel()
+    public void A_bad_signature_says_why_and_gives_no_level()
     {
         const string loading = "Error loading track signatures, ";
         (string Signature, string Kept, string Error)[] cases =
@@ -78,7 +78,7 @@ public class TrackPickingTests : ToyKit
     }
 
     [GameFact]
-    public void TheMasterListEndsWithItsLastLine()
+    public void The_master_list_ends_with_its_last_line()
     {
         Levels.parseStringAndLoadSignatures("26\r\n80\r26\n");
         Assert.Equal(["26", "80", "26", ""], Levels.tracks_signatures);
@@ -94,7 +94,7 @@ public class TrackPickingTests : ToyKit
     }
 
     [GameFact]
-    public void StartUpLoadsWhatItCanAndReportsTheRest()
+    public void Start_up_loads_what_it_can_and_reports_the_rest()
     {
         Package("data/segments/b.json", RecordJson.Write(Sized("2", SegmentType.END, 1, 1)));
         Package("data/segments/a.json", RecordJson.Write(Sized("3", SegmentType.END, 1, 1)));
@@ -121,7 +121,7 @@ public class TrackPickingTests : ToyKit
     }
 
     [GameFact]
-    public void ATypedLevelIsValidatedPartByPartAndJoinByJoin()
+    public void A_typed_level_is_validated_part_by_part_and_join_by_join()
     {
         (string Text, string Error)[] cases =
         [

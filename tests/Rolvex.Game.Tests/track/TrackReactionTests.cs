@@ -23,7 +23,7 @@ public sealed class TrackReactionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [GameFact]
-    public void TutorialAndBotBoxesWearOutAndOthersNever()
+    public void Tutorial_and_bot_boxes_wear_out_and_others_never()
     {
         (BoxTriggerType Type, int Episode, int Entries, bool StillWorks)[] cases =
         [
@@ -51,7 +51,7 @@ public sealed class TrackReactionTests : IDisposable
     }
 
     [GameFact]
-    public void GravityIsOffBetweenTheBoxesOfALoop()
+    public void Gravity_is_off_between_the_boxes_of_a_loop()
     {
         Enter(Place(new BoxTrigger { triggerType = BoxTriggerType.SUPERLOOP_IN }), Opponent);
         Assert.False(Opponent.getRigibody().UseGravity);
@@ -61,7 +61,7 @@ public sealed class TrackReactionTests : IDisposable
     }
 
     [GameFact]
-    public void APriorityTriggerHeedsThePlayerAndAnOffsetTriggerTheFollowedMarble()
+    public void A_priority_trigger_heeds_the_player_and_an_offset_trigger_the_followed_marble()
     {
         var priority = Place(new SetCameraPositionPriority { position = Vector3.One });
         var offset = Place(new SetCameraPositionFromBall { position = Vector3.UnitY });
@@ -81,7 +81,7 @@ public sealed class TrackReactionTests : IDisposable
     }
 
     [GameFact]
-    public void OnlyAnOrientationTriggerActsJustOnce()
+    public void Only_an_orientation_trigger_acts_just_once()
     {
         var offset = Place(new SetCameraPositionFromBall { position = Vector3.UnitZ, onlyOnce = true });
         var corner = Place(new SetSegmentEndingOrientation { orientation = 90 });
@@ -98,7 +98,10 @@ public sealed class TrackReactionTests : IDisposable
     [GameTheory]
     [InlineData(BlockModBoxSwitch.Direction.NONE, new[] { 1, 2, 0, 1 })]
     [InlineData(BlockModBoxSwitch.Direction.FORWARD, new[] { 2, 0, 2, 0 })]
-    public void ABoxSwitchDealsMarblesOutOneByOneAndTakesNoneTwice(BlockModBoxSwitch.Direction blocked, int[] outlets)
+    public void A_box_switch_deals_marbles_out_one_by_one_and_takes_none_twice(
+        BlockModBoxSwitch.Direction blocked,
+        int[] outlets
+    )
     {
         var box = Level.GetInChildren<BlockModBoxSwitch>()!;
         box.Require<BoxSwitcher>().Enabled = false;
@@ -118,7 +121,7 @@ public sealed class TrackReactionTests : IDisposable
     }
 
     [GameFact]
-    public void ATappedSwitchWaitsUntilNoMarbleIsHeadingOntoIt()
+    public void A_tapped_switch_waits_until_no_marble_is_heading_onto_it()
     {
         Block[] ways = Level.allBLocks[^2..];
         var button = Place(
@@ -146,7 +149,7 @@ public sealed class TrackReactionTests : IDisposable
     [GameTheory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]
-    public void ARelayTellsItsMachineOfMarblesOnly(bool onlyOnce, int relayed)
+    public void A_relay_tells_its_machine_of_marbles_only(bool onlyOnce, int relayed)
     {
         var machine = Place(new CountingMachine());
         var relay = Place(new ShufflerCollisionTrigger { shuffler = machine.Object, onlyOnce = onlyOnce });
@@ -159,7 +162,7 @@ public sealed class TrackReactionTests : IDisposable
     }
 
     [GameFact]
-    public void ACrowdMakesOneRollingSoundAtATimeButTheFollowedMarbleAlwaysSounds()
+    public void A_crowd_makes_one_rolling_sound_at_a_time_but_the_followed_marble_always_sounds()
     {
         Block block = Level.allBLocks.Last(block => block.typeDto.soundName.StartsWith("ball_roll"));
         Ball[] marbles = [.. rig.Race.balls.Where(ball => ball != rig.Player).Take(2), rig.Player];
@@ -177,7 +180,7 @@ public sealed class TrackReactionTests : IDisposable
     }
 
     [GameFact]
-    public void CollidersAreOnOnlyNearMarblesThatTakePart()
+    public void Colliders_are_on_only_near_marbles_that_take_part()
     {
         Block first = Level.pathBuilder.Root!.block;
         Block last = Level.pathBuilder.End!.block;
@@ -194,7 +197,7 @@ public sealed class TrackReactionTests : IDisposable
     }
 
     [GameFact]
-    public void TheGhostLookGoesOnTheWholeTrackAndComesOffAgain()
+    public void The_ghost_look_goes_on_the_whole_track_and_comes_off_again()
     {
         AssetsManager assets = AssetsManager.instance;
         game.Host.RunSeconds(1);
@@ -210,7 +213,7 @@ public sealed class TrackReactionTests : IDisposable
     }
 
     [GameFact]
-    public void PowerUpButtonsShowOnlyInLevelsWhereThePlayerFiresThem()
+    public void Power_up_buttons_show_only_in_levels_where_the_player_fires_them()
     {
         AssetsManager assets = AssetsManager.instance;
         rig.Start();

@@ -71,7 +71,9 @@ public sealed partial class SegmentPlan
         return this;
     }
 
-    /// <summary>The direction from the marble to the camera: for the whole segment, or from here on once blocks are laid.</summary>
+    /// <summary>
+    /// The direction from the marble to the camera: for the whole segment, or from here on once blocks are laid.
+    /// </summary>
     public SegmentPlan Camera(Vector3 direction)
     {
         if (blocks.Count == 0)
@@ -89,7 +91,9 @@ public sealed partial class SegmentPlan
         return this;
     }
 
-    /// <summary>From here the camera looks at a point (right, up, ahead) instead of the marble; null ends that.</summary>
+    /// <summary>
+    /// From here the camera looks at a point (right, up, ahead) instead of the marble; null ends that.
+    /// </summary>
     public SegmentPlan Focus(Vector3? point, bool locked = false)
     {
         focusBoxes.Add(

@@ -22,7 +22,9 @@ public sealed partial class SegmentPlan
         return this;
     }
 
-    /// <summary>A straight of any length. Unless a drop is given it falls by a quarter for every two units begun.</summary>
+    /// <summary>
+    /// A straight of any length. Unless a drop is given it falls by a quarter for every two units begun.
+    /// </summary>
     public SegmentPlan Straight(int length = Pipes.LongestStraight, float? drop = null)
     {
         int quarters = drop is null ? (length + 1) / 2 : Maths.RoundToInt(drop.Value * QuartersPerUnit);
@@ -99,7 +101,9 @@ public sealed partial class SegmentPlan
     public SegmentPlan LimboTurnout(Side side, Action<SegmentPlan> detour, Action<SegmentPlan>? cut = null) =>
         Turnout(Forks.LimboTurnouts[side], detour, cut);
 
-    /// <summary>Deals marbles out to three lanes, two units apart, that begin two units past the box's middle.</summary>
+    /// <summary>
+    /// Deals marbles out to three lanes, two units apart, that begin two units past the box's middle.
+    /// </summary>
     public SegmentPlan BoxSwitch(Action<SegmentPlan> left, Action<SegmentPlan> middle, Action<SegmentPlan> right) =>
         Branch(
             Content.BoxSwitch.Box,

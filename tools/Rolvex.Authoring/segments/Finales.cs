@@ -2,7 +2,9 @@ using Rolvex.Content;
 
 namespace Rolvex.Authoring;
 
-/// <summary>Grander finishes for the last race of a level, one for each width. Their ids come after the usual ends'.</summary>
+/// <summary>
+/// Grander finishes for the last race of a level, one for each width. Their ids come after the usual ends'.
+/// </summary>
 public sealed class Finales : SegmentBook
 {
     public static readonly int[] Ids = [110, 111, 112];

@@ -2,7 +2,9 @@ using Rolvex.Content;
 
 namespace Rolvex.Authoring;
 
-/// <summary>Funnels, in which BRAKE pays and the field is shuffled. No segment type names BRAKE, so they count as SPEED.</summary>
+/// <summary>
+/// Funnels, in which BRAKE pays and the field is shuffled. No segment type names BRAKE, so they count as SPEED.
+/// </summary>
 public sealed class FunnelSegments : SegmentBook
 {
     protected override void Write()

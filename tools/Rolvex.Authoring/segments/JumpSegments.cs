@@ -2,7 +2,9 @@ using Rolvex.Content;
 
 namespace Rolvex.Authoring;
 
-/// <summary>Detours that a JUMP cuts across. Bots know by a segment's id whether to jump with SPEED or without.</summary>
+/// <summary>
+/// Detours that a JUMP cuts across. Bots know by a segment's id whether to jump with SPEED or without.
+/// </summary>
 public sealed class JumpSegments : SegmentBook
 {
     protected override void Write()

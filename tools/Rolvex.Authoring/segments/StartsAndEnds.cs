@@ -2,7 +2,9 @@ using Rolvex.Content;
 
 namespace Rolvex.Authoring;
 
-/// <summary>The grids for one to six marbles in each width, the two grids for 48, and a finish for each width.</summary>
+/// <summary>
+/// The grids for one to six marbles in each width, the two grids for 48, and a finish for each width.
+/// </summary>
 public sealed class StartsAndEnds : SegmentBook
 {
     // By number of marbles, then by the width that the race begins with.

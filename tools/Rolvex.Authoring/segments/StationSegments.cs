@@ -2,7 +2,9 @@ using Rolvex.Content;
 
 namespace Rolvex.Authoring;
 
-/// <summary>Segments that end the race and start a level. They are played by signature, never in the campaign.</summary>
+/// <summary>
+/// Segments that end the race and start a level. They are played by signature, never in the campaign.
+/// </summary>
 public sealed class StationSegments : SegmentBook
 {
     protected override void Write()

@@ -2,7 +2,9 @@ using Rolvex.Content;
 
 namespace Rolvex.Authoring;
 
-/// <summary>The segments of the tutorial, in its order. They serve in races too, where no lesson stops the marble.</summary>
+/// <summary>
+/// The segments of the tutorial, in its order. They serve in races too, where no lesson stops the marble.
+/// </summary>
 public sealed class TutorialSegments : SegmentBook
 {
     protected override void Write()

@@ -1,6 +1,8 @@
 namespace Rolvex.Playtest;
 
-/// <summary>A new player goes from the first start through the terms, the tutorial and so many levels, by taps alone.</summary>
+/// <summary>
+/// A new player goes from the first start through the terms, the tutorial and so many levels, by taps alone.
+/// </summary>
 sealed class CampaignCommand : ICommand
 {
     const int LastLevel = 40;

@@ -1,6 +1,8 @@
 namespace Rolvex.Playtest;
 
-/// <summary>Someone who always wants to play on: accepts, starts, revives and continues, by tapping the screen.</summary>
+/// <summary>
+/// Someone who always wants to play on: accepts, starts, revives and continues, by tapping the screen.
+/// </summary>
 public sealed class EagerPlayer(WindowlessGame game, bool autopilot = true, bool powerups = true)
 {
     const int FramesBetweenLooks = 20;

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Kills a process that does nothing but save, again and again, and checks that no finished save was lost.</summary>
+/// <summary>
+/// Kills a process that does nothing but save, again and again, and checks that no finished save was lost.
+/// </summary>
 sealed class KillsCommand : ICommand
 {
     const int MostMillisecondsToLive = 20;

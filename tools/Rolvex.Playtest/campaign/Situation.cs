@@ -1,6 +1,8 @@
 namespace Rolvex.Playtest;
 
-/// <summary>Where in the game the player is: the scene, the state of its flow, the open tab and the popup on top.</summary>
+/// <summary>
+/// Where in the game the player is: the scene, the state of its flow, the open tab and the popup on top.
+/// </summary>
 public readonly record struct Situation(string Scene, string State, string Tab, string PopupName)
 {
     public static Situation Now() =>

@@ -16,7 +16,9 @@ sealed class Report(int seed, TextWriter console)
     public int Seed => seed;
     public IReadOnlyList<string> Faults => faults;
 
-    /// <summary>Sets a field to a number, a text, a flag, a list or an object, whose members get camel-case names.</summary>
+    /// <summary>
+    /// Sets a field to a number, a text, a flag, a list or an object, whose members get camel-case names.
+    /// </summary>
     public object? this[string field]
     {
         set => fields[field] = JsonSerializer.SerializeToNode(value, JsonSerializerOptions.Web);

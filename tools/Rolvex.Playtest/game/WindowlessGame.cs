@@ -3,7 +3,9 @@ using Rolvex.Desktop;
 
 namespace Rolvex.Playtest;
 
-/// <summary>The whole game, wired as in the program, without a window. There can be one in a process or load context.</summary>
+/// <summary>
+/// The whole game, wired as in the program, without a window. There can be one in a process or load context.
+/// </summary>
 public sealed class WindowlessGame : IDisposable
 {
     /// <summary>The settings are those of the program, by name; the environment's are not read.</summary>

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Rolls marbles through a pipe of many blocks: they must keep their speed, stay inside and cost little.</summary>
+/// <summary>
+/// Rolls marbles through a pipe of many blocks: they must keep their speed, stay inside and cost little.
+/// </summary>
 sealed class PhysicsCommand : ICommand
 {
     const double LeastSpeedKept = 0.98;

@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Holds the player's times against the levels' time objectives, each seed counting as one play of a level.</summary>
+/// <summary>
+/// Holds the player's times against the levels' time objectives, each seed counting as one play of a level.
+/// </summary>
 static class LevelPace
 {
     const int Hundredths = 100;

@@ -23,7 +23,9 @@ public sealed record RacePlan
     public int Marbles { get; private init; }
     public int Seed { get; init; } = 1;
 
-    /// <summary>Differs from track to track, or one seed would draw the same grid and the same luck on all of them.</summary>
+    /// <summary>
+    /// Differs from track to track, or one seed would draw the same grid and the same luck on all of them.
+    /// </summary>
     public int SeedOnItsTrack =>
         Type == LevelType.ELIMINATION && Signature is null
             ? unchecked(Seed * MasterTracks + Level * RacesPerLevel + RaceIndex)

@@ -25,7 +25,9 @@ public sealed class RaceRig
     public Ball Player => Race.selectedBall!;
     public float RaceTime => TimeManager.instance.raceTime;
 
-    /// <summary>Opens a fresh race scene with the marbles on the grid; false when the track could not be built.</summary>
+    /// <summary>
+    /// Opens a fresh race scene with the marbles on the grid; false when the track could not be built.
+    /// </summary>
     public bool SetUp(RacePlan plan)
     {
         Plan = plan;
@@ -80,7 +82,9 @@ public sealed class RaceRig
         lesson.hide();
     }
 
-    /// <summary>False when the condition did not come true within so many seconds of race time, or before the race ended.</summary>
+    /// <summary>
+    /// False when the condition did not come true within so many seconds of race time, or before the race ended.
+    /// </summary>
     public bool RunUntil(Func<bool> condition, float maxSeconds = RaceWatcher.TimeLimit)
     {
         float deadline = RaceTime + maxSeconds;

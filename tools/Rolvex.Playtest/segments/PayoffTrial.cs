@@ -1,6 +1,8 @@
 namespace Rolvex.Playtest;
 
-/// <summary>Times a lone marble through the last segment of a signature and on to the finish, with and without a power-up.</summary>
+/// <summary>
+/// Times a lone marble through the last segment of a signature and on to the finish, with and without a power-up.
+/// </summary>
 public sealed class PayoffTrial(RaceRig rig, string signature)
 {
     const float TimeLimit = 60;

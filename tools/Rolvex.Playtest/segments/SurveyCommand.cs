@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Tries each race segment on its own: how long it takes, what its power-up gains, and whether a field gets through.</summary>
+/// <summary>
+/// Tries each race segment on its own: how long it takes, what its power-up gains, and whether a field gets through.
+/// </summary>
 sealed class SurveyCommand : ICommand
 {
     const int LastId = 999;

@@ -1,6 +1,8 @@
 namespace Rolvex.Playtest;
 
-/// <summary>What a new player sees, in order: the title, the terms, the tutorial, the first level and the farewell.</summary>
+/// <summary>
+/// What a new player sees, in order: the title, the terms, the tutorial, the first level and the farewell.
+/// </summary>
 sealed class JourneyShots : IShotGroup
 {
     const float SecondsBetweenShots = 4;

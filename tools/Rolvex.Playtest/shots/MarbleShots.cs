@@ -2,7 +2,9 @@ using Rolvex.Content;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Every marble at the size of an icon and of a collection cell, and one as large as an unlock popup shows it.</summary>
+/// <summary>
+/// Every marble at the size of an icon and of a collection cell, and one as large as an unlock popup shows it.
+/// </summary>
 sealed class MarbleShots : IShotGroup
 {
     const int Columns = 10;

@@ -1,6 +1,8 @@
 namespace Rolvex.Playtest;
 
-/// <summary>The menu's bars and pages and the level card: for a new player, one on the way, and one who has everything.</summary>
+/// <summary>
+/// The menu's bars and pages and the level card: for a new player, one on the way, and one who has everything.
+/// </summary>
 sealed class OverlayShots : IShotGroup
 {
     const float ChestOpeningSeconds = 5;

@@ -2,7 +2,9 @@ using static Rolvex.PowerupType;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Each power-up at work in a race, just after it is fired and a moment later, and the other race effects.</summary>
+/// <summary>
+/// Each power-up at work in a race, just after it is fired and a moment later, and the other race effects.
+/// </summary>
 public sealed class PowerupShots : IShotGroup
 {
     const string Straights = "26.26.26";

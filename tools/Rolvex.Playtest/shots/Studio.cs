@@ -7,7 +7,9 @@ public sealed class Studio(string folder, string group, int seed) : IDisposable
 {
     readonly Photographer photographer = new();
 
-    /// <summary>Not started: a group that needs the whole game starts it, or hands it to a <see cref="RaceRig"/>.</summary>
+    /// <summary>
+    /// Not started: a group that needs the whole game starts it, or hands it to a <see cref="RaceRig"/>.
+    /// </summary>
     public WindowlessGame Game { get; } = new(seed);
     public HeadlessHost Host => Game.Host;
     public int Shots { get; private set; }

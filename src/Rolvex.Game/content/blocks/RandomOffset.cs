@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Sets its object a little off its place, differently in every race, so that no line through it always wins.</summary>
+/// <summary>
+/// Sets its object a little off its place, differently in every race, so that no line through it always wins.
+/// </summary>
 public sealed class RandomOffset : Component
 {
     /// <summary>The furthest it is moved; it may as well be moved the opposite way.</summary>

@@ -3,7 +3,9 @@ namespace Rolvex.Content;
 /// <summary>Gives a scene everything that a track is built from.</summary>
 public static class TrackContent
 {
-    /// <summary>The meshes that blocks look up by name. Fill them before the component joins an active object.</summary>
+    /// <summary>
+    /// The meshes that blocks look up by name. Fill them before the component joins an active object.
+    /// </summary>
     public static SharedAssets Fill(SharedAssets shared)
     {
         shared.fbxMeshes =

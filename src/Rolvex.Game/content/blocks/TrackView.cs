@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Directions from the marble to the race camera. All look from ahead, so the race runs down the screen.</summary>
+/// <summary>
+/// Directions from the marble to the race camera. All look from ahead, so the race runs down the screen.
+/// </summary>
 public static class TrackView
 {
     public static readonly Vector3 Usual = new(-0.28f, 0.62f, -0.5f);

@@ -3,7 +3,8 @@ namespace Rolvex.Content;
 /// <summary>Builds a scene's main camera with its controller and its ears.</summary>
 public static class CameraRigs
 {
-    // At the default zoom a marble is then 29 pixels wide in a window 960 high, and 24 when the camera is furthest ahead.
+    // At the default zoom a marble is then 29 pixels wide in a window 960 high, and 24 when the camera is furthest
+    // ahead.
     const float RaceFieldOfView = 36;
     const float MenuFieldOfView = 40;
 
@@ -13,7 +14,9 @@ public static class CameraRigs
     public static CameraFollow Race(PlacePowerupPin? pin = null) =>
         MainCamera(RaceFieldOfView).Add(new CameraFollow { placePin = pin, fakeBall = new SceneObject("Look-ahead") });
 
-    /// <summary>Comes with its <see cref="Stage"/>, because it turns the key light to the tower face it shows.</summary>
+    /// <summary>
+    /// Comes with its <see cref="Stage"/>, because it turns the key light to the tower face it shows.
+    /// </summary>
     public static CameraFollowMenu Menu(PlacePowerupPin? pin = null)
     {
         var rig = MainCamera(MenuFieldOfView);

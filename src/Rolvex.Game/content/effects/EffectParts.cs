@@ -17,7 +17,9 @@ public static class EffectParts
     public static Mesh Ring(float thickness, int sides) =>
         new MeshBuilder().Turned(90, 0, 0).Torus(0.5f, thickness / 2, sides, tubeSides: 6).ToMesh("effect ring");
 
-    /// <summary>Drawn over the track, so that no pipe cuts a picture in half, and under the marbles, so that none is hidden.</summary>
+    /// <summary>
+    /// Drawn over the track, so that no pipe cuts a picture in half, and under the marbles, so that none is hidden.
+    /// </summary>
     public static Material UnderMarbles(Texture? picture, int layer = 0)
     {
         Material material = Materials.Unlit(Color.White, picture);

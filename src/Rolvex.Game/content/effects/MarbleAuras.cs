@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Shows on a marble what is acting on it. An aura is made when the marble first needs it, and then kept.</summary>
+/// <summary>
+/// Shows on a marble what is acting on it. An aura is made when the marble first needs it, and then kept.
+/// </summary>
 public sealed class MarbleAuras : Component
 {
     static readonly Gradient PlainTrail = Gradient.FadeOut(Color.White.WithAlpha(0.55f));

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Turns the background material's hue, brightness, contrast and saturation into a sky, and a haze to match.</summary>
+/// <summary>
+/// Turns the background material's hue, brightness, contrast and saturation into a sky, and a haze to match.
+/// </summary>
 public sealed class Backdrop : Component
 {
     const float HazeStrength = 0.85f;

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>The materials that scenes share, and makers of materials for effects. Shader names are files of the desktop program.</summary>
+/// <summary>
+/// The materials that scenes share, and makers of materials for effects. Shader names are files of the desktop program.
+/// </summary>
 public static class Materials
 {
     // After everything solid, so that only the sky that shows is worked out.
@@ -72,10 +74,14 @@ public static class Materials
     /// <summary>A shimmering shell, for a sphere.</summary>
     public static Material Bubble(Color colour) => SeeThrough("bubble", colour);
 
-    /// <summary>A crackling shell, for a sphere; driven by "_Ramp", "_RampColorTint" and "_MaskAppearProgress".</summary>
+    /// <summary>
+    /// A crackling shell, for a sphere; driven by "_Ramp", "_RampColorTint" and "_MaskAppearProgress".
+    /// </summary>
     public static Material Field() => SeeThrough("field", Color.White, twoSided: true);
 
-    /// <summary>A camera's screen material that shifts the picture by "_DistortionTex", at most by a share of the screen.</summary>
+    /// <summary>
+    /// A camera's screen material that shifts the picture by "_DistortionTex", at most by a share of the screen.
+    /// </summary>
     public static Material Distortion(float strength = 0.04f) =>
         new("distortion") { Floats = { ["_Strength"] = strength } };
 

@@ -78,7 +78,9 @@ public sealed partial class Brush
             ) * radius;
     }
 
-    /// <summary>Folds the plane like a paper snowflake: each of the spokes, one pointing up, comes to lie along +x.</summary>
+    /// <summary>
+    /// Folds the plane like a paper snowflake: each of the spokes, one pointing up, comes to lie along +x.
+    /// </summary>
     public static Vector2 Folded(Vector2 p, int spokes)
     {
         var turns = MathF.Atan2(p.X, p.Y) / MathF.Tau * spokes;

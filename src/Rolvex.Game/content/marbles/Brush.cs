@@ -58,7 +58,9 @@ public sealed partial class Brush(float spotSize)
         return Fill(colours[(int)at]).Wash(at - (int)at, colours[(int)at + 1]);
     }
 
-    /// <summary>Hard stripes, one for each whole number of <paramref name="t"/>, about <paramref name="width"/> wide.</summary>
+    /// <summary>
+    /// Hard stripes, one for each whole number of <paramref name="t"/>, about <paramref name="width"/> wide.
+    /// </summary>
     public Brush Bands(float t, float width, params ReadOnlySpan<uint> colours)
     {
         var border = MathF.Round(t);
@@ -72,7 +74,9 @@ public sealed partial class Brush(float spotSize)
         return this;
     }
 
-    /// <summary>Tips the marble over for the coats that follow, by radians about the view axis and towards the viewer.</summary>
+    /// <summary>
+    /// Tips the marble over for the coats that follow, by radians about the view axis and towards the viewer.
+    /// </summary>
     public Brush Tilt(float roll, float pitch = 0)
     {
         var (sinRoll, cosRoll) = MathF.SinCos(roll);

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>The marbles as things to draw. All share one material; a mesh, or an icon's texture offset, picks the skin.</summary>
+/// <summary>
+/// The marbles as things to draw. All share one material; a mesh, or an icon's texture offset, picks the skin.
+/// </summary>
 public static class Marbles
 {
     /// <summary>The marbles' place in the drawing order.</summary>
@@ -75,7 +77,9 @@ public static class Marbles
         return pixels;
     }
 
-    /// <summary>Wraps the square from -1 to 1 around the ball: its middle is the front, its corners meet at the back.</summary>
+    /// <summary>
+    /// Wraps the square from -1 to 1 around the ball: its middle is the front, its corners meet at the back.
+    /// </summary>
     static Vector3 SpotAt(Vector2 p)
     {
         var z = MathF.Abs(p.X) + MathF.Abs(p.Y) - 1;

@@ -53,7 +53,9 @@ public sealed partial class MeshBuilder
             capped && !points[0].Approximately(points[^1])
         );
 
-    /// <summary>A profile (x radius, y height) turned about the y axis, listed from the top outwards and down.</summary>
+    /// <summary>
+    /// A profile (x radius, y height) turned about the y axis, listed from the top outwards and down.
+    /// </summary>
     public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, int sides = 16, Predicate<Vector3>? leaveOut = null)
     {
         int first = vertices.Count;

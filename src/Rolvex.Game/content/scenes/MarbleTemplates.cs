@@ -5,7 +5,8 @@ public static class MarbleTemplates
 {
     const int Voices = 3;
 
-    // Every gap and jump on the tracks is cut to these figures: about 8 units a second down a straight, 6 through bends.
+    // Every gap and jump on the tracks is cut to these figures: about 8 units a second down a straight, 6 through
+    // bends.
     const float AirDrag = 0.8f;
     static readonly PhysicsMaterial Glass = new("Marble") { Friction = 0.4f, Bounciness = 0.5f };
 

@@ -5,7 +5,9 @@ namespace Rolvex.Content;
 /// <summary>Makes, on other cores and while the window opens, what the first scenes would otherwise wait for.</summary>
 public static class Preloading
 {
-    /// <summary>Every job is something made once on first use, so the game may get to it first or wait for it.</summary>
+    /// <summary>
+    /// Every job is something made once on first use, so the game may get to it first or wait for it.
+    /// </summary>
     public static void Start()
     {
         Painter.PaintsAhead = true;

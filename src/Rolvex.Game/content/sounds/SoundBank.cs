@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Turns recipes into the clips that the sound manager looks for. Nothing is synthesised until heard.</summary>
+/// <summary>
+/// Turns recipes into the clips that the sound manager looks for. Nothing is synthesised until heard.
+/// </summary>
 sealed class SoundBank(SoundManagerX manager)
 {
     public List<AudioClip> Clips { get; } = [];

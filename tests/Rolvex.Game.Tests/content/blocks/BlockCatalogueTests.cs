@@ -8,7 +8,7 @@ public sealed class BlockCatalogueTests
     const float ColliderReach = 6.6f;
 
     [GameFact]
-    public void EveryBlockIsSmallEnoughForItsColliderToBeOnWhereverAMarbleTouchesIt()
+    public void Every_block_is_small_enough_for_its_collider_to_be_on_wherever_a_marble_touches_it()
     {
         Assert.All(
             BlockCatalogue.All,
@@ -30,7 +30,7 @@ public sealed class BlockCatalogueTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void TheGameReadsTheLanesOfABendOutOfItsDots(int lanes)
+    public void The_game_reads_the_lanes_of_a_bend_out_of_its_dots(int lanes)
     {
         using var host = new HeadlessHost();
         var block = BlockTemplates.Of(Pipes.Bends[(new Gauge(lanes), Side.Left, 2)]).Require<Block>();
@@ -41,7 +41,7 @@ public sealed class BlockCatalogueTests
     }
 
     [GameFact]
-    public void EveryGenericBlockFindsItsMeshesDotsAndSurface()
+    public void Every_generic_block_finds_its_meshes_dots_and_surface()
     {
         using var host = new HeadlessHost();
         new SceneObject("Shared").Add(TrackContent.Fill(new SharedAssets()));

@@ -11,7 +11,7 @@ public sealed class BlockRaceTests : RaceTest
     [GameTheory]
     [InlineData("27.84.39")]
     [InlineData("14.83.22")]
-    public void MarblesAtFullSpeedStayInsideTheBends(string signature)
+    public void Marbles_at_full_speed_stay_inside_the_bends(string signature)
     {
         Start(RacePlan.Typed(signature) with { Powerups = false });
 
@@ -27,7 +27,7 @@ public sealed class BlockRaceTests : RaceTest
     }
 
     [GameFact]
-    public void EverySlotOfTheGridWinsItsShareOnATrackWithNoWayToOvertake()
+    public void Every_slot_of_the_grid_wins_its_share_on_a_track_with_no_way_to_overtake()
     {
         const int races = 60;
         var plan = RacePlan.Typed("5") with { Powerups = false };
@@ -39,7 +39,7 @@ public sealed class BlockRaceTests : RaceTest
     }
 
     [GameFact]
-    public void EveryLessonOfTheTutorialIsGivenAndNoneMakesTheMarbleFall()
+    public void Every_lesson_of_the_tutorial_is_given_and_none_makes_the_marble_fall()
     {
         var result = Rig.Run(RacePlan.Tutorial);
 
@@ -51,7 +51,7 @@ public sealed class BlockRaceTests : RaceTest
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TappingTheButtonOfTheTouchSwitchSendsTheMarbleOntoTheRail(bool tapped)
+    public void Tapping_the_button_of_the_touch_switch_sends_the_marble_onto_the_rail(bool tapped)
     {
         Start(RacePlan.Typed(TouchSwitchSegment, marbles: 1));
         Until(() => Player.getCurrentBlock()?.segment?.id == TouchSwitchSegment);
@@ -69,7 +69,7 @@ public sealed class BlockRaceTests : RaceTest
     }
 
     [GameFact]
-    public void TheBoxSwitchShowsTheColoursOfItsLanesAndSendsMarblesDownEach()
+    public void The_box_switch_shows_the_colours_of_its_lanes_and_sends_marbles_down_each()
     {
         Start(RacePlan.Typed(BoxSwitchSegment) with { Powerups = false });
         var box = Race.current_level!.getBlocksByType("BOX_SWITCH")[0];

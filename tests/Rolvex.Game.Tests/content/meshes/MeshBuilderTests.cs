@@ -49,7 +49,7 @@ public sealed class MeshBuilderTests
     // A gap, a doubled face or a face turned inside out each changes the volume that the triangles enclose.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void ASolidIsClosedAndFacesOutwards(string name)
+    public void A_solid_is_closed_and_faces_outwards(string name)
     {
         var mesh = Solids[name].Draw(new MeshBuilder().At(5, 7, -3)).ToMesh(name);
 
@@ -64,7 +64,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void OnlyThePaintableSwatchTakesPaintAndEveryOtherShowsItsColour()
+    public void Only_the_paintable_swatch_takes_paint_and_every_other_shows_its_colour()
     {
         Assert.True(PaletteUv.IsRecolourable(Swatch.Paintable.Uv));
         foreach (uint rgb in (uint[])[0x000000, 0xFFFFFF, 0xFF8A1F, 0x123456])
@@ -76,7 +76,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void EveryBlockColourHasAColourOfItsOwn()
+    public void Every_block_colour_has_a_colour_of_its_own()
     {
         var colours = Enum.GetValues<BlockColour>().Where(colour => colour != BlockColour.Start).Select(PaletteUv.Of);
 

@@ -8,7 +8,7 @@ public sealed class RaceMixTests : RaceTest
     const int SamplesPerSecond = AudioClip.SampleRate * Mixer.Channels;
 
     [GameFact]
-    public void WholeRacesSoundEvenAndUnclippedHoweverManyMarblesRun()
+    public void Whole_races_sound_even_and_unclipped_however_many_marbles_run()
     {
         var mixer = Mixer.Output = new Mixer();
         AudioClip.PrepareAll(SoundManagerX.instance.waveforms).Wait();

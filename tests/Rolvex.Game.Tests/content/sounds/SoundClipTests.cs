@@ -13,7 +13,7 @@ public sealed class SoundClipTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [GameFact]
-    public void EveryEventHasItsClipsAndNoneIsSynthesisedUnheard()
+    public void Every_event_has_its_clips_and_none_is_synthesised_unheard()
     {
         var events = typeof(SoundManagerX)
             .GetFields()
@@ -33,7 +33,7 @@ public sealed class SoundClipTests : IDisposable
     }
 
     [GameFact]
-    public void EveryEffectIsAudibleUnclippedCleanAtItsEndsAndUnlikeTheOthers()
+    public void Every_effect_is_audible_unclipped_clean_at_its_ends_and_unlike_the_others()
     {
         var effects = sound.waveforms.Where(clip => clip.Channels == 1).ToList();
 
@@ -55,7 +55,7 @@ public sealed class SoundClipTests : IDisposable
     [GameTheory]
     [InlineData(MUSIC)]
     [InlineData(MUSIC_MENU)]
-    public void MusicIsLongEvenAndSeamless(string name)
+    public void Music_is_long_even_and_seamless(string name)
     {
         var clip = sound.waveforms.Single(clip => clip.Name == name);
 

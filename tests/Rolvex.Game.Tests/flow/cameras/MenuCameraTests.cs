@@ -31,7 +31,13 @@ public sealed class MenuCameraTests : CameraTest
     [InlineData(-31, 30, -24, 0, 90)]
     [InlineData(5, 4, 24, 0, -90)]
     [InlineData(7, 7, 0, 24, 180)]
-    public void ItStandsBeforeTheNearestFaceAndLightsIt(float x, float z, float faceX, float faceZ, float lightYaw)
+    public void It_stands_before_the_nearest_face_and_lights_it(
+        float x,
+        float z,
+        float faceX,
+        float faceZ,
+        float lightYaw
+    )
     {
         camera.locked = true;
         camera.forcePosition(new(x, 5, z), setInmediately: false);
@@ -41,7 +47,7 @@ public sealed class MenuCameraTests : CameraTest
     }
 
     [GameFact]
-    public void DraggingAndTheWheelStepAlongTheTrackAndRoundItsCorners()
+    public void Dragging_and_the_wheel_step_along_the_track_and_round_its_corners()
     {
         DragUp(Step - 10);
         ExpectViewFrom(new(0, 20, -24));
@@ -59,7 +65,7 @@ public sealed class MenuCameraTests : CameraTest
     }
 
     [GameFact]
-    public void OnlyAQuickSwipePastAnEndAsksForAnotherEpisodeAndOnlyOnce()
+    public void Only_a_quick_swipe_past_an_end_asks_for_another_episode_and_only_once()
     {
         DragUp(5 * Step, frames: 200);
         Assert.Empty(episodeRequests);
@@ -71,7 +77,7 @@ public sealed class MenuCameraTests : CameraTest
     }
 
     [GameFact]
-    public void TheTowerDoesNotScrollWhileTheMarbleRolls()
+    public void The_tower_does_not_scroll_while_the_marble_rolls()
     {
         marble.insideMenuStation = null;
 
@@ -81,7 +87,7 @@ public sealed class MenuCameraTests : CameraTest
     }
 
     [GameFact]
-    public void ItStaysWithTheTowerWhenItLosesItsScrollFocusOrItsMarble()
+    public void It_stays_with_the_tower_when_it_loses_its_scroll_focus_or_its_marble()
     {
         DragUp(Step);
         camera.resetSupposeBall();

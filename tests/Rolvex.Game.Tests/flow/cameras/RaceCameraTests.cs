@@ -22,7 +22,7 @@ public sealed class RaceCameraTests : CameraTest
     Vector3 Position => camera.Transform.Position;
 
     [GameFact]
-    public void ItSettlesOnItsMarbleWhichIsBigEnoughToFind()
+    public void It_settles_on_its_marble_which_is_big_enough_to_find()
     {
         marble.Transform.Position = new(3, -4, -20);
         Settle();
@@ -35,7 +35,7 @@ public sealed class RaceCameraTests : CameraTest
     }
 
     [GameFact]
-    public void ItStandsStillWithoutAMarbleAndWhileTheRaceCatchesUp()
+    public void It_stands_still_without_a_marble_and_while_the_race_catches_up()
     {
         marble.Transform.Position = new(0, 0, -50);
         camera.zoomIntroBall(true, 1, 1);
@@ -50,7 +50,7 @@ public sealed class RaceCameraTests : CameraTest
     }
 
     [GameFact]
-    public void AForcedPositionBeatsAHoldAndAHoldBeatsAPriorityPoint()
+    public void A_forced_position_beats_a_hold_and_a_hold_beats_a_priority_point()
     {
         var point = new Vector3(0, 0, -10);
         camera.priority_position = point;
@@ -73,7 +73,7 @@ public sealed class RaceCameraTests : CameraTest
     }
 
     [GameFact]
-    public void TheReachedCallbackRunsOnceOnArrival()
+    public void The_reached_callback_runs_once_on_arrival()
     {
         var distances = new List<float>();
         marble.Transform.Position = new(0, 0, -30);
@@ -86,7 +86,7 @@ public sealed class RaceCameraTests : CameraTest
     }
 
     [GameFact]
-    public void ACloseUpDivesInAndComesBackToWhereThePlayerHadZoomed()
+    public void A_close_up_dives_in_and_comes_back_to_where_the_player_had_zoomed()
     {
         host.TurnWheel(MidScreen, 8);
         camera.zoomIntroBall(fromDefault: false, 1, 1.8f);
@@ -108,7 +108,10 @@ public sealed class RaceCameraTests : CameraTest
     [GameTheory]
     [InlineData(0, 18)]
     [InlineData(-20, 25)]
-    public void AWideViewSwingsOutOnTheCamerasSideHoldsAndComesAllTheWayBack(float notches, float distance)
+    public void A_wide_view_swings_out_on_the_cameras_side_holds_and_comes_all_the_way_back(
+        float notches,
+        float distance
+    )
     {
         host.TurnWheel(MidScreen, notches);
         camera.setBestInteractionAngle(new(0.6f, 0.8f, 0));
@@ -124,7 +127,7 @@ public sealed class RaceCameraTests : CameraTest
     }
 
     [GameFact]
-    public void AShakeRattlesThePictureForItsTimeAndLeavesNoTrace()
+    public void A_shake_rattles_the_picture_for_its_time_and_leaves_no_trace()
     {
         camera.shake(0.45f);
         var positions = Enumerable
@@ -142,7 +145,7 @@ public sealed class RaceCameraTests : CameraTest
     }
 
     [GameFact]
-    public void OnlyWithoutAutomaticControlDoesADragOrbitAndTheGameLoseItsSay()
+    public void Only_without_automatic_control_does_a_drag_orbit_and_the_game_lose_its_say()
     {
         host.Drag(MidScreen, MidScreen + new Vector2(200, 0), frames: 30);
         Expect.Near(View, camera.position_from_ball_normalized);

@@ -5,7 +5,7 @@ namespace Rolvex.Tests;
 public sealed class RaceViewTests
 {
     [GameFact]
-    public void TheCameraLooksAheadKeepsThePlayerInViewAndRisesAtTheFinish()
+    public void The_camera_looks_ahead_keeps_the_player_in_view_and_rises_at_the_finish()
     {
         using var game = new WindowlessGame();
         var rig = new RaceRig(game);

@@ -24,7 +24,7 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(RING, 0.5f, 0, "ring1", 1, 1)]
     [InlineData(RING, -1, 0, "ring1", 1, 1)]
     [InlineData(STARS, 7, 0, "Stars Level 3", 1, 1)]
-    public void ParametersChooseClipPitchAndVolume(
+    public void Parameters_choose_clip_pitch_and_volume(
         string name,
         float p1,
         float p2,
@@ -43,7 +43,7 @@ public sealed class SoundManagerTests : IDisposable
     [GameTheory]
     [InlineData(PIN_HIT, 5, 1)]
     [InlineData(BALL_ROLL_SHORT, 10, 0.5f)]
-    public void RepeatedSoundsVaryInClipAndPitch(string name, int variants, float semitones)
+    public void Repeated_sounds_vary_in_clip_and_pitch(string name, int variants, float semitones)
     {
         var played = new List<(string Clip, float Semitones)>();
         for (var i = 0; i < 500; i++)
@@ -61,7 +61,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [GameFact]
-    public void APlayWithoutParametersKeepsTheLastOnesAndHitsAreClamped()
+    public void A_play_without_parameters_keeps_the_last_ones_and_hits_are_clamped()
     {
         sound.play(COIN_COLLECTED_BY_MY_BALL, 0.3f);
         playSafe(BALL_HIT);
@@ -72,7 +72,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [GameFact]
-    public void AGivenSourceWaitsForAKnownSoundAndServesOnce()
+    public void A_given_source_waits_for_a_known_sound_and_serves_once()
     {
         sound.setPreSource(marble);
         sound.play("nonsense");
@@ -85,7 +85,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [GameFact]
-    public void TheThirtyThirdSoundCutsOffTheFirst()
+    public void The_thirty_third_sound_cuts_off_the_first()
     {
         sound.play(WIN);
         var first = Effects.Single();
@@ -99,7 +99,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [GameFact]
-    public void QueuedSoundsPlayWhenTheirTimeIsUp()
+    public void Queued_sounds_play_when_their_time_is_up()
     {
         sound.playInQueue(ROCKET, 0.5f, 0.2f, 0);
         sound.playInQueue(SOUND_DECOY, 0.5f, 1, 0.7f);
@@ -114,7 +114,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [GameFact]
-    public void MusicFadesForFiftyFramesBeforeItChangesOrStops()
+    public void Music_fades_for_fifty_frames_before_it_changes_or_stops()
     {
         Assert.False(sound.stopLoop());
         sound.playLoop(MUSIC_MENU);
@@ -141,7 +141,7 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(1, 1, 0)]
     [InlineData(2, 1, 1)]
     [InlineData(7, 1, 1)]
-    public void ANewManagerReplacesTheOldWithTheSavedSetting(int saved, float effects, float music)
+    public void A_new_manager_replaces_the_old_with_the_saved_setting(int saved, float effects, float music)
     {
         sound.setVolumeState((VolumeState)saved, saveSettings: true);
         sound.setVolumeState(VolumeState.NO_SOUND, saveSettings: false);
@@ -156,7 +156,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [GameFact]
-    public void OnlyAFullStrengthDropVibratesAndNothingSoundsWhileTheRaceCatchesUp()
+    public void Only_a_full_strength_drop_vibrates_and_nothing_sounds_while_the_race_catches_up()
     {
         var motor = new Motor();
         Vibration.vibrator = motor;

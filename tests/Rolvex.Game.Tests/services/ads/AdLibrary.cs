@@ -3,7 +3,9 @@ using Rolvex.StandIns;
 
 namespace Rolvex.Tests;
 
-/// <summary>The advertising library over its stand-in SDKs, without the game, with every notice and funnel step recorded.</summary>
+/// <summary>
+/// The advertising library over its stand-in SDKs, without the game, with every notice and funnel step recorded.
+/// </summary>
 public abstract class AdLibrary
     : IDisposable,
         ConfiguratorListener,

@@ -12,7 +12,7 @@ public sealed class MachinePassageTests : MachineTest
     [InlineData(6, PowerupType.INVALID)]
     [InlineData(6, PowerupType.SHRINK)]
     [InlineData(6, PowerupType.GHOST)]
-    public void EveryMachineLetsEveryMarbleThrough(int marbles, PowerupType under)
+    public void Every_machine_lets_every_marble_through(int marbles, PowerupType under)
     {
         var machines = Segments
             .SelectMany(plan => plan.Blocks)

@@ -7,7 +7,7 @@ namespace Rolvex.Tests;
 public sealed class MovingMachineTests : MachineTest
 {
     [GameFact]
-    public void AMarbleThatStaysInTheMixerSeesItWindSwingAndOpenItsLid()
+    public void A_marble_that_stays_in_the_mixer_sees_it_wind_swing_and_open_its_lid()
     {
         var mixer = Start<Shuffler03>(MixingBowl.Design);
         var block = BlockOf(MixingBowl.Design);
@@ -33,7 +33,7 @@ public sealed class MovingMachineTests : MachineTest
     }
 
     [GameFact]
-    public void TheMixerGrowsStrongerWithACrowdAndStopsWhenTheLastMarbleLeaves()
+    public void The_mixer_grows_stronger_with_a_crowd_and_stops_when_the_last_marble_leaves()
     {
         var mixer = SetUp<Shuffler03>(MixingBowl.Design);
         var block = BlockOf(MixingBowl.Design);
@@ -52,7 +52,7 @@ public sealed class MovingMachineTests : MachineTest
     }
 
     [GameFact]
-    public void TheSpinnerOpensOnceOverTwentySecondsAndThenRunsDown()
+    public void The_spinner_opens_once_over_twenty_seconds_and_then_runs_down()
     {
         var spinner = SetUp<Shuffler05>(Carousel.Design);
         var block = BlockOf(Carousel.Design);
@@ -72,7 +72,7 @@ public sealed class MovingMachineTests : MachineTest
     }
 
     [GameFact]
-    public void BladesAndArmsTurnByTheStepsTheyAreGivenWhileRegistered()
+    public void Blades_and_arms_turn_by_the_steps_they_are_given_while_registered()
     {
         var blades = SetUp<Shuffler07>(Turnstiles.Design);
         Assert.Equal([100, -100, 100], DegreesInASecond(blades, blades.blades, turn => turn.Y));
@@ -84,7 +84,7 @@ public sealed class MovingMachineTests : MachineTest
     }
 
     [GameFact]
-    public void StepsByHandLeaveAMachineWhereItsOwnWouldHoweverManyFramesPass()
+    public void Steps_by_hand_leave_a_machine_where_its_own_would_however_many_frames_pass()
     {
         BlockDesign[] machines =
         [
@@ -121,7 +121,7 @@ public sealed class MovingMachineTests : MachineTest
     }
 
     [GameFact]
-    public void TheSnakesKeysBecomeItsBlocksGuideDots()
+    public void The_snakes_keys_become_its_blocks_guide_dots()
     {
         var snake = SetUp<Shuffler06>(Snake.Design);
 

@@ -7,7 +7,7 @@ public sealed class TriggeredMachineTests : MachineTest
     const float Frame = 1.5f / Time.FramesPerSecond;
 
     [GameFact]
-    public void TheClawTheFanAndTheLiftStandStillUntilAMarbleComes()
+    public void The_claw_the_fan_and_the_lift_stand_still_until_a_marble_comes()
     {
         Assert.All(
             [(Claw.Design, "Wrist"), (GiantFan.Design, "Rotor"), (StarLift.Design, "star1")],
@@ -31,7 +31,7 @@ public sealed class TriggeredMachineTests : MachineTest
     }
 
     [GameFact]
-    public void TheCupTipsAQuarterOfASecondAfterACatchAndRestsOnlyWhenItIsEmpty()
+    public void The_cup_tips_a_quarter_of_a_second_after_a_catch_and_rests_only_when_it_is_empty()
     {
         var cup = Start<ShufflerCup>(Teacup.Design, marbles: 2);
         var late = Rivals[0];
@@ -50,7 +50,7 @@ public sealed class TriggeredMachineTests : MachineTest
     }
 
     [GameFact]
-    public void TheSpoonThrowsAQueueOneByOneAndGivesEachMarbleBack()
+    public void The_spoon_throws_a_queue_one_by_one_and_gives_each_marble_back()
     {
         var spoon = Start<ShufflerSpoon>(Spoon.Design, marbles: 6);
         var home = Player.Transform.Parent;
@@ -69,7 +69,7 @@ public sealed class TriggeredMachineTests : MachineTest
     }
 
     [GameFact]
-    public void TheSpoonPassesOverMarblesThatAreGoneAndDoesNotTakeOneWithTheLevel()
+    public void The_spoon_passes_over_marbles_that_are_gone_and_does_not_take_one_with_the_level()
     {
         var spoon = Start<ShufflerSpoon>(Spoon.Design, marbles: 3);
         var home = Player.Transform.Parent;
@@ -88,7 +88,7 @@ public sealed class TriggeredMachineTests : MachineTest
     }
 
     [GameFact]
-    public void TheMouseDoorHidesEachMarbleForThreeSecondsAndLetsThemOutInTurn()
+    public void The_mouse_door_hides_each_marble_for_three_seconds_and_lets_them_out_in_turn()
     {
         var house = Start<ShufflerMouseDoor>(MouseHouse.Design, marbles: 6);
         var exits = ShufflerMouseDoor.Exits.Select(name => house.Transform.Find(name)!.Position).ToList();
@@ -123,7 +123,7 @@ public sealed class TriggeredMachineTests : MachineTest
     }
 
     [GameFact]
-    public void TheSpringFiresAFastMarbleLikeASlowOne()
+    public void The_spring_fires_a_fast_marble_like_a_slow_one()
     {
         Vector3 VelocityAfterArrivingAt(float speed)
         {

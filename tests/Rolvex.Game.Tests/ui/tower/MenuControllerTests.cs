@@ -5,7 +5,7 @@ namespace Rolvex.Tests;
 public class MenuControllerTests : TowerTest
 {
     [GameFact]
-    public void AMenuOpenedBeforeStartUpGoesThroughTheLoadingSceneAndComesBack()
+    public void A_menu_opened_before_start_up_goes_through_the_loading_scene_and_comes_back()
     {
         User.SaveFirstConsentDisplayed(true);
         User.SaveCurrentProgressionLevel(4);
@@ -21,7 +21,7 @@ public class MenuControllerTests : TowerTest
     }
 
     [GameFact]
-    public void ATowerIsNotSetUpOverOneThatRunsOrIsReady()
+    public void A_tower_is_not_set_up_over_one_that_runs_or_is_ready()
     {
         game.StartAtLevel(4);
         RolvexMenu menu = RolvexMenu.instance!;

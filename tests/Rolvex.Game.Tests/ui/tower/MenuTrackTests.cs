@@ -5,7 +5,7 @@ namespace Rolvex.Tests;
 public class MenuTrackTests : TowerTest
 {
     [GameFact]
-    public void StationsShowTheirNumbersStarsAndLocks()
+    public void Stations_show_their_numbers_stars_and_locks()
     {
         TowerRig.GiveStars(6, 2);
         game.StartAtLevel(7);
@@ -35,7 +35,10 @@ public class MenuTrackTests : TowerTest
     [GameTheory]
     [InlineData(true, 1)]
     [InlineData(false, 11)]
-    public void AnEpisodeThatIsStillToBeReachedIsNumberedWithTheLevelsBeforeIt(bool transitionPending, int firstNumber)
+    public void An_episode_that_is_still_to_be_reached_is_numbered_with_the_levels_before_it(
+        bool transitionPending,
+        int firstNumber
+    )
     {
         game.StartAtLevel(11);
         User.SaveShowLevelTransition(transitionPending);
@@ -47,7 +50,7 @@ public class MenuTrackTests : TowerTest
     [GameTheory]
     [InlineData(1, 1)]
     [InlineData(31, 3)]
-    public void TheWallsRunWithoutAGapFromOneRoofToFarBelowTheCannon(int level, int storeyCount)
+    public void The_walls_run_without_a_gap_from_one_roof_to_far_below_the_cannon(int level, int storeyCount)
     {
         game.StartAtLevel(level);
         var storeys = Scenes.FindAll<MenuTowerPart>().OrderByDescending(storey => storey.Transform.Position.Y).ToList();
@@ -66,7 +69,7 @@ public class MenuTrackTests : TowerTest
     }
 
     [GameFact]
-    public void AShortSignatureIsReportedAndBuiltAndAnUnknownSegmentIsRefused()
+    public void A_short_signature_is_reported_and_built_and_an_unknown_segment_is_refused()
     {
         game.StartAtLevel(1);
         Assert.True(Build("1000.1030.2000", out Segment? last, out string error));

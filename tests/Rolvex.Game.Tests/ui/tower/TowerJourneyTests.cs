@@ -13,7 +13,7 @@ public class TowerJourneyTests : TowerTest
     [InlineData(1, RAM, GHOST)]
     [InlineData(2, BOMB, SHOCKWAVE)]
     [InlineData(3, EMP, SHIELD)]
-    public void TheMarbleRollsFromEveryStationToTheNextAndWinsTwoPrizes(
+    public void The_marble_rolls_from_every_station_to_the_next_and_wins_two_prizes(
         int episode,
         PowerupType first,
         PowerupType second
@@ -48,7 +48,7 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameFact]
-    public void TheCannonFiresTheMarbleOntoTheNextTower()
+    public void The_cannon_fires_the_marble_onto_the_next_tower()
     {
         game.StartAtLevel(10);
         Tower.Win(10);
@@ -66,7 +66,11 @@ public class TowerJourneyTests : TowerTest
     [InlineData(11, DECOY, BRICK_WALL)]
     [InlineData(21, RAM, GHOST)]
     [InlineData(31, BOMB, SHOCKWAVE)]
-    public void ARestartBeforeTheCannonPlaysTheUnlockOnTheOldTower(int unlocked, PowerupType first, PowerupType second)
+    public void A_restart_before_the_cannon_plays_the_unlock_on_the_old_tower(
+        int unlocked,
+        PowerupType first,
+        PowerupType second
+    )
     {
         User.SaveShowLevelTransition(true);
         game.StartAtLevel(unlocked);
@@ -81,7 +85,7 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameFact]
-    public void GoingToTheBackgroundNeverBreaksOffTheWayToTheNextStation()
+    public void Going_to_the_background_never_breaks_off_the_way_to_the_next_station()
     {
         game.StartAtLevel(2);
         Tower.Win(2);
@@ -99,7 +103,7 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameFact]
-    public void TheLastCannonAnnouncesTheEndAndLeavesTheMarbleOnTheLastStation()
+    public void The_last_cannon_announces_the_end_and_leaves_the_marble_on_the_last_station()
     {
         game.StartAtLevel(40);
         // As when the player has come here by swiping on from the tower before.
@@ -116,7 +120,7 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameFact]
-    public void AnUnlockShowsTheStarsPaintsTheStretchAndHidesTheBarsUntilTheMarbleArrives()
+    public void An_unlock_shows_the_stars_paints_the_stretch_and_hides_the_bars_until_the_marble_arrives()
     {
         game.StartAtLevel(3);
         Tower.Win(3, stars: 2);
@@ -151,7 +155,7 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameFact]
-    public void LeavingDuringTheFlashLeavesNothingWhite()
+    public void Leaving_during_the_flash_leaves_nothing_white()
     {
         game.StartAtLevel(3);
         Tower.Win(3);
@@ -162,7 +166,7 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameFact]
-    public void AReplayedLevelShowsItsStarsAgainAndKeepsTheMarble()
+    public void A_replayed_level_shows_its_stars_again_and_keeps_the_marble()
     {
         game.StartAtLevel(5);
         TowerRig.GiveStars(2, 3);

@@ -8,7 +8,7 @@ public class TowerTouchTests : TowerTest
     static readonly Vector2 High = new(30, 700);
 
     [GameFact]
-    public void OnlyAWholeTapOnAnOpenStationOpensItsCard()
+    public void Only_a_whole_tap_on_an_open_station_opens_its_card()
     {
         game.StartAtLevel(2);
         TowerRig.Station(1).captureBall(TowerRig.Marble);
@@ -32,7 +32,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
-    public void AStationBehindTheTowerCannotBeTapped()
+    public void A_station_behind_the_tower_cannot_be_tapped()
     {
         game.StartAtLevel(10);
         RolvexMenu.TowerCamera.Rotate(Quaternion.Euler(0, 180, 0));
@@ -43,7 +43,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
-    public void AStationCannotBeTappedThroughAPageOrDuringAnUnlock()
+    public void A_station_cannot_be_tapped_through_a_page_or_during_an_unlock()
     {
         game.StartAtLevel(2);
         Host.Tap("MoreGames");
@@ -62,7 +62,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
-    public void ALevelWithoutATrackSaysSoInsteadOfOpeningItsCard()
+    public void A_level_without_a_track_says_so_instead_of_opening_its_card()
     {
         game.StartAtLevel(2);
         LevelsManager.instance.parseStringAndLoadSignatures(LevelsManager.instance.tracks_signatures[0]);
@@ -75,7 +75,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
-    public void APressCancelsTheCardThatWouldOpenByItself()
+    public void A_press_cancels_the_card_that_would_open_by_itself()
     {
         game.StartAtLevel(1);
         Tower.Win(1);
@@ -87,7 +87,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
-    public void OnlyABoxThatHasBeenPassedShowsItsPowerUpAgain()
+    public void Only_a_box_that_has_been_passed_shows_its_power_up_again()
     {
         game.StartAtLevel(6);
         var boxes = RaceState.instance.current_level!.GetAllInChildren<MenuPowerupBox>();
@@ -116,7 +116,7 @@ public class TowerTouchTests : TowerTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void DraggingBringsEveryStationWithinReachDownAndUp(int episode)
+    public void Dragging_brings_every_station_within_reach_down_and_up(int episode)
     {
         game.StartAtLevel(episode * 10 + 1);
         foreach (float direction in (float[])[1, -1])
@@ -135,7 +135,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
-    public void ASwipePastAnEndChangesToAnEpisodeThatIsUnlocked()
+    public void A_swipe_past_an_end_changes_to_an_episode_that_is_unlocked()
     {
         game.StartAtLevel(11);
         Swipe(High, Low);
@@ -155,7 +155,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
-    public void HoldingEscapeAsksOnceWhetherToClose()
+    public void Holding_escape_asks_once_whether_to_close()
     {
         game.StartAtLevel(1);
         Host.Runtime.Input.SetKeyDown(Key.Escape, true);

@@ -10,7 +10,9 @@ public sealed class BlockPart(string name, Vector3 pivot)
     public Quaternion Lean { get; set; } = Quaternion.Identity;
     public MeshBuilder Visible { get; } = new();
 
-    /// <summary>When anything is drawn here the part becomes a child block, whose collider follows its parent's.</summary>
+    /// <summary>
+    /// When anything is drawn here the part becomes a child block, whose collider follows its parent's.
+    /// </summary>
     public MeshBuilder Collision { get; } = new();
 
     /// <summary>A ghost rolls through it.</summary>

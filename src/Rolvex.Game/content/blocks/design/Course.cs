@@ -48,7 +48,9 @@ public sealed record Course
             degrees * (int)side
         );
 
-    /// <summary>Any curve, as (right, up, ahead) from the end so far for 0 to 1, with its own "up" if it rolls over.</summary>
+    /// <summary>
+    /// Any curve, as (right, up, ahead) from the end so far for 0 to 1, with its own "up" if it rolls over.
+    /// </summary>
     public Course Follow(int steps, Func<float, Vector3> curve, float turn = 0, Func<float, Vector3>? up = null)
     {
         var last = curve(1);

@@ -14,7 +14,9 @@ public static class PipeSection
     /// </summary>
     public const float GuardHeight = 1.4f;
 
-    /// <summary>How far pins and points stand off the centre line, where a respawned marble would balance on them.</summary>
+    /// <summary>
+    /// How far pins and points stand off the centre line, where a respawned marble would balance on them.
+    /// </summary>
     public const float OffCentre = 0.04f;
 
     const float SingleLaneHalfWidth = 0.4f;
@@ -41,7 +43,9 @@ public static class PipeSection
     /// <summary>A whole right-hand wall as it is seen, from the floor to the underside.</summary>
     public static Vector2[] Wall(float x) => [.. Corner(x)[..^1], .. LipAndOutside(x)];
 
-    /// <summary>An unseen overhang on the outer wall of a bend, which stops a fast marble climbing past the lip.</summary>
+    /// <summary>
+    /// An unseen overhang on the outer wall of a bend, which stops a fast marble climbing past the lip.
+    /// </summary>
     public static Vector2[] Ledge(float x) => [new(x, LedgeHeight), new(x - LedgeWidth, LedgeHeight)];
 
     /// <summary>A right-hand wall as marbles feel it.</summary>

@@ -2,7 +2,9 @@ using static Rolvex.Content.PipeSection;
 
 namespace Rolvex.Content;
 
-/// <summary>Straights with a hole in each lane, through which a magnet draws a shrunk marble to the track below.</summary>
+/// <summary>
+/// Straights with a hole in each lane, through which a magnet draws a shrunk marble to the track below.
+/// </summary>
 [Blocks]
 public static class Holes
 {

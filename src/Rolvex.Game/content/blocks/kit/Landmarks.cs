@@ -2,7 +2,9 @@ using static Rolvex.Content.PipeSection;
 
 namespace Rolvex.Content;
 
-/// <summary>Stretches that give a segment a face: humps, wiggles, rainbow hoops, boosters, bridges and waterfalls.</summary>
+/// <summary>
+/// Stretches that give a segment a face: humps, wiggles, rainbow hoops, boosters, bridges and waterfalls.
+/// </summary>
 [Blocks]
 public static class Landmarks
 {
@@ -14,7 +16,9 @@ public static class Landmarks
     static readonly int[] Widths = [1, 2, 3];
     static readonly Swatch[] Rainbow = [Swatch.Red, Swatch.Yellow, Swatch.Cyan, Swatch.Purple];
 
-    /// <summary>Two camel backs on a steep slope. They never climb: a marble stopped in a dip would stay there.</summary>
+    /// <summary>
+    /// Two camel backs on a steep slope. They never climb: a marble stopped in a dip would stay there.
+    /// </summary>
     public static readonly BlockFamily<Gauge> Humps = new(
         "humps",
         Gauge.All,

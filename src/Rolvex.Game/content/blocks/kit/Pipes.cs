@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>The plain pieces, in every gauge. Drops are whole quarters, so that a segment can end on a whole unit.</summary>
+/// <summary>
+/// The plain pieces, in every gauge. Drops are whole quarters, so that a segment can end on a whole unit.
+/// </summary>
 [Blocks]
 public static class Pipes
 {

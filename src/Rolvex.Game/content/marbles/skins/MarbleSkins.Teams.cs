@@ -5,7 +5,9 @@ namespace Rolvex.Content;
 
 public static partial class MarbleSkins
 {
-    /// <summary>The starters, which are also the four teams of a massive race: each has a colour and a motif of its own.</summary>
+    /// <summary>
+    /// The starters, which are also the four teams of a massive race: each has a colour and a motif of its own.
+    /// </summary>
     static MarbleSkin[] Teams() =>
         [
             new(

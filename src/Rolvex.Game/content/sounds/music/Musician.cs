@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>One member of a song's band: an instrument, its place in the mix, and what it plays in each section.</summary>
+/// <summary>
+/// One member of a song's band: an instrument, its place in the mix, and what it plays in each section.
+/// </summary>
 /// <param name="Sections">
 /// Bars divided by "|", repeated until the section is full; empty for silence. Besides <see cref="Notation"/>'s words
 /// there are "x" (the chord, or a drum stroke), "o" (the same, softly) and the chord's degrees 1, 3, 5 and 8.

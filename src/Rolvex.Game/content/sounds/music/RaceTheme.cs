@@ -3,7 +3,9 @@ using static Rolvex.Content.Instruments;
 
 namespace Rolvex.Content;
 
-/// <summary>The race music: a bouncing verse, a soaring chorus, and a marimba break that winds up to the verse again.</summary>
+/// <summary>
+/// The race music: a bouncing verse, a soaring chorus, and a marimba break that winds up to the verse again.
+/// </summary>
 static class RaceTheme
 {
     const string Verse = """

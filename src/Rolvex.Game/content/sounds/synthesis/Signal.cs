@@ -22,7 +22,9 @@ sealed class Signal(int frames, int seed)
     /// <summary>A silent signal of the same length, for a layer that is treated on its own.</summary>
     public Signal Layer() => new(Samples.Length, random.Next());
 
-    /// <summary>One partial of something struck. It falls by 60 dB in <paramref name="decay"/>, faster once damped.</summary>
+    /// <summary>
+    /// One partial of something struck. It falls by 60 dB in <paramref name="decay"/>, faster once damped.
+    /// </summary>
     public Signal Ring(float at, float hz, float decay, float gain, float dampedAfter = float.MaxValue)
     {
         const float DampedDecay = 0.18f;

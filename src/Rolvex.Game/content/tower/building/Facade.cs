@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Dresses a storey in a style once it has its height: the walls are stretched, and windows must not be.</summary>
+/// <summary>
+/// Dresses a storey in a style once it has its height: the walls are stretched, and windows must not be.
+/// </summary>
 public sealed class Facade : Component
 {
     public int episode;

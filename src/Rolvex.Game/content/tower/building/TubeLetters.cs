@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>Letters bent from round tube, one unit high and centred on the pen: those of the logo, and a question mark.</summary>
+/// <summary>
+/// Letters bent from round tube, one unit high and centred on the pen: those of the logo, and a question mark.
+/// </summary>
 public static class TubeLetters
 {
     const float Width = 0.6f;

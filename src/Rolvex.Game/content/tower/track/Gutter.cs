@@ -42,7 +42,9 @@ public static class Gutter
         mesh.Paint(Swatch.White).In(course.Start.Frame).At(0, -0.01f, 0).Extrude(Section(0.035f), 0.2f, 0.03f);
     }
 
-    /// <summary>A white ring with a dark hole, where the track enters something. The pen's z points out of it.</summary>
+    /// <summary>
+    /// A white ring with a dark hole, where the track enters something. The pen's z points out of it.
+    /// </summary>
     public static void Portal(MeshBuilder pen)
     {
         var ring = pen.At(0, PipeAxis, 0).Turned(90, 0, 0);

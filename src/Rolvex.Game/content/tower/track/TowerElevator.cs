@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>The screw lift, a whole face long: the marble rolls into a dip and the turning screw pushes it uphill.</summary>
+/// <summary>
+/// The screw lift, a whole face long: the marble rolls into a dip and the turning screw pushes it uphill.
+/// </summary>
 [Blocks]
 public static class TowerElevator
 {

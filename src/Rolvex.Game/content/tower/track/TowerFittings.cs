@@ -22,7 +22,9 @@ static class TowerFittings
         return front;
     }
 
-    /// <summary>Only a block's own children lose their colours while it is locked; those further down keep them.</summary>
+    /// <summary>
+    /// Only a block's own children lose their colours while it is locked; those further down keep them.
+    /// </summary>
     public static SceneObject AddProp(
         this SceneObject parent,
         Mesh mesh,

@@ -1,6 +1,8 @@
 namespace Rolvex.Content;
 
-/// <summary>The measures that the tower's track and its building share. The track begins on the face towards -x.</summary>
+/// <summary>
+/// The measures that the tower's track and its building share. The track begins on the face towards -x.
+/// </summary>
 public static class TowerPlan
 {
     /// <summary>From the tower's axis to the middle of the track.</summary>
@@ -10,7 +12,9 @@ public static class TowerPlan
     /// <summary>The straight length of a face, between two corners.</summary>
     public const int FaceLength = 6;
 
-    /// <summary>Turns a block's frame so that x runs along the track and z into the wall, as the camera sees it.</summary>
+    /// <summary>
+    /// Turns a block's frame so that x runs along the track and z into the wall, as the camera sees it.
+    /// </summary>
     public static readonly Vector3 FrontAngles = new(0, 90, 0);
 
     public static MeshBuilder Front(this MeshBuilder mesh) => mesh.Turned(FrontAngles.X, FrontAngles.Y, FrontAngles.Z);
