@@ -74,7 +74,7 @@ for track in 0 1 2; do
 done
 playtest tracks --seed 1
 playtest bench
-playtest campaign --levels 3
+playtest campaign --levels 40
 playtest monkey --minutes 30
 playtest kills --times 200
 finish

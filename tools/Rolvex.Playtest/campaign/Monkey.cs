@@ -5,7 +5,8 @@ sealed class Monkey(HeadlessHost host, Random random)
 {
     const int MostFramesBetweenActs = 45;
     const int MostSecondsAway = 25;
-    const int SecondsOfWatching = 25;
+    const int SecondsOfWatching = 8;
+    const int SecondsOfWatchingARace = 60;
     const string Typable = "aZ09 .-_<>&{}\"é";
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
@@ -22,6 +23,19 @@ sealed class Monkey(HeadlessHost host, Random random)
         host.RunFrames(random.Next(1, MostFramesBetweenActs));
     }
 
+    /// <summary>Tries every control in turn, in case chance alone has missed the way out of this screen.</summary>
+    public bool FindsAWayOut()
+    {
+        var here = Situation.Now();
+        foreach (var control in UIProbe.Tappables())
+        {
+            host.Tap(control.ScreenPoint);
+            if (host.RunUntil(() => Situation.Now() != here, maxSeconds: 1))
+                return true;
+        }
+        return false;
+    }
+
     // Now and then it only watches, or no race would ever reach its end.
     Action Pick() =>
         random.Next(100) switch
@@ -33,9 +47,16 @@ sealed class Monkey(HeadlessHost host, Random random)
             < 84 => () => host.TurnWheel(Anywhere(), random.Next(-5, 6)),
             < 91 => () => host.PressKey(Keys[random.Next(Keys.Length)]),
             < 93 => () => host.Type(random.GetString(Typable, random.Next(1, 12))),
-            < 95 => () => host.LeaveFor(TimeSpan.FromSeconds(random.NextDouble() * MostSecondsAway)),
-            _ => () => host.RunSeconds(random.Next(SecondsOfWatching)),
+            < 94 => () => host.LeaveFor(TimeSpan.FromSeconds(random.NextDouble() * MostSecondsAway)),
+            _ => Watch,
         };
+
+    void Watch()
+    {
+        if (Scenes.ActiveName == SceneNames.MainGame)
+            host.RunUntil(() => RaceState.instance.raceFinished, SecondsOfWatchingARace);
+        host.RunSeconds(random.Next(SecondsOfWatching));
+    }
 
     Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 

@@ -34,7 +34,7 @@ sealed class MonkeyCommand : ICommand
             screens.Add(now.PopupName == "" ? $"{now.Scene} {now.Tab}".TrimEnd() : now.PopupName);
 
             bool stalled =
-                screen.IsTooLong(now)
+                (screen.IsTooLong(now) && !monkey.FindsAWayOut())
                 | raceState.IsTooLong(
                     now.Scene == SceneNames.MainGame ? (RaceState.instance, RaceState.instance.round, now.State) : null
                 )
