@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Rolvex.Engine;
 
 /// <summary>
@@ -92,6 +94,12 @@ public sealed partial class ParticleSystem : EffectRenderer
         Count = 0;
     }
 
+    protected override void OnDestroy()
+    {
+        Count = 0;
+        MakeRoom(0);
+    }
+
     protected internal override void OnAfterUpdate()
     {
         Advance(Time.Delta);
@@ -121,6 +129,15 @@ public sealed partial class ParticleSystem : EffectRenderer
             ForFamily(child, action);
     }
 
+    // Borrowed, because a race makes and destroys effects all the time.
+    void MakeRoom(int room)
+    {
+        var old = particles;
+        particles = ArrayPool<Particle>.Shared.Rent(room);
+        Array.Copy(old, particles, Count);
+        ArrayPool<Particle>.Shared.Return(old);
+    }
+
     void Begin()
     {
         (hasPlayed, emittingFor) = (true, Rate > 0 ? Duration : 0);
@@ -131,7 +148,7 @@ public sealed partial class ParticleSystem : EffectRenderer
     void Emit()
     {
         if (Count == particles.Length)
-            Array.Resize(ref particles, Count + Burst + (int)(Rate * Math.Min(Lifetime.Max, Duration)) + 1);
+            MakeRoom(Count + Burst + (int)(Rate * Math.Min(Lifetime.Max, Duration)) + 1);
 
         var random = RenderWorld.Current.EffectRandom;
         float scale = ScalesWithObject ? Transform.LocalToWorld.X.Length() : 1;

@@ -9,7 +9,18 @@ public sealed partial class Rigidbody
     Vector3 freeAxes;
 
     /// <summary>The collider that makes this body a ball, enabled or not.</summary>
-    internal SphereCollider? Sphere { get; set; }
+    internal SphereCollider? Sphere
+    {
+        get;
+        set
+        {
+            field = value;
+            // Now, while the level is built, and not in the first step of the race.
+            if (value is not null)
+                _ = Surroundings;
+        }
+    }
+
     internal SolverBody? Solved { get; set; }
     internal Surroundings Surroundings => field ??= new(this);
     internal TouchList Touches { get; } = new();
