@@ -30,6 +30,7 @@ public sealed unsafe class Window : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw NoDisplay();
 
+        NativeHeap.KeepFreedMemory();
         var flags =
             ConfigFlags.HiddenWindow
             | ConfigFlags.ResizableWindow

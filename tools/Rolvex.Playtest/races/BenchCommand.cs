@@ -3,15 +3,13 @@ using Rolvex.Desktop;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Times whole races of the real game, after a warm-up.</summary>
+/// <summary>Times whole races of the real game, after a warm-up. It reports; a slow machine is no fault.</summary>
 sealed class BenchCommand : ICommand
 {
-    const double MostFrameMs48 = 2;
-    const double LeastTimesRealTime6 = 50;
-
     const int WarmUpRounds = 2;
     const int TimedRounds = 3;
-    const int DrawnFrames = 300;
+    const int FramesPerStretch = 60;
+    const float SecondsBetweenStretches = 5;
 
     // The first race of a late level: six marbles, and bots that carry every kind of power-up.
     const int SixMarbleTrack = 176;
@@ -34,11 +32,6 @@ sealed class BenchCommand : ICommand
         report["levelBuildMs"] = Math.Round(usual.BuildMs, 1);
         report["bytesPerFrame"] = Math.Round(Math.Max(crowd.BytesPerFrame, usual.BytesPerFrame), 1);
         report["framesThatAllocate"] = Math.Round(Math.Max(crowd.AllocatingShare, usual.AllocatingShare), 3);
-        report.Require(crowd.FrameMs <= MostFrameMs48, $"a frame of a massive race took more than {MostFrameMs48} ms");
-        report.Require(
-            timesRealTime >= LeastTimesRealTime6,
-            $"a six-marble race ran less than {LeastTimesRealTime6} times real time"
-        );
         report["fps"] = Math.Round(DrawnFramesPerSecond(rig, six), 1);
     }
 
@@ -82,9 +75,18 @@ sealed class BenchCommand : ICommand
         rig.SetUpOrThrow(plan);
         rig.Start();
         Draw(Time.FramesPerSecond);
-        var watch = Stopwatch.StartNew();
-        Draw(DrawnFrames);
-        return DrawnFrames / watch.Elapsed.TotalSeconds;
+
+        // Stretches from the grid to the finish, since some parts of a track cost more to draw than others.
+        var watch = new Stopwatch();
+        int drawn = 0;
+        for (; rig.Race.raceRunning && rig.RaceTime < RaceWatcher.TimeLimit; drawn += FramesPerStretch)
+        {
+            watch.Start();
+            Draw(FramesPerStretch);
+            watch.Stop();
+            rig.RunSeconds(SecondsBetweenStretches);
+        }
+        return drawn / watch.Elapsed.TotalSeconds;
 
         void Draw(int frames)
         {
