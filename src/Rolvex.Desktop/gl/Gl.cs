@@ -119,7 +119,6 @@ public static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
         uint,
         void>)Find("glEnableVertexAttribArray");
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D =

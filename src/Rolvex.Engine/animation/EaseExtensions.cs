@@ -1,5 +1,6 @@
 namespace Rolvex.Engine;
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class EaseExtensions
 {
     const float Springiness = 1.5f;

@@ -25,8 +25,6 @@ public sealed partial class ParticleSystem : EffectRenderer
     float owed;
     bool hasPlayed;
 
-    public bool PlaysOnStart { get; set; } = true;
-
     /// <summary>Particles thrown at once when it starts playing.</summary>
     public int Burst { get; set; }
 
@@ -35,9 +33,6 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     /// <summary>Seconds for which <see cref="Rate"/> applies.</summary>
     public float Duration { get; set; } = float.PositiveInfinity;
-
-    /// <summary>Destroys the object once the last particle is gone.</summary>
-    public bool DestroysWhenDone { get; set; }
 
     /// <summary>Particles are carried along with the object instead of being left behind.</summary>
     public bool FollowsObject { get; set; }
@@ -83,7 +78,7 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     protected internal override void OnStart()
     {
-        if (PlaysOnStart && !hasPlayed)
+        if (!hasPlayed)
             Begin();
     }
 
@@ -107,9 +102,6 @@ public sealed partial class ParticleSystem : EffectRenderer
         emittingFor = Math.Max(0, emittingFor - Time.Delta);
         for (; owed >= 1; owed--)
             Emit();
-
-        if (DestroysWhenDone && hasPlayed && !IsPlaying)
-            Object.Destroy();
     }
 
     /// <summary>Starts from the beginning, as do the systems below it. Particles in flight carry on.</summary>

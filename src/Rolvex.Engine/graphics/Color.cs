@@ -19,18 +19,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Rgba(uint rgba) =>
         new(new Vector4(rgba >> 24, (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba) / 255);
 
-    /// <summary>Hue in degrees; saturation and value from 0 to 1.</summary>
-    public static Color Hsv(float hue, float saturation, float value)
-    {
-        return new(Channel(5), Channel(3), Channel(1));
-
-        float Channel(int offset)
-        {
-            float sector = Maths.Repeat(offset + hue / 60, 6);
-            return value * (1 - saturation * Maths.Clamp01(MathF.Min(sector, 4 - sector)));
-        }
-    }
-
     public static Color Lerp(Color from, Color to, float t) =>
         new(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(t)));
 

@@ -5,7 +5,6 @@ namespace Rolvex.Engine;
 /// </summary>
 public sealed class Material(string shader, string? name = null)
 {
-    public const int BackgroundQueue = 1000;
     public const int OpaqueQueue = 2000;
     public const int TransparentQueue = 3000;
     public const string MainColor = "_Color";

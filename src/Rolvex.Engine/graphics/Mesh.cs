@@ -11,7 +11,7 @@ public sealed class Mesh(string name = "")
     /// <summary>Meshes are drawn with 16-bit indices.</summary>
     public const int MaxVertices = ushort.MaxValue;
 
-    public string Name { get; set; } = name;
+    public string Name { get; } = name;
 
     public Vector3[] Vertices
     {

@@ -1,5 +1,6 @@
 namespace Rolvex.Engine;
 
+/// <summary>A short way to give an object a look.</summary>
 public static class MeshExtensions
 {
     /// <summary>Makes the object visible: a filter with the mesh and a renderer with the material.</summary>

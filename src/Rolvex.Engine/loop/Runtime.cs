@@ -80,7 +80,6 @@ public sealed class Runtime : IDisposable
         Scheduler.RunAfterUpdate();
         Scheduler.StartNewComponents();
 
-        Graph.DestroyDue(Time.Now);
         while (atFrameEnd.TryDequeue(out var action))
             action();
         ForEachSystem(static system => system.EndFrame());

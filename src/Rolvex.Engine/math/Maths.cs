@@ -33,6 +33,9 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
+    /// <summary>The signed area that two vectors span: positive when the second points left of the first.</summary>
+    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
     /// <summary>To the nearest whole number, halves to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

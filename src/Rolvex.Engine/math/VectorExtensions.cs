@@ -1,5 +1,6 @@
 namespace Rolvex.Engine;
 
+/// <summary>What the game needs of a vector beyond the standard library.</summary>
 public static class VectorExtensions
 {
     const float Tiny = 1e-5f;
@@ -23,9 +24,6 @@ public static class VectorExtensions
         public Vector3 WithZ(float z) => vector with { Z = z };
 
         public Vector2 XY() => new(vector.X, vector.Y);
-
-        public Vector3 MoveTowards(Vector3 target, float maxStep) =>
-            Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalized() * maxStep;
 
         /// <summary>The angle between two directions, in degrees.</summary>
         public float AngleTo(Vector3 other) =>

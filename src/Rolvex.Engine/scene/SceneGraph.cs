@@ -1,11 +1,10 @@
 namespace Rolvex.Engine;
 
-/// <summary>Owns the root objects, switches scenes and carries out timed destruction.</summary>
+/// <summary>Owns the root objects and switches scenes.</summary>
 sealed class SceneGraph
 {
     readonly Dictionary<string, Action> builders = [];
     readonly List<SceneLoad> loads = [];
-    readonly List<(SceneObject Object, float Time)> doomed = [];
 
     public List<SceneObject> Roots { get; } = [];
     public string ActiveScene { get; private set; } = "";
@@ -16,8 +15,6 @@ sealed class SceneGraph
     public void RemoveRoot(SceneObject root) => Roots.Remove(root);
 
     public void Register(string name, Action build) => builders[name] = build;
-
-    public void DestroyAt(SceneObject obj, float time) => doomed.Add((obj, time));
 
     public SceneLoad BeginLoad(string name)
     {
@@ -40,18 +37,6 @@ sealed class SceneGraph
         loads.Remove(next);
         SwitchTo(next.Name);
         next.Progress = 1;
-    }
-
-    public void DestroyDue(float now)
-    {
-        for (int i = doomed.Count - 1; i >= 0; i--)
-        {
-            var (obj, time) = doomed[i];
-            if (time > now && !obj.IsDestroyed)
-                continue;
-            doomed.RemoveAt(i);
-            obj.DestroyNow();
-        }
     }
 
     public void DestroyRoots(bool spareKept)

@@ -95,9 +95,6 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => Runtime.Current.AtFrameEnd(DestroyNow);
 
-    /// <summary>Destroys the object after so many seconds of scaled time.</summary>
-    public void Destroy(float afterSeconds) => Runtime.Current.Graph.DestroyAt(this, Time.Now + afterSeconds);
-
     public void DestroyNow()
     {
         if (IsDestroyed)

@@ -1,5 +1,6 @@
 namespace Rolvex;
 
+/// <summary>The names that scenes are loaded by.</summary>
 public static class SceneNames
 {
     public const string Loading = "Loading";

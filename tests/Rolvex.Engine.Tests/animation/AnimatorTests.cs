@@ -1,11 +1,7 @@
 namespace Rolvex.Engine.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void A_parameter_switches_states_and_a_finished_state_holds_its_pose_and_fires_its_events_once()
     {

@@ -3,7 +3,7 @@ namespace Rolvex.Engine.Tests;
 public class EffectTests
 {
     [Fact]
-    public void A_burst_flies_falls_and_takes_its_object_with_it()
+    public void A_burst_flies_falls_and_ends_with_its_last_particle()
     {
         using var host = new HeadlessHost();
         var jet = new SceneObject("jet").Add(
@@ -14,7 +14,6 @@ public class EffectTests
                 Speed = 10,
                 Gravity = 20,
                 Size = 0,
-                DestroysWhenDone = true,
             }
         );
 
@@ -23,7 +22,7 @@ public class EffectTests
         Assert.Equal(2.5f, jet.Bounds!.Value.Center.Y, tolerance: 0.15f);
 
         host.RunSeconds(0.6f);
-        Assert.True(jet.Object.IsDestroyed);
+        Assert.False(jet.IsPlaying);
     }
 
     [Fact]

@@ -2,12 +2,9 @@ using System.Collections;
 
 namespace Rolvex.Engine.Tests;
 
-public sealed class FrameLoopTests : IDisposable
+public sealed class FrameLoopTests : HostedTest
 {
-    readonly HeadlessHost host = new();
     readonly List<string> calls = [];
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void A_component_gets_its_callbacks_in_order_from_creation_to_the_end_of_the_frame_it_is_destroyed_in()

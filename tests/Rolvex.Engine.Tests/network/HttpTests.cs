@@ -1,11 +1,7 @@
 namespace Rolvex.Engine.Tests;
 
-public sealed class HttpTests : IDisposable
+public sealed class HttpTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Theory]
     [InlineData(200, false)]
     [InlineData(503, true)]

@@ -2,16 +2,8 @@ using static Rolvex.Engine.Tests.Playground;
 
 namespace Rolvex.Engine.Tests;
 
-public sealed class ContactTests : IDisposable
+public sealed class ContactTests : ErrorFreeTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Assert.Empty(host.Errors);
-    }
-
     [Fact]
     public void A_rolling_marble_feels_no_seams_and_touches_something_in_every_step()
     {

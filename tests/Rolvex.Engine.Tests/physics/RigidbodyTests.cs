@@ -2,16 +2,8 @@ using static Rolvex.Engine.Tests.Playground;
 
 namespace Rolvex.Engine.Tests;
 
-public sealed class RigidbodyTests : IDisposable
+public sealed class RigidbodyTests : ErrorFreeTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Assert.Empty(host.Errors);
-    }
-
     [Theory]
     [InlineData(ForceMode.Force, 60 * Mass)]
     [InlineData(ForceMode.Acceleration, 60)]

@@ -1,11 +1,7 @@
 namespace Rolvex.Engine.Tests;
 
-public sealed class CloningTests : IDisposable
+public sealed class CloningTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void A_clone_refers_to_its_own_parts_shares_what_is_outside_and_starts_with_fresh_state()
     {

@@ -1,11 +1,7 @@
 namespace Rolvex.Engine.Tests;
 
-public sealed class SpaceTests : IDisposable
+public sealed class SpaceTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void Euler_angles_apply_z_then_x_then_y()
     {

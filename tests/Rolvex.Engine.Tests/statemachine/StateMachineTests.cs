@@ -1,14 +1,11 @@
 namespace Rolvex.Engine.Tests;
 
-public sealed class StateMachineTests : IDisposable
+public sealed class StateMachineTests : HostedTest
 {
-    readonly HeadlessHost host = new();
     readonly List<string> calls = [];
     readonly StateMachine machine;
 
     public StateMachineTests() => machine = new SceneObject("flow").Add<StateMachine>();
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Actions_run_one_after_another_and_then_the_blackboard_picks_the_way_on()

@@ -1,17 +1,11 @@
 namespace Rolvex.Engine.Tests;
 
 /// <summary>A canvas on a screen of half its reference size.</summary>
-public abstract class UITest : IDisposable
+public abstract class UITest : ErrorFreeTest
 {
-    protected readonly HeadlessHost host = new();
-    protected readonly Canvas canvas = Canvas.Create("Canvas");
+    protected readonly Canvas canvas;
 
-    public void Dispose()
-    {
-        host.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.Empty(host.Errors);
-    }
+    protected UITest() => canvas = Canvas.Create("Canvas");
 
     protected static UIRect Box(
         Component parent,

@@ -70,7 +70,7 @@ public class WindowTests
     }
 
     [DisplayFact]
-    public void A_driver_without_open_g_L33_gets_one_clear_line() =>
+    public void A_driver_without_OpenGL_3_3_gets_one_clear_line() =>
         StartupTests.ExpectRefusal("OpenGL 3.3", ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
     [DisplayFact]

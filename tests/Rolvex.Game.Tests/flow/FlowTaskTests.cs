@@ -3,7 +3,7 @@ using Rolvex.fsm;
 namespace Rolvex.Tests;
 
 /// <summary>The tasks and services of the flow that the usual roads through the game do not exercise.</summary>
-public sealed class FlowTaskTests : PopupScene
+public sealed class FlowTaskTests : ScreenTest
 {
     static AssetsManager Assets => AssetsManager.instance;
 

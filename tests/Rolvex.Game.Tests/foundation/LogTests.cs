@@ -2,12 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Rolvex.Tests;
 
-public sealed class LogTests : IDisposable
+public sealed class LogTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [GameFact]
     public void A_library_line_is_forwarded_and_recorded_once_with_its_caller()
     {

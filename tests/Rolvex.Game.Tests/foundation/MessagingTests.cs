@@ -2,12 +2,9 @@ using Torvane.Core;
 
 namespace Rolvex.Tests;
 
-public sealed class MessagingTests : IDisposable
+public sealed class MessagingTests : HostedTest
 {
-    readonly HeadlessHost host = new();
     readonly List<string?> heard = [];
-
-    public void Dispose() => host.Dispose();
 
     [GameFact]
     public void Native_messages_are_split_at_their_first_bar()

@@ -3,15 +3,11 @@ using static Rolvex.PopupPriority;
 
 namespace Rolvex.Tests;
 
-public sealed class PopupQueueTests : IDisposable
+public sealed class PopupQueueTests : HostedTest
 {
     static readonly List<string> events = [];
 
-    readonly HeadlessHost host = new();
-
     public PopupQueueTests() => OpenScene();
-
-    public void Dispose() => host.Dispose();
 
     [GameFact]
     public void Requests_wait_behind_their_equals_and_betters_and_complete_after_their_slide()

@@ -1,11 +1,7 @@
 namespace Rolvex.Tests;
 
-public sealed class SingletonTests : IDisposable
+public sealed class SingletonTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [GameFact]
     public void Queued_actions_run_in_order_and_a_failure_holds_the_rest_for_a_frame()
     {

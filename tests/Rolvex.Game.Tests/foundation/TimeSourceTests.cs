@@ -2,13 +2,9 @@ using Torvane.Core;
 
 namespace Rolvex.Tests;
 
-public sealed class TimeSourceTests : IDisposable
+public sealed class TimeSourceTests : HostedTest
 {
     const float Tolerance = 0.02f;
-
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
 
     [GameFact]
     public void Pauses_nest_and_the_time_spent_in_them_is_not_counted()

@@ -3,12 +3,8 @@ using static Rolvex.Tests.PlayerData;
 
 namespace Rolvex.Tests;
 
-public sealed class CollectionTests : IDisposable
+public sealed class CollectionTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [GameFact]
     public void The_catalogue_lists_the_eighty_skins_by_their_names_in_id_order()
     {

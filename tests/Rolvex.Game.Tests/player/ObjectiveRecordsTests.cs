@@ -2,12 +2,8 @@ using static Rolvex.Tests.PlayerData;
 
 namespace Rolvex.Tests;
 
-public sealed class ObjectiveRecordsTests : IDisposable
+public sealed class ObjectiveRecordsTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [GameFact]
     public void Templates_give_the_text_that_the_player_reads()
     {

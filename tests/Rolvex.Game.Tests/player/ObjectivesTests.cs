@@ -2,13 +2,9 @@ using static Rolvex.Tests.PlayerData;
 
 namespace Rolvex.Tests;
 
-public sealed class ObjectivesTests : IDisposable
+public sealed class ObjectivesTests : HostedTest
 {
     const string WholeLevel = "/ / / / /";
-
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
 
     // The target, a play that wins it, and plays that just miss.
     static readonly (string Target, string Wins, string[] Misses)[] Targets =

@@ -2,12 +2,8 @@ using static Rolvex.Tests.PlayerData;
 
 namespace Rolvex.Tests;
 
-public sealed class ProgressionTests : IDisposable
+public sealed class ProgressionTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [GameFact]
     public void The_tutorial_is_one_race_and_every_later_level_five()
     {

@@ -87,6 +87,15 @@ public abstract class RaceTest : IDisposable
         Race.forceRefreshColliders = true;
     }
 
+    /// <summary>Makes a marble small for so long, or a ghost, without firing anything.</summary>
+    protected static void KeepIn(PowerupType form, Ball ball, float seconds)
+    {
+        if (form == PowerupType.SHRINK)
+            ball.setSize(Ball.ShrunkSize, seconds, force: true);
+        else if (form == PowerupType.GHOST)
+            ball.setGhostLayer(true);
+    }
+
     /// <summary>Takes a marble out of the others' way until it is given back with <c>SetFrozenTimer</c>.</summary>
     protected static void HoldBack(Ball ball) => ball.SetFrozenTimer(1000);
 }

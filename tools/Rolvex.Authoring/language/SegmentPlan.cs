@@ -104,13 +104,6 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
         return this;
     }
 
-    /// <summary>Gives the last block, which must be a plain one, another minimum speed.</summary>
-    public SegmentPlan MinSpeed(BlockMinSpeed speed)
-    {
-        Last.MinSpeed = Last.Design.IsGeneric ? speed : throw Fault($"{Last} keeps the minimum speed of its template");
-        return this;
-    }
-
     PlacedBlock Lay(BlockDesign design, List<OpenEnd> from)
     {
         if (branchEnds.Count > 0)

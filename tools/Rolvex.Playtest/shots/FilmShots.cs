@@ -16,9 +16,6 @@ sealed class FilmShots : IShotGroup
         foreach (VideoClip film in Popups.Get<PopupPowerupInfo>().videos.Values)
             sheet.Television().Play(film);
         for (int moment = 1; moment <= Moments; moment++)
-        {
-            studio.Host.RunSeconds(SecondsApart);
-            studio.Save($"moment-{moment}");
-        }
+            studio.SaveAfter(SecondsApart, $"moment-{moment}");
     }
 }

@@ -19,8 +19,7 @@ sealed class HudShots : IShotGroup
         studio.Save("charging");
 
         rig.RunUntil(() => false);
-        studio.Host.RunSeconds(0.5f);
-        studio.Save("finish");
+        studio.SaveAfter(0.5f, "finish");
 
         rig.SetUpOrThrow(RacePlan.Massive(0));
         rig.Start();

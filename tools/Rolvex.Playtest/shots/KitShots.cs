@@ -34,17 +34,12 @@ sealed class KitShots : IShotGroup
         Dialog(studio, "status");
     }
 
-    static void Dialog(Studio studio, string name)
-    {
-        studio.Host.RunSeconds(1.2f);
-        studio.Save("dialog-" + name);
-    }
+    static void Dialog(Studio studio, string name) => studio.SaveAfter(1.2f, "dialog-" + name);
 
     static void Sheet(Studio studio, string name, Action<Component> fill)
     {
         studio.Host.Open(() => fill(Canvas.Create(name).Picture(null).Stretched().Tinted(Theme.Cyan.Darker(0.2f))));
-        studio.Host.RunSeconds(1);
-        studio.Save(name);
+        studio.SaveAfter(1, name);
     }
 
     static void IconSheet(Component sheet)

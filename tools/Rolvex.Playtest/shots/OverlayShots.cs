@@ -81,8 +81,7 @@ sealed class OverlayShots : IShotGroup
     void Shoot(string name, params string[] taps)
     {
         Tap(taps);
-        studio.Host.RunSeconds(1);
-        studio.Save(name);
+        studio.SaveAfter(1, name);
     }
 
     void Tap(params string[] taps)

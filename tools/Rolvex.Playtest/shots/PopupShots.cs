@@ -127,11 +127,7 @@ sealed class PopupShots : IShotGroup
         Save(name, seconds);
     }
 
-    void Save(string name, float seconds = 0.8f)
-    {
-        studio.Host.RunSeconds(seconds);
-        studio.Save(name);
-    }
+    void Save(string name, float seconds = 0.8f) => studio.SaveAfter(seconds, name);
 
     void Drop()
     {

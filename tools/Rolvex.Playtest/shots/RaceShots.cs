@@ -26,14 +26,12 @@ public sealed class RaceShots : IShotGroup
         rig.RunSeconds(SecondsBetweenShots);
         studio.Save("massive-under-way");
         rig.RunUntil(() => rig.Race.raceFinished);
-        studio.Host.RunSeconds(1);
-        studio.Save("massive-finish");
+        studio.SaveAfter(1, "massive-finish");
 
         void LineUp(RacePlan plan, string name)
         {
             rig.SetUpOrThrow(plan);
-            studio.Host.RunSeconds(SecondsBetweenShots);
-            studio.Save(name);
+            studio.SaveAfter(SecondsBetweenShots, name);
             rig.Start();
         }
     }

@@ -69,9 +69,5 @@ public sealed class ServiceShots : IShotGroup
         }
     }
 
-    static void Save(Studio studio, string name, float seconds = 0.6f)
-    {
-        studio.Host.RunSeconds(seconds);
-        studio.Save(name);
-    }
+    static void Save(Studio studio, string name, float seconds = 0.6f) => studio.SaveAfter(seconds, name);
 }

@@ -5,8 +5,6 @@ namespace Rolvex.Playtest;
 /// <summary>A still life of marbles in winding pipes, by which to judge the materials without a race.</summary>
 public static class Showcase
 {
-    public const string SceneName = "Showcase";
-
     const float PipeRadius = 0.4f;
     const float Wall = 0.12f;
     const float MarbleSize = 0.35f;

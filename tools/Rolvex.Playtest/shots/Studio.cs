@@ -28,6 +28,13 @@ public sealed class Studio(string folder, string group, int seed) : IDisposable
         Shots++;
     }
 
+    /// <summary>Lets the game run, then saves what is on screen.</summary>
+    public void SaveAfter(float seconds, string name)
+    {
+        Host.RunSeconds(seconds);
+        Save(name);
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -46,8 +46,7 @@ sealed class TowerShots : IShotGroup
 
         void After(float seconds, string name)
         {
-            studio.Host.RunSeconds(seconds);
-            studio.Save(name);
+            studio.SaveAfter(seconds, name);
         }
     }
 }

@@ -51,13 +51,11 @@ public sealed class Silhouette
             if (squared < nearest && !buried)
                 nearest = squared;
             bool upwards = to.Y > point.Y;
-            if (from.Y > point.Y != upwards && Cross(edge, offset) > 0 == upwards)
+            if (from.Y > point.Y != upwards && Maths.Cross(edge, offset) > 0 == upwards)
                 winding += upwards ? 1 : -1;
         }
         return winding == 0 ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
     }
-
-    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     IEnumerable<(Vector2, Vector2, bool)> CutAtCrossings(Vector2 from, Vector2 to)
@@ -69,9 +67,9 @@ public sealed class Silhouette
         SortedSet<float> cuts = [];
         foreach (var (start, end, _) in edges)
         {
-            float area = Cross(run, end - start),
-                here = Cross(start - from, end - start) / area,
-                there = Cross(start - from, run) / area;
+            float area = Maths.Cross(run, end - start),
+                here = Maths.Cross(start - from, end - start) / area,
+                there = Maths.Cross(start - from, run) / area;
             if (here is > Hair and < 1 - Hair && there is > -Hair and < 1 + Hair)
                 cuts.Add(here);
         }

@@ -15,9 +15,6 @@ public static class Pictures
     /// <summary>Turns a picture's front to the race camera, in a block that is entered along its +z.</summary>
     public static readonly Quaternion ToCamera = Quaternion.LookRotation(TrackView.Usual * new Vector3(-1, 1, -1));
 
-    /// <summary>Lays a picture face up, its top towards -z.</summary>
-    public static readonly Quaternion FaceUp = Quaternion.Euler(-90, 0, 0);
-
     public static SceneObject AddPicture(this SceneObject parent, Material material, Vector3 position, Vector2 size)
     {
         SceneObject picture = parent.AddChild("picture", position);

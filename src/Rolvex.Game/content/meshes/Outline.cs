@@ -66,7 +66,7 @@ public static class Outline
         var ring = outline
             .Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Count]) > 1e-10f)
             .ToArray();
-        float area = ring.Select((point, i) => Cross(point, ring[(i + 1) % ring.Length])).Sum();
+        float area = ring.Select((point, i) => Maths.Cross(point, ring[(i + 1) % ring.Length])).Sum();
         if (area < 0 != clockwise)
             Array.Reverse(ring);
         return ring;
@@ -90,6 +90,4 @@ public static class Outline
                 }
             ),
         ];
-
-    internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

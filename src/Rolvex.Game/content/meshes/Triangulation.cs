@@ -76,5 +76,5 @@ static class Triangulation
         && Turn(b, c, point) >= -Tolerance
         && Turn(c, a, point) >= -Tolerance;
 
-    static float Turn(Vector2 a, Vector2 b, Vector2 c) => Outline.Cross(b - a, c - a);
+    static float Turn(Vector2 a, Vector2 b, Vector2 c) => Maths.Cross(b - a, c - a);
 }

@@ -1,5 +1,6 @@
 namespace Rolvex.Content;
 
+/// <summary>Tells the engine what builds each scene.</summary>
 public static class GameScenes
 {
     public static void Register()

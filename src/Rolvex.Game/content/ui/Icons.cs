@@ -144,7 +144,6 @@ public static partial class Icons
     public static Sprite Cross { get; } = Sign(() => Line(19, 25, 24, 75, 74) + Line(19, 25, 74, 75, 24));
     public static Sprite Minus { get; } = Sign(() => Line(19, 22, 49, 78, 49));
     public static Sprite Plus { get; } = Sign(() => Line(19, 22, 49, 78, 49) + Line(19, 50, 21, 50, 77));
-    public static Sprite Info { get; } = Sign(() => Circle(50, 19, 10) + Box(50, 63, 18, 48, 6));
     public static Sprite Question { get; } = Sign(() => Letters("?", 50, 49, 72).Grow(1));
 
     /// <summary>Points right; turn it for other directions.</summary>

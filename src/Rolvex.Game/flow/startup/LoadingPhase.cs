@@ -1,5 +1,6 @@
 namespace Rolvex;
 
+/// <summary>The steps of start-up, in their order.</summary>
 public enum LoadingPhase
 {
     LOAD_GAME_DATA,

@@ -21,7 +21,7 @@ public sealed class RaceMixTests : RaceTest
             // The limiter is for accidents: a mix that leans on it pumps.
             Assert.InRange(mix.Count(sample => Math.Abs(sample) > 0.8f), 0, mix.Length / 1000);
             Assert.All(
-                mix.Chunk(SamplesPerSecond).SkipLast(1).Select(Decibels),
+                mix.Chunk(SamplesPerSecond).SkipLast(1).Select(Meter.Decibels),
                 level => Assert.InRange(level, -30, -12)
             );
         }
@@ -40,6 +40,4 @@ public sealed class RaceMixTests : RaceTest
         });
         return [.. mix];
     }
-
-    static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 }

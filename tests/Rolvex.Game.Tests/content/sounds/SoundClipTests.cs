@@ -3,14 +3,13 @@ using static Rolvex.SoundManagerX;
 
 namespace Rolvex.Tests;
 
-public sealed class SoundClipTests : IDisposable
+public sealed class SoundClipTests : HostedTest
 {
     const int Second = AudioClip.SampleRate;
 
-    readonly HeadlessHost host = new();
-    readonly SoundManagerX sound = AudioManager.Build();
+    readonly SoundManagerX sound;
 
-    public void Dispose() => host.Dispose();
+    public SoundClipTests() => sound = AudioManager.Build();
 
     [GameFact]
     public void Every_event_has_its_clips_and_none_is_synthesised_unheard()
@@ -43,7 +42,7 @@ public sealed class SoundClipTests : IDisposable
             {
                 var samples = Channel(clip, 0);
                 Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.81f);
-                Assert.InRange(samples.Chunk(Second / 10).Max(Decibels), -33, -11);
+                Assert.InRange(samples.Chunk(Second / 10).Max(Meter.Decibels), -33, -11);
                 Assert.InRange(samples.Average(), -0.003f, 0.003f);
                 Assert.Equal(0, samples[0]);
                 Assert.InRange(samples[^40..].Max(Math.Abs), 0, 0.002f);
@@ -65,7 +64,7 @@ public sealed class SoundClipTests : IDisposable
             samples =>
             {
                 Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.81f);
-                Assert.All(samples.Chunk(4 * Second).Select(Decibels), level => Assert.InRange(level, -28, -20));
+                Assert.All(samples.Chunk(4 * Second).Select(Meter.Decibels), level => Assert.InRange(level, -28, -20));
 
                 // A cut-off tail would show as a kink sharper than any just before the seam.
                 float[] end = [.. samples[^200..], samples[0]];
@@ -77,6 +76,4 @@ public sealed class SoundClipTests : IDisposable
 
     static float[] Channel(AudioClip clip, int channel) =>
         [.. clip.Samples.ToArray().Where((_, i) => i % clip.Channels == channel).Select(s => s / AudioClip.FullScale)];
-
-    static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 }

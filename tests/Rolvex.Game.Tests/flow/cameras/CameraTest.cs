@@ -1,16 +1,11 @@
 namespace Rolvex.Tests;
 
 /// <summary>A marble for a camera to follow, which moves only when the test moves it.</summary>
-public abstract class CameraTest : IDisposable
+public abstract class CameraTest : HostedTest
 {
-    protected readonly HeadlessHost host = new();
-    protected readonly Ball marble = SceneObject.Template("Marble").Add<Ball>();
+    protected readonly Ball marble;
 
-    public void Dispose()
-    {
-        host.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    protected CameraTest() => marble = SceneObject.Template("Marble").Add<Ball>();
 
     protected void Settle() => host.RunSeconds(5);
 }

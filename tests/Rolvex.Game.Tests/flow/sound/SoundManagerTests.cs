@@ -3,13 +3,16 @@ using static Rolvex.SoundManagerX;
 
 namespace Rolvex.Tests;
 
-public sealed class SoundManagerTests : IDisposable
+public sealed class SoundManagerTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-    readonly SoundManagerX sound = AudioManager.Build();
-    readonly AudioSource marble = new SceneObject("Marble").Add<AudioSource>();
+    readonly SoundManagerX sound;
+    readonly AudioSource marble;
 
-    public void Dispose() => host.Dispose();
+    public SoundManagerTests()
+    {
+        sound = AudioManager.Build();
+        marble = new SceneObject("Marble").Add<AudioSource>();
+    }
 
     AudioSource Music => sound.GetAllInChildren<AudioSource>().Single(source => source.Loop);
     List<AudioSource> Effects => [.. sound.GetAllInChildren<AudioSource>().Where(s => s.IsPlaying && !s.Loop)];

@@ -4,7 +4,7 @@ using static Rolvex.SoundManagerX;
 namespace Rolvex.Tests;
 
 /// <summary>The whole game: a lost race and the video that gives it back.</summary>
-public sealed class ReviveTests : PopupScene
+public sealed class ReviveTests : ScreenTest
 {
     static VolumeState Sound => SoundManagerX.instance.getVolumeState();
 

@@ -2,9 +2,8 @@ using static Rolvex.OmbrelCustom;
 
 namespace Rolvex.Tests;
 
-public sealed class AnalyticsEventTests : IDisposable
+public sealed class AnalyticsEventTests : HostedTest
 {
-    readonly HeadlessHost host = new();
     readonly List<string> log = [];
 
     public AnalyticsEventTests()
@@ -12,8 +11,6 @@ public sealed class AnalyticsEventTests : IDisposable
         CoreLibrary.Start();
         Logger.logger = log.Add;
     }
-
-    public void Dispose() => host.Dispose();
 
     [GameFact]
     public void Only_set_members_are_written_and_broken_rules_are_named()

@@ -9,7 +9,7 @@ public sealed class CompanyPageTests : OverlayTest
     {
         StartMenu();
         Host.RunSeconds(3);
-        Vector2 station = StationPoint;
+        Vector2 station = TowerRig.StationPoint(3);
         Tap("MoreGames");
         Shows("MORE GAMES");
 
@@ -18,11 +18,9 @@ public sealed class CompanyPageTests : OverlayTest
         Assert.False(IsOpen<PopupStartLevel>());
         Host.TurnWheel(station, -1);
         Settle();
-        Assert.Equal(0, Vector2.Distance(station, StationPoint), 2f);
+        Assert.Equal(0, Vector2.Distance(station, TowerRig.StationPoint(3)), 2f);
 
         Tap("OK");
         OpenCard(3);
     }
-
-    static Vector2 StationPoint => TowerRig.ScreenPoint(TowerRig.Station(3).touchHitBox);
 }

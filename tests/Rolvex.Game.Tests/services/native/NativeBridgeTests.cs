@@ -2,12 +2,8 @@ using Rolvex.StandIns;
 
 namespace Rolvex.Tests;
 
-public sealed class NativeBridgeTests : IDisposable
+public sealed class NativeBridgeTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [GameFact]
     public void Every_operation_finds_its_entry_point()
     {

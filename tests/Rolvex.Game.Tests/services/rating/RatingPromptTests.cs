@@ -1,6 +1,6 @@
 namespace Rolvex.Tests;
 
-public sealed class RatingPromptTests : PopupScene
+public sealed class RatingPromptTests : ScreenTest
 {
     static RateRolvexApp Prompt => RateRolvexApp.Instance!;
 

@@ -26,7 +26,7 @@ public sealed class ElementPassageTests : ElementTest
                 );
                 Segment? on = ball.getCurrentBlock()?.segment;
                 if (on?.id == $"{segment}" && ball.visible)
-                    KeepIn(form, ball);
+                    KeepIn(form, ball, seconds: 1);
                 // The last marble is taken out as soon as the others have finished.
                 return on?.type == SegmentType.END || !ball.racing;
             }
@@ -62,13 +62,5 @@ public sealed class ElementPassageTests : ElementTest
     {
         StartOn(segment, 1);
         Until(() => IsOn(Player, block) && (block != "FROG" || MathF.Abs(Player.Heading.Z) < 0.2f));
-    }
-
-    static void KeepIn(PowerupType form, Ball ball)
-    {
-        if (form == PowerupType.SHRINK)
-            ball.setSize(Ball.ShrunkSize, 1, force: true);
-        else if (form == PowerupType.GHOST)
-            ball.setGhostLayer(true);
     }
 }

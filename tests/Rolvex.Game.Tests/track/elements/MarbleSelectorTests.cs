@@ -3,7 +3,7 @@ using Rolvex.Playtest;
 namespace Rolvex.Tests;
 
 /// <summary>The selector in the whole game, reached through the track debugger and worked by touch.</summary>
-public sealed class MarbleSelectorTests : PopupScene
+public sealed class MarbleSelectorTests : ScreenTest
 {
     const int Level = 3;
 

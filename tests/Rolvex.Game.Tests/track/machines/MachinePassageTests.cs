@@ -39,7 +39,7 @@ public sealed class MachinePassageTests : MachineTest
                 {
                     Assert.False(ball.fallOffTheTrack || ball.pendingToBeRemoved, $"{machine.Name} lost a marble.");
                     if (ball.step == step && arrived.Add(ball))
-                        Apply(under, ball);
+                        KeepIn(under, ball, LongestStay);
 
                     // Or the race could end with the last marble still inside.
                     if (ball.step > step + 1)
@@ -52,13 +52,5 @@ public sealed class MachinePassageTests : MachineTest
 
         Assert.True(allThrough, $"{machine.Name} kept a marble at {Race.balls.MinBy(ball => ball.step)!.Position}.");
         Assert.Equal(marbles, arrived.Count);
-    }
-
-    static void Apply(PowerupType powerup, Ball ball)
-    {
-        if (powerup == PowerupType.SHRINK)
-            ball.setSize(Ball.ShrunkSize, LongestStay, force: true);
-        else if (powerup == PowerupType.GHOST)
-            ball.setGhostLayer(true);
     }
 }

@@ -3,7 +3,7 @@ using Rolvex.Playtest;
 namespace Rolvex.Tests;
 
 /// <summary>The whole game on the tower, for the tests of what lies over it.</summary>
-public abstract class OverlayTest : PopupScene
+public abstract class OverlayTest : ScreenTest
 {
     protected static MenuTopBar Top => AssetsManager.instance.menuTopBar!;
     protected static MenuBottomBar Tabs => AssetsManager.instance.menuBottomBar!;
@@ -23,7 +23,7 @@ public abstract class OverlayTest : PopupScene
 
     protected void OpenCard(int level)
     {
-        Host.Tap(TowerRig.ScreenPoint(TowerRig.Station(level).touchHitBox));
+        Host.Tap(TowerRig.StationPoint(level));
         Game.AwaitPopup<PopupStartLevel>();
     }
 

@@ -1,6 +1,6 @@
 namespace Rolvex.Tests;
 
-public sealed class DebugPopupTests : PopupScene
+public sealed class DebugPopupTests : ScreenTest
 {
     static readonly (string, string) DebugOn = ("ROLVEX_DEBUG", "true");
 

@@ -1,6 +1,6 @@
 namespace Rolvex.Tests;
 
-public sealed class MarbleChoicePopupTests : PopupScene
+public sealed class MarbleChoicePopupTests : ScreenTest
 {
     const string SelectorWithGoldenExit = "491";
 

@@ -2,7 +2,7 @@ using Rolvex.Playtest;
 
 namespace Rolvex.Tests;
 
-public sealed class RacePopupTests : PopupScene
+public sealed class RacePopupTests : ScreenTest
 {
     static RaceState Race => RaceState.instance;
 

@@ -1,6 +1,6 @@
 namespace Rolvex.Tests;
 
-public sealed class RewardPopupTests : PopupScene
+public sealed class RewardPopupTests : ScreenTest
 {
     public RewardPopupTests() => HoldRace();
 

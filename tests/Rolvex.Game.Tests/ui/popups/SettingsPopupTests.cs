@@ -2,7 +2,7 @@ using static Rolvex.SoundManagerX;
 
 namespace Rolvex.Tests;
 
-public sealed class SettingsPopupTests : PopupScene
+public sealed class SettingsPopupTests : ScreenTest
 {
     static PopupSettings Settings => Popups.Get<PopupSettings>();
 

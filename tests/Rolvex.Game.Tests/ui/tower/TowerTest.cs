@@ -18,8 +18,6 @@ public abstract class TowerTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static Vector2 PointOf(int level) => TowerRig.ScreenPoint(TowerRig.Station(level).touchHitBox);
-
     protected void AwaitMarbleIn(int level) =>
         game.Await($"the marble in station {level}", () => TowerRig.Marble.insideMenuStation?.number == level);
 

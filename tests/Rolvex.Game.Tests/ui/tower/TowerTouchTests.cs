@@ -13,19 +13,19 @@ public class TowerTouchTests : TowerTest
         game.StartAtLevel(2);
         TowerRig.Station(1).captureBall(TowerRig.Marble);
         Host.RunSeconds(1);
-        Host.Drag(PointOf(1), PointOf(1) + new Vector2(200, 0), frames: 4);
+        Host.Drag(TowerRig.StationPoint(1), TowerRig.StationPoint(1) + new Vector2(200, 0), frames: 4);
         Host.RunSeconds(1);
-        Host.Drag(PointOf(1) + new Vector2(200, 0), PointOf(1), frames: 4);
+        Host.Drag(TowerRig.StationPoint(1) + new Vector2(200, 0), TowerRig.StationPoint(1), frames: 4);
         Host.RunSeconds(1);
         Assert.False(IsCardOpen);
 
         TowerRig.Station(3).captureBall(TowerRig.Marble);
-        Host.Tap(PointOf(3));
+        Host.Tap(TowerRig.StationPoint(3));
         Host.RunSeconds(1);
         Assert.False(IsCardOpen);
 
         TowerRig.Station(1).captureBall(TowerRig.Marble);
-        Host.Tap(PointOf(1));
+        Host.Tap(TowerRig.StationPoint(1));
         Host.Runtime.Input.MovePointer(Low);
         game.AwaitPopup<PopupStartLevel>(maxSeconds: 2);
         Assert.Equal(1, Progression.ActiveLevel);
@@ -37,7 +37,7 @@ public class TowerTouchTests : TowerTest
         game.StartAtLevel(10);
         RolvexMenu.TowerCamera.Rotate(Quaternion.Euler(0, 180, 0));
         Host.RunSeconds(2);
-        Host.Tap(PointOf(10));
+        Host.Tap(TowerRig.StationPoint(10));
         Host.RunSeconds(1);
         Assert.False(IsCardOpen);
     }
@@ -48,7 +48,7 @@ public class TowerTouchTests : TowerTest
         game.StartAtLevel(2);
         Host.Tap("MoreGames");
         Host.RunSeconds(1);
-        Host.Tap(PointOf(2));
+        Host.Tap(TowerRig.StationPoint(2));
         Host.RunSeconds(1);
         Assert.False(IsCardOpen);
         Host.Tap("OK");
@@ -56,7 +56,7 @@ public class TowerTouchTests : TowerTest
         // Its card would lead to the loadout editor, with no tabs to leave it by.
         Tower.Win(2, stars: 3);
         TowerRig.Station(1).captureBall(TowerRig.Marble);
-        Host.Tap(PointOf(1));
+        Host.Tap(TowerRig.StationPoint(1));
         Host.RunSeconds(1);
         Assert.False(IsCardOpen);
     }
@@ -66,7 +66,7 @@ public class TowerTouchTests : TowerTest
     {
         game.StartAtLevel(2);
         LevelsManager.instance.parseStringAndLoadSignatures(LevelsManager.instance.tracks_signatures[0]);
-        Host.Tap(PointOf(2));
+        Host.Tap(TowerRig.StationPoint(2));
         game.AwaitPopup<PopupGenericInfo>(maxSeconds: 2);
         Assert.Contains("Level 2 is not available at the moment", UIProbe.Texts());
         Host.Tap("OK");
@@ -81,7 +81,7 @@ public class TowerTouchTests : TowerTest
         Tower.Win(1);
         AwaitMarbleIn(2);
         Host.RunSeconds(1);
-        Host.Drag(PointOf(2), Low);
+        Host.Drag(TowerRig.StationPoint(2), Low);
         Host.RunSeconds(3);
         Assert.False(IsCardOpen);
     }

@@ -1,10 +1,9 @@
 namespace Rolvex.Tests;
 
-public sealed class ScrollerTests : IDisposable
+public sealed class ScrollerTests : HostedTest
 {
     const float Spacing = 128;
 
-    readonly HeadlessHost host = new();
     readonly KeSimpleScrollableItem first = new() { dist = Spacing, position = -2 * Spacing };
     readonly Scroller scroller;
 
@@ -16,8 +15,6 @@ public sealed class ScrollerTests : IDisposable
         scroller = new SceneObject("Scroller").Add<Scroller>();
         scroller.initialize(first);
     }
-
-    public void Dispose() => host.Dispose();
 
     [GameFact]
     public void A_push_coasts_a_quarter_of_a_slot_and_snaps_back()

@@ -36,10 +36,7 @@ sealed class ElementShots : IShotGroup
             rig.Start();
             rig.RunUntil(() => rig.Player.getCurrentBlock()?.typeDto.name.StartsWith(block) ?? false);
             for (int moment = 1; moment <= Moments; moment++)
-            {
-                studio.Host.RunSeconds(interval);
-                studio.Save($"{segment}-{moment}");
-            }
+                studio.SaveAfter(interval, $"{segment}-{moment}");
         }
     }
 }

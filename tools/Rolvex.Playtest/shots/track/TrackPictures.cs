@@ -40,8 +40,7 @@ sealed class TrackPictures(Studio studio)
     public void FromRaceCamera(RacePlan plan, float interval)
     {
         rig.SetUpOrThrow(plan);
-        studio.Host.RunSeconds(GridSeconds);
-        studio.Save("grid");
+        studio.SaveAfter(GridSeconds, "grid");
         rig.Start();
         while (rig.Race.raceRunning && !rig.Player.reachedFinishLine && rig.RaceTime < RaceWatcher.TimeLimit)
         {

@@ -27,13 +27,11 @@ static class Curves
 
     /// <summary>Level in the middle; the rise and the fall are shares of the whole length.</summary>
     public static Curve Hold(float gain, float rise = 0.05f, float fall = 0.2f) =>
-        progress => gain * Smooth(progress / rise) * Smooth((1 - progress) / fall);
+        progress => gain * Ease.Smooth.At(progress / rise) * Ease.Smooth.At((1 - progress) / fall);
 
     /// <summary>Vibrato on a pitch, tremolo on a level.</summary>
     public static Curve Wobble(this Curve curve, float cycles, float depth) =>
         progress => curve(progress) * (1 + depth * MathF.Sin(MathF.Tau * cycles * progress));
 
     public static Curve Times(this Curve curve, float factor) => progress => curve(progress) * factor;
-
-    public static float Smooth(float share) => share >= 1 ? 1 : share * share * (3 - 2 * share);
 }

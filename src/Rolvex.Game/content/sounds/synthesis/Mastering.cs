@@ -20,7 +20,7 @@ static class Mastering
         for (var i = 0; i < samples.Length; i++)
         {
             rumble.Feed(samples[i]);
-            var fadeOut = Curves.Smooth((samples.Length - 1 - i) / (FadeOutShare * samples.Length));
+            var fadeOut = Ease.Smooth.At((samples.Length - 1 - i) / (FadeOutShare * samples.Length));
             samples[i] = rumble.High * Math.Min(1, i / FadeInFrames) * fadeOut;
         }
         return Level(samples, channels: 1, loudness);

@@ -5,8 +5,6 @@ namespace Rolvex.Content;
 /// </summary>
 public readonly struct Shape(Func<Vector2, float> distance)
 {
-    const float Radians = MathF.PI / 180;
-
     public Func<Vector2, float> Distance { get; } = distance;
 
     public static Shape Everything { get; } = new(_ => -1e6f);
@@ -60,7 +58,7 @@ public readonly struct Shape(Func<Vector2, float> distance)
             middle = Direction((from + to) / 2);
         Vector2 start = Direction(from) * radius,
             end = Direction(to) * radius;
-        float reach = MathF.Cos((to - from) / 2 * Radians);
+        float reach = MathF.Cos((to - from) / 2 * Maths.DegToRad);
         return new(p =>
         {
             p -= centre;
@@ -94,7 +92,8 @@ public readonly struct Shape(Func<Vector2, float> distance)
         return new(new Silhouette(contours).Distance);
     }
 
-    public static Vector2 Direction(float degrees) => new(MathF.Sin(degrees * Radians), -MathF.Cos(degrees * Radians));
+    public static Vector2 Direction(float degrees) =>
+        new(MathF.Sin(degrees * Maths.DegToRad), -MathF.Cos(degrees * Maths.DegToRad));
 
     public static Shape operator +(Shape a, Shape b) => new(p => Math.Min(a.Distance(p), b.Distance(p)));
 
@@ -125,7 +124,7 @@ public readonly struct Shape(Func<Vector2, float> distance)
     public Shape Turn(float degrees, float x = 50, float y = 50)
     {
         var inner = Distance;
-        var back = Matrix3x2.CreateRotation(-degrees * Radians, new(x, y));
+        var back = Matrix3x2.CreateRotation(-degrees * Maths.DegToRad, new(x, y));
         return new(p => inner(Vector2.Transform(p, back)));
     }
 
@@ -151,7 +150,7 @@ public readonly struct Shape(Func<Vector2, float> distance)
         return new(p =>
         {
             p -= centre;
-            float angle = MathF.IEEERemainder(MathF.Atan2(p.X, -p.Y) / Radians, 360f / count);
+            float angle = MathF.IEEERemainder(MathF.Atan2(p.X, -p.Y) / Maths.DegToRad, 360f / count);
             return inner(centre + Direction(angle) * p.Length());
         });
     }

@@ -1,5 +1,6 @@
 namespace Rolvex.fsm;
 
+/// <summary>Sends the camera to a place in the world.</summary>
 public sealed class SetCameraPosition() : InstantAction("Camera Position")
 {
     public TaskParameter<bool> inmediately = false;

@@ -1,5 +1,6 @@
 namespace Rolvex.fsm;
 
+/// <summary>Sets the direction from the marble to the camera.</summary>
 public sealed class SetCameraPositionFromBallAction() : InstantAction("Camera Position From Ball")
 {
     public TaskParameter<Vector3> position = Vector3.Zero;

@@ -1,5 +1,6 @@
 namespace Rolvex.fsm;
 
+/// <summary>Turns the camera to Euler angles.</summary>
 public sealed class SetCameraRotation() : InstantAction("Camera Rotation")
 {
     public TaskParameter<bool> inmediately = false;

@@ -1,5 +1,6 @@
 namespace Rolvex.fsm;
 
+/// <summary>Cuts to a close view of the marble that the camera follows.</summary>
 public sealed class ZoomInToPlayersBallAction() : InstantAction("ZoomInToPlayersBallAction")
 {
     protected override void Run()

@@ -1,5 +1,6 @@
 namespace Rolvex.fsm;
 
+/// <summary>Whether the level is of a given type.</summary>
 public sealed class LevelTypeCondition : ConditionTask
 {
     public LevelType levelType;

@@ -1,5 +1,6 @@
 namespace Rolvex.fsm;
 
+/// <summary>Readies the race scene for its graph, with no replay asked for.</summary>
 public sealed class InitGameAction() : InstantAction("Init Game")
 {
     protected override void Run()

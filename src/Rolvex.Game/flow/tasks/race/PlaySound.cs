@@ -1,5 +1,6 @@
 namespace Rolvex.fsm;
 
+/// <summary>Plays a sound by the name of its event.</summary>
 public sealed class PlaySound() : InstantAction("Sound")
 {
     public TaskParameter<string> sound = "";

@@ -2,9 +2,8 @@ using Rolvex.Content;
 
 namespace Rolvex.Tests;
 
-public sealed class ControlsTests : IDisposable
+public sealed class ControlsTests : HostedTest
 {
-    readonly HeadlessHost host = new();
     readonly UIOptionButton button;
     int clicks;
 
@@ -13,8 +12,6 @@ public sealed class ControlsTests : IDisposable
         button = Canvas.Create("Canvas").Button("GO", Theme.Green, () => clicks++);
         host.RunSeconds(1);
     }
-
-    public void Dispose() => host.Dispose();
 
     [GameFact]
     public void A_button_presses_in_and_a_quick_double_tap_clicks_once_after_the_release_animation()

@@ -1,11 +1,10 @@
 namespace Rolvex.Tests;
 
-public sealed class PathGraphTests : IDisposable
+public sealed class PathGraphTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-    readonly SceneObject level = new("level");
+    readonly SceneObject level;
 
-    public void Dispose() => host.Dispose();
+    public PathGraphTests() => level = new("level");
 
     [GameFact]
     public void The_first_branch_walked_numbers_what_both_branches_reach()

@@ -3,7 +3,7 @@ using Rolvex.Playtest;
 namespace Rolvex.Tests;
 
 /// <summary>The whole game on the tower or in the race scene of level 3, for the tests of its screens.</summary>
-public abstract class PopupScene : IDisposable
+public abstract class ScreenTest : IDisposable
 {
     readonly List<string> tracked = [];
 
