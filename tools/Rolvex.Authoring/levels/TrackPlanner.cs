@@ -10,8 +10,8 @@ sealed class TrackPlanner(IEnumerable<int> basics)
     const int Attempts = 500;
 
     // Of plain rolling, without the start and the end. Power-ups take off about a third.
-    const float FirstLevelSeconds = 24;
-    const float ExtraSecondsPerLevel = 0.34f;
+    const float FirstLevelSeconds = 26;
+    const float ExtraSecondsPerLevel = 0.3f;
     const float ShowPieceExtraSeconds = 4;
     const float GreatestExcess = 4;
 

@@ -12,7 +12,8 @@ static class LevelPace
     public static void Check(IEnumerable<RaceResult> results, Options options, Report report)
     {
         using var game = new WindowlessGame(options.Seed);
-        game.Start();
+        // The rig takes the game through its start-up, which loads the objectives.
+        _ = new RaceRig(game);
         foreach (var level in results.GroupBy(race => race.Level).OrderBy(level => level.Key))
         {
             RaceResult[][] plays = [.. level.Select(race => race.Seed).Distinct().Select(seed => Play(level, seed))];
