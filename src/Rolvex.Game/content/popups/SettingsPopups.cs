@@ -57,7 +57,8 @@ static class SettingsPopups
     public static void FirstConsent(PopupFirstConsent popup)
     {
         popup.Object.Add(new CompanyInfoManager());
-        LineLayout body = popup.Dialog("WELCOME!").Body;
+        // Undimmed: behind it is only the title screen, whose sign stands over the window.
+        LineLayout body = popup.Sliding(modal: false).Window("WELCOME!").Body;
         UIRect marbles = body.Node("Marbles", Kit.DialogWidth, 240);
         foreach (var (place, skin) in ((int[])[1, 2, 0, 3, 4]).Index())
             marbles.Marble(130, out _, skin).At((place - 2) * 160, 0);
