@@ -74,8 +74,12 @@ public sealed partial class CameraFollow : CameraController
 
     Vector3 LookAhead(Ball marble, float deltaTime)
     {
-        // An elimination, awaited or just over, belongs in the middle of the screen.
-        if (autoControl && marble.racing && OnCameraReachedTargetPositionTriggeredOnce is null)
+        // An elimination, awaited or just over, belongs in the middle of the screen, and so does the finish cup.
+        if (
+            autoControl
+            && marble is { racing: true, reachedFinishLine: false }
+            && OnCameraReachedTargetPositionTriggeredOnce is null
+        )
             shift.compute(marble, Math.Min(1, distanceFromBall / DefaultDistance), deltaTime);
         else
             shift.position = marble.Transform.Position;
