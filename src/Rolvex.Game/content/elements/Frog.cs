@@ -76,15 +76,19 @@ public static class Frog
         DrawJaw(pen, Swatch.Green);
         foreach (var side in (MeshBuilder[])[pen, pen.Scaled(-1, 1, 1)])
         {
-            var eye = side.At(0.78f, 0.85f, 0.1f);
-            eye.Paint(Swatch.Green).Sphere(0.52f, 14);
-            eye = eye.Turned(-12, 0, 0);
-            eye.Paint(Swatch.White).At(0, 0, 0.17f).Sphere(0.42f, 14);
-            eye.Paint(Swatch.Ink).At(0, 0, 0.44f).Sphere(0.21f, 10);
-            eye.Paint(Swatch.White).At(0.06f, 0.08f, 0.6f).Sphere(0.06f, 6);
+            DrawEye(side.At(0.78f, 0.85f, 0.1f));
             side.Paint(Swatch.Ink).At(0.22f, 0.42f, 1.08f).Sphere(0.06f, 6);
             side.Paint(Swatch.Pink).At(1.05f, 0.27f, 0.78f).Sphere(0.2f, 8);
         }
+    }
+
+    static void DrawEye(MeshBuilder eye)
+    {
+        eye.Paint(Swatch.Green).Sphere(0.52f, 14);
+        eye = eye.Turned(-12, 0, 0);
+        eye.Paint(Swatch.White).At(0, 0, 0.17f).Sphere(0.42f, 14);
+        eye.Paint(Swatch.Ink).At(0, 0, 0.44f).Sphere(0.21f, 10);
+        eye.Paint(Swatch.White).At(0.06f, 0.08f, 0.6f).Sphere(0.06f, 6);
     }
 
     static void Equip(Block block)

@@ -18,14 +18,8 @@ public static class SkiJump
         var ramp = block.AddPart("Shuffler01_Ramp").Visible;
         block.Lay(Housing.Channel(course, guardHeight: 3), ramp);
 
-        var lip = ramp.At(run.End.Position);
-        lip.Paint(Swatch.White).At(0, -0.06f, 0.02f).AlongX().Capsule(0.1f, 2.8f, 8);
-        Housing.Flag(lip.At(1.5f, 0.3f, 0), 1.4f, Swatch.Yellow);
-        Housing.Flag(lip.At(-1.5f, 0.3f, 0).Turned(0, 180, 0), 1.4f, Swatch.Yellow);
-        var landing = ramp.Along(foot.End.Position, course.End.Position).At(0, Trough.MarkLift, 0);
-        Swatch[] distances = [Swatch.White, Swatch.Cream, Swatch.Ink];
-        for (int i = 0; i < distances.Length; i++)
-            landing.Paint(distances[i]).At(0, 0, 1 + 0.7f * i).Floor(Outline.Rectangle(2.3f, 0.12f));
+        DrawLip(ramp.At(run.End.Position));
+        DrawDistanceMarks(ramp.Along(foot.End.Position, course.End.Position).At(0, Trough.MarkLift, 0));
 
         var bar = block.AddPart(
             "Shuffler01_Bar",
@@ -39,5 +33,19 @@ public static class SkiJump
         bar.Stand(Swatch.Paintable, Plough, 0.45f);
         bar.Visible.Paint(Swatch.White).Stand([.. Plough.Select(point => point * 0.7f)], 0.5f);
         return block.RunBy<Shuffler01>();
+    }
+
+    static void DrawLip(MeshBuilder lip)
+    {
+        lip.Paint(Swatch.White).At(0, -0.06f, 0.02f).AlongX().Capsule(0.1f, 2.8f, 8);
+        Housing.Flag(lip.At(1.5f, 0.3f, 0), 1.4f, Swatch.Yellow);
+        Housing.Flag(lip.At(-1.5f, 0.3f, 0).Turned(0, 180, 0), 1.4f, Swatch.Yellow);
+    }
+
+    static void DrawDistanceMarks(MeshBuilder landing)
+    {
+        Swatch[] distances = [Swatch.White, Swatch.Cream, Swatch.Ink];
+        for (int i = 0; i < distances.Length; i++)
+            landing.Paint(distances[i]).At(0, 0, 1 + 0.7f * i).Floor(Outline.Rectangle(2.3f, 0.12f));
     }
 }

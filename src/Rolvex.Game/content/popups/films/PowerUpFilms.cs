@@ -3,10 +3,17 @@ using static Rolvex.Content.Shape;
 
 namespace Rolvex.Content;
 
-/// <summary>For each power-up, a film that shows it at work.</summary>
+/// <summary>
+/// For each power-up, a film that shows it at work. A pair of numbers is a time in seconds and the value at that time.
+/// </summary>
 static class PowerUpFilms
 {
+    /// <summary>A scale too small to see.</summary>
     const float Gone = 0.001f;
+
+    // An actor that starts or ends in view fades in and out at these times, which hides the loop's seam.
+    const float FadeIn = 0.05f;
+    const float FadeOut = Seconds - 0.2f;
 
     static readonly Dictionary<PowerupType, Action<Film>> Scripts = new()
     {
@@ -79,8 +86,8 @@ static class PowerUpFilms
             NearLane = -40;
         film.Pipe(Theme.Purple, height: FarLane);
         film.Pipe(Theme.Green, height: NearLane);
-        film.Rival().Runs((0, -330), (Seconds, 170)).Rises((0, FarLane)).Shows(0.05f, Seconds - 0.2f);
-        film.Rival().Runs((0, -230), (Seconds, 270)).Rises((0, FarLane)).Shows(0.05f, Seconds - 0.2f);
+        film.Rival().Runs((0, -330), (Seconds, 170)).Rises((0, FarLane)).Shows(FadeIn, FadeOut);
+        film.Rival().Runs((0, -230), (Seconds, 270)).Rises((0, FarLane)).Shows(FadeIn, FadeOut);
         Actor hero = film.Hero().Runs((0, -450), (Fire, -320), (Fire + 2, Wings + 200)).Rises((0, NearLane));
         Trail(hero, Theme.Orange, until: Seconds);
     }
@@ -89,8 +96,8 @@ static class PowerUpFilms
     {
         film.Pipe(Theme.Orange);
         film.Prop(Pillar, 110, 110, 52);
-        film.Rival().Runs((0, -280), (1.3f, 50), (1.6f, 30)).Shows(0.05f, Seconds - 0.2f);
-        film.Rival().Runs((0, -380), (1.5f, -54), (1.8f, -62)).Shows(0.05f, Seconds - 0.2f);
+        film.Rival().Runs((0, -280), (1.3f, 50), (1.6f, 30)).Shows(FadeIn, FadeOut);
+        film.Rival().Runs((0, -380), (1.5f, -54), (1.8f, -62)).Shows(FadeIn, FadeOut);
         film.Prop(Sprites.Glow, 260, -230, 10).Bursts(Fire);
         film.Hero().Runs((0, -480), (Fire, -230), (2.3f, 250), (3.2f, Wings)).Flies(Fire, 2.3f, 180);
     }
@@ -102,7 +109,7 @@ static class PowerUpFilms
         film.Pipe(Theme.Green, from: -90, height: Lower);
         film.Pipe(Theme.Pink, to: -24, height: Upper);
         film.Pipe(Theme.Pink, from: 24, height: Upper);
-        film.Rival().Runs((0, -300), (Seconds, Wings)).Rises((0, Upper)).Shows(0.05f);
+        film.Rival().Runs((0, -300), (Seconds, Wings)).Rises((0, Upper)).Shows(FadeIn);
         film.Hero()
             .Runs((0, -460), (1.9f, 0), (2.25f, 10), (3.2f, Wings))
             .Rises((1.9f, Upper), (2.25f, Lower, Ease.In))
@@ -114,7 +121,7 @@ static class PowerUpFilms
         film.Pipe(Theme.Cyan);
         film.Prop(Pillar, 150, 60, 70);
         film.Prop(Pillar, 150, 190, 70);
-        film.Rival().Runs((0, -280), (Fire, -6), (Fire + 0.3f, -24)).Shows(0.05f, Seconds - 0.2f);
+        film.Rival().Runs((0, -280), (Fire, -6), (Fire + 0.3f, -24)).Shows(FadeIn, FadeOut);
         Actor hero = film.Hero().Runs((0, -480), (3.6f, Wings)).Fades((Fire, 1), (Fire + 0.2f, 0.7f));
         hero.Wears(Icons.Of(PowerupType.GHOST), 130, y: 54).Grows((Fire, Gone), (Fire + 0.25f, 1, Ease.Overshoot));
     }
@@ -129,7 +136,7 @@ static class PowerUpFilms
             .Moves((0, -250), (Fire, 230), (2, 0))
             .Rises((0, 50), (0.5f, 10), (Fire, 50), (2, 44), (2.4f, 30, Ease.In))
             .Grows((2, 1), (2.4f, Gone, Ease.In), (Seconds - 0.3f, Gone))
-            .Shows(0.05f, 2.4f);
+            .Shows(FadeIn, 2.4f);
         hero.Wears(Bubble, 130, y: 48, colour: Theme.Red).Shows(Fire, 1.9f);
         film.Prop(Icons.Star, 130, 0, 130).Grows((2.4f, Gone), (2.7f, 1, Ease.Overshoot)).Shows(2.4f, 3.6f);
 
@@ -140,10 +147,10 @@ static class PowerUpFilms
     static void Decoy(Film film)
     {
         film.Pipe(Theme.Purple);
-        film.Marble(MarbleSkins.Decoy).Runs((1.6f, 0), (Seconds, 150)).Shows(Fire, Seconds - 0.2f);
+        film.Marble(MarbleSkins.Decoy).Runs((1.6f, 0), (Seconds, 150)).Shows(Fire, FadeOut);
         film.Prop(Sprites.Glow, 300, 0, Radius).Bursts(Fire);
         Chasers(film, blockedAt: -86, creep: 140);
-        film.Hero().Runs((0, -260), (3, Wings)).Shows(0.05f);
+        film.Hero().Runs((0, -260), (3, Wings)).Shows(FadeIn);
     }
 
     static void Wall(Film film)
@@ -152,18 +159,18 @@ static class PowerUpFilms
         film.Prop(Icons.Of(PowerupType.BRICK_WALL), 180, -70, 66)
             .Grows((Fire, Gone), (Fire + 0.25f, 1, Ease.Overshoot), (Seconds - 0.3f, 1), (Seconds, Gone));
         Chasers(film, blockedAt: -186, creep: -14);
-        film.Hero().Runs((0, -200), (2.8f, Wings)).Shows(0.05f);
+        film.Hero().Runs((0, -200), (2.8f, Wings)).Shows(FadeIn);
     }
 
     static void Ram(Film film)
     {
         const float Hit = Fire + 0.25f;
         film.Pipe(Theme.Cyan);
-        film.Rival().Runs((0, -220), (Hit, 0), (2.8f, -200)).Flies(Hit, 2.8f, 200).Shows(0.05f, Seconds - 0.6f);
+        film.Rival().Runs((0, -220), (Hit, 0), (2.8f, -200)).Flies(Hit, 2.8f, 200).Shows(FadeIn, Seconds - 0.6f);
         film.Rival()
             .Runs((0, -120), (Hit + 0.15f, 110), (3, -40))
             .Flies(Hit + 0.15f, 3, 170)
-            .Shows(0.05f, Seconds - 0.6f);
+            .Shows(FadeIn, Seconds - 0.6f);
         Trail(film.Hero().Runs((0, -460), (Fire, -250), (Hit + 0.2f, 80), (3, Wings + 60)), Theme.Pink, Hit + 0.5f);
         film.Prop(Bang, 220, -30, 50).Bursts(Hit);
     }
@@ -172,8 +179,8 @@ static class PowerUpFilms
     {
         const float Blast = 2.2f;
         film.Pipe(Theme.Pink);
-        film.Rival().Runs((0, -120), (Blast, 120), (Seconds, -60)).Rises(Thrown(Blast)).Shows(0.05f);
-        film.Rival().Runs((0, -20), (Blast, 220), (Seconds, 460)).Rises(Thrown(Blast)).Shows(0.05f);
+        film.Rival().Runs((0, -120), (Blast, 120), (Seconds, -60)).Rises(Thrown(Blast)).Shows(FadeIn);
+        film.Rival().Runs((0, -20), (Blast, 220), (Seconds, 460)).Rises(Thrown(Blast)).Shows(FadeIn);
         film.Prop(Icons.Of(PowerupType.BOMB), 116, 0, 52).Runs((Fire, -280), (Blast, 50)).Shows(Fire, Blast - 0.1f);
         film.Hero().Runs((0, -480), (Blast, -230), (Seconds, Wings));
         film.Prop(Bang, 420, 90, 60).Bursts(Blast, 0.7f);
@@ -182,10 +189,10 @@ static class PowerUpFilms
     static void Shockwave(Film film)
     {
         film.Pipe(Theme.Orange);
-        film.Rival().Runs((0, -400), (Fire, -180), (3, -Wings)).Rises(Thrown(Fire)).Shows(0.05f);
-        film.Rival().Runs((0, -160), (Fire, 60), (3, 240)).Rises(Thrown(Fire)).Shows(0.05f);
-        film.Rival().Runs((0, -60), (Fire, 160), (3, Wings)).Rises(Thrown(Fire)).Shows(0.05f);
-        film.Hero().Runs((0, -280), (3.6f, Wings)).Shows(0.05f);
+        film.Rival().Runs((0, -400), (Fire, -180), (3, -Wings)).Rises(Thrown(Fire)).Shows(FadeIn);
+        film.Rival().Runs((0, -160), (Fire, 60), (3, 240)).Rises(Thrown(Fire)).Shows(FadeIn);
+        film.Rival().Runs((0, -60), (Fire, 160), (3, Wings)).Rises(Thrown(Fire)).Shows(FadeIn);
+        film.Hero().Runs((0, -280), (3.6f, Wings)).Shows(FadeIn);
         film.Prop(Bubble, 760, -58, Radius).Bursts(Fire, 0.8f);
         film.Prop(Bubble, 520, -58, Radius, Theme.Cyan).Bursts(Fire + 0.12f, 0.8f);
     }
@@ -196,13 +203,13 @@ static class PowerUpFilms
         foreach (float start in (float[])[-Wings, -Wings - 130])
         {
             Actor rival = film.Rival().Runs((0, start), (1.6f, start + 480), (Seconds, start + 760));
-            Trail(rival.Shows(0, Seconds - 0.2f), Theme.Orange, until: 1.6f, from: 0);
+            Trail(rival.Shows(0, FadeOut), Theme.Orange, until: 1.6f, from: 0);
             rival
                 .Wears(Icons.Of(PowerupType.EMP), 80, y: 135)
                 .Shows(1.6f)
                 .Turns((1.6f, -30), (2.4f, 15), (3.2f, -15), (4, 15));
         }
-        film.Hero().Runs((0, -260), (2.6f, Wings)).Shows(0.05f);
+        film.Hero().Runs((0, -260), (2.6f, Wings)).Shows(FadeIn);
         film.Prop(Bubble, 480, -20, Radius, Theme.ColourOf(PowerupType.EMP))
             .Grows((Fire, Gone), (1.6f, 1, Ease.Out), (2.6f, 1), (3.1f, Gone, Ease.In));
     }
@@ -211,7 +218,7 @@ static class PowerUpFilms
     {
         const float Blast = 2;
         film.Pipe(Theme.Green);
-        film.Prop(Icons.Of(PowerupType.BOMB), 116, 90, 52).Shows(0.05f, Blast - 0.1f);
+        film.Prop(Icons.Of(PowerupType.BOMB), 116, 90, 52).Shows(FadeIn, Blast - 0.1f);
         film.Rival().Runs((0, -Wings - 60), (Blast, -130), (Seconds, -400)).Rises(Thrown(Blast));
         film.Prop(Bang, 420, 70, 60).Bursts(Blast, 0.7f);
         Actor hero = film.Hero().Runs((0, -460), (Seconds, Wings - 30));
@@ -232,7 +239,7 @@ static class PowerUpFilms
                 stopped = 1.6f + 0.15f * place;
             film.Rival()
                 .Runs((0, -Wings - behind), (stopped, blockedAt - behind), (Seconds, blockedAt - behind + creep))
-                .Shows(0, Seconds - 0.2f);
+                .Shows(0, FadeOut);
         }
         film.Prop(Bang, 130, blockedAt + Radius, 60).Bursts(1.6f, 0.4f);
     }

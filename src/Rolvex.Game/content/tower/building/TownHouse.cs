@@ -20,20 +20,9 @@ sealed class TownHouse : TowerStyle
 
     protected override void DrawCrown(MeshBuilder pen)
     {
-        const int courses = 5;
-        for (int i = 0; i < courses; i++)
-        {
-            float width = 5.6f - 1.05f * i;
-            pen.Paint(i % 2 == 0 ? Tile : Swatch.Rgb(0xFF5A64))
-                .At(0, 0.45f + 0.85f * i, 0.3f)
-                .RoundedBox(new(width, 0.95f, width), 0.3f);
-        }
-        var dormer = pen.At(0, 2.85f, -1.2f);
-        dormer.Paint(Swatch.Cream).Extrude(Ornaments.Arch(1.2f, 1.3f), 1, 0.08f);
-        dormer.Paint(Pane).Patch(Ornaments.Arch(0.8f, 0.9f), 0.53f);
-        pen.Paint(Swatch.Cream).At(1.9f, 2.6f, 0.6f).RoundedBox(new(0.8f, 2.4f, 0.8f), 0.12f);
-        pen.Paint(Brick).At(1.9f, 3.8f, 0.6f).RoundedBox(new(1.05f, 0.35f, 1.05f), 0.12f);
-        Ornaments.Cloud(pen.At(2.4f, 4.6f, 0.6f).Scaled(0.45f));
+        Roof(pen);
+        Dormer(pen.At(0, 2.85f, -1.2f));
+        Chimney(pen, x: 1.9f, z: 0.6f);
         Ornaments.Flag(pen.At(0, 4.3f, 0.3f), Swatch.Yellow);
     }
 
@@ -43,12 +32,42 @@ sealed class TownHouse : TowerStyle
         wall.Paint(Pane).Patch(Ornaments.Arch(0.9f, 1.35f), 0.1f);
         wall.Paint(Swatch.Cream).Patch(Outline.Rectangle(0.07f, 1.4f), 0.12f);
         wall.Paint(Swatch.Cream).Patch(Outline.Rectangle(0.95f, 0.07f), 0.12f);
-        wall.Paint(Swatch.Brown).At(0, -0.92f, 0).Box(new(1.3f, 0.28f, 0.34f));
-        for (int i = -1; i <= 1; i++)
-            wall.Paint(i == 0 ? Swatch.Pink : Swatch.Green).At(0.38f * i, -0.72f, -0.06f).Sphere(0.19f, 6);
+        FlowerBox(wall);
         if (!shutters)
             return;
         foreach (float x in (float[])[-0.85f, 0.85f])
             wall.Paint(Tile).At(x, -0.1f, 0).Extrude(Outline.RoundedRectangle(0.48f, 1.35f, 0.1f, 1), 0.14f);
+    }
+
+    static void Roof(MeshBuilder pen)
+    {
+        const int courses = 5;
+        for (int i = 0; i < courses; i++)
+        {
+            float width = 5.6f - 1.05f * i;
+            pen.Paint(i % 2 == 0 ? Tile : Swatch.Rgb(0xFF5A64))
+                .At(0, 0.45f + 0.85f * i, 0.3f)
+                .RoundedBox(new(width, 0.95f, width), 0.3f);
+        }
+    }
+
+    static void Dormer(MeshBuilder dormer)
+    {
+        dormer.Paint(Swatch.Cream).Extrude(Ornaments.Arch(1.2f, 1.3f), 1, 0.08f);
+        dormer.Paint(Pane).Patch(Ornaments.Arch(0.8f, 0.9f), 0.53f);
+    }
+
+    static void Chimney(MeshBuilder pen, float x, float z)
+    {
+        pen.Paint(Swatch.Cream).At(x, 2.6f, z).RoundedBox(new(0.8f, 2.4f, 0.8f), 0.12f);
+        pen.Paint(Brick).At(x, 3.8f, z).RoundedBox(new(1.05f, 0.35f, 1.05f), 0.12f);
+        Ornaments.Cloud(pen.At(x + 0.5f, 4.6f, z).Scaled(0.45f));
+    }
+
+    static void FlowerBox(MeshBuilder wall)
+    {
+        wall.Paint(Swatch.Brown).At(0, -0.92f, 0).Box(new(1.3f, 0.28f, 0.34f));
+        for (int i = -1; i <= 1; i++)
+            wall.Paint(i == 0 ? Swatch.Pink : Swatch.Green).At(0.38f * i, -0.72f, -0.06f).Sphere(0.19f, 6);
     }
 }

@@ -3,12 +3,7 @@ namespace Rolvex.Content;
 /// <summary>The child objects that the tower's stations, boxes and cannon are put together from.</summary>
 static class TowerFittings
 {
-    static readonly Mesh Card = new("card")
-    {
-        Vertices = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
-        UVs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
-        Triangles = [0, 1, 2, 0, 2, 3],
-    };
+    static readonly Mesh Card = Quad.Make("card");
 
     /// <summary>Palette colours that shine by themselves.</summary>
     public static Material Lamp { get; } =
