@@ -9,7 +9,7 @@ public sealed unsafe class Photographer : IDisposable
     readonly FrameRenderer renderer;
 
     /// <summary>Pictures are multisampled, as on a graphics card, even where software has to do it.</summary>
-    public Photographer(bool multisamples = true) => renderer = new() { Multisamples = multisamples };
+    public Photographer() => renderer = new() { Multisamples = true };
 
     /// <summary>Saves a PNG file as large as <see cref="Runtime.ScreenSize"/>.</summary>
     public void Save(string path)

@@ -21,10 +21,10 @@ public static class QuaternionExtensions
                 : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Maths.DegToRad);
 
         /// <summary>The rotation that points +z along a direction, with +y as near to up as it can be.</summary>
-        public static Quaternion LookRotation(Vector3 forward, Vector3? up = null)
+        public static Quaternion LookRotation(Vector3 forward)
         {
             var z = forward.Normalized();
-            var x = Vector3.Cross(up ?? Vector3.UnitY, z).Normalized();
+            var x = Vector3.Cross(Vector3.UnitY, z).Normalized();
             if (x == Vector3.Zero)
                 return Quaternion.FromTo(Vector3.UnitZ, z);
 

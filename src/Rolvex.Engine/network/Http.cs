@@ -10,8 +10,8 @@ public static class Http
     /// <summary>For a caller on a worker thread, which takes this on the main thread and keeps it.</summary>
     public static HttpConnection Connection => Runtime.Current.System<HttpConnection>();
 
-    public static void Get(string url, Action<HttpReply> completed, TimeSpan? timeout = null) =>
-        Send(HttpMethod.Get, url, null, timeout, completed);
+    public static void Get(string url, Action<HttpReply> completed) =>
+        Send(HttpMethod.Get, url, content: null, timeout: null, completed);
 
     public static void PostForm(
         string url,

@@ -22,16 +22,9 @@ public sealed class HttpConnection : EngineSystem
         string url,
         string body,
         string mediaType,
-        IEnumerable<KeyValuePair<string, string>> headers,
-        TimeSpan? timeout = null
+        IEnumerable<KeyValuePair<string, string>> headers
     ) =>
-        SendAsync(
-                HttpMethod.Post,
-                url,
-                new StringContent(body, Encoding.UTF8, mediaType),
-                headers,
-                timeout ?? Http.DefaultTimeout
-            )
+        SendAsync(HttpMethod.Post, url, new StringContent(body, Encoding.UTF8, mediaType), headers, Http.DefaultTimeout)
             .GetAwaiter()
             .GetResult();
 

@@ -33,9 +33,7 @@ public static partial class Physics
         float radius,
         Vector3 direction,
         float distance,
-        Span<RaycastHit> results,
-        int layerMask = Layers.Everything,
-        bool includeTriggers = true
+        Span<RaycastHit> results
     )
     {
         direction = direction.Normalized();
@@ -43,7 +41,7 @@ public static partial class Physics
         var swept = Bounds.Around([end1, end2, end1 + travel, end2 + travel]).Grown(radius);
 
         int count = 0;
-        foreach (var collider in World.Query(swept, layerMask, includeTriggers))
+        foreach (var collider in World.Query(swept, Layers.Everything, includeTriggers: true))
             if (count < results.Length && SweepCapsule(collider, end1, end2, radius, direction, distance) is { } hit)
                 results[count++] = hit;
         return count;

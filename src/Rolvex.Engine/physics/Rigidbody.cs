@@ -100,11 +100,11 @@ public sealed partial class Rigidbody : Component
     /// Pushes the body away from a point, with a force that falls off evenly to nothing at the radius. A body right
     /// on the point goes straight up.
     /// </summary>
-    public void AddExplosionForce(float force, Vector3 center, float radius, ForceMode mode = ForceMode.Force)
+    public void AddExplosionForce(float force, Vector3 center, float radius)
     {
         var offset = Transform.Position - center;
         var direction = offset.Normalized() is var away && away != Vector3.Zero ? away : Vector3.UnitY;
-        AddForce(direction * force * Maths.Clamp01(1 - offset.Length() / radius), mode);
+        AddForce(direction * force * Maths.Clamp01(1 - offset.Length() / radius));
     }
 
     public void AddTorque(Vector3 worldTorque, ForceMode mode = ForceMode.Force)
@@ -131,8 +131,7 @@ public sealed partial class Rigidbody : Component
     }
 
     /// <summary>Adds a torque given in the body's own axes.</summary>
-    public void AddRelativeTorque(Vector3 localTorque, ForceMode mode = ForceMode.Force) =>
-        AddTorque(Transform.Rotation * localTorque, mode);
+    public void AddRelativeTorque(Vector3 localTorque) => AddTorque(Transform.Rotation * localTorque);
 
     Vector3 Stirring(Vector3 push)
     {

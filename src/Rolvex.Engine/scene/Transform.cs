@@ -119,7 +119,8 @@ public class Transform : Component
     /// <summary>True for the transform itself too.</summary>
     public bool IsChildOf(Transform ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
 
-    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    /// <summary>The object stays where it is in the world.</summary>
+    public void SetParent(Transform? parent)
     {
         if (parent == Parent)
             return;
@@ -129,14 +130,11 @@ public class Transform : Component
         bool wasRoot = Parent is null;
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Link(parent);
-        if (keepWorldPose)
-        {
-            Position = position;
-            Rotation = rotation;
-            var parentScale = parent?.WorldScale ?? Vector3.One;
-            if (parentScale.X * parentScale.Y * parentScale.Z != 0)
-                LocalScale = scale / parentScale;
-        }
+        Position = position;
+        Rotation = rotation;
+        var parentScale = parent?.WorldScale ?? Vector3.One;
+        if (parentScale.X * parentScale.Y * parentScale.Z != 0)
+            LocalScale = scale / parentScale;
         Object.OnReparented(wasRoot);
     }
 

@@ -1,4 +1,3 @@
-using Rolvex.Content;
 using Rolvex.Playtest;
 using static Rolvex.PowerupType;
 

@@ -21,8 +21,8 @@ public sealed partial class Brush
     }
 
     /// <summary>A dark eye with a glint.</summary>
-    public Brush Eye(float x, float y, float radius, uint rgb = 0x1B1530) =>
-        Disc(x, y, radius, rgb).Disc(x - radius * 0.25f, y + radius * 0.35f, radius * 0.33f, 0xFFFFFF);
+    public Brush Eye(float x, float y, float radius) =>
+        Disc(x, y, radius, 0x1B1530).Disc(x - radius * 0.25f, y + radius * 0.35f, radius * 0.33f, 0xFFFFFF);
 
     public float ToDisc(float x, float y, float radius) => Vector2.Distance(Face, new(x, y)) - radius;
 

@@ -50,7 +50,7 @@ public sealed partial class MeshBuilder
                 rows++;
             }
         }
-        Stitch(first, rows, bevel > 0 ? 4 : 2, (_, _) => false);
+        Stitch(first, rows, bevel > 0 ? 4 : 2);
     }
 
     /// <summary>An upright flat face (x right, y up) that is seen from the side the normal points to.</summary>

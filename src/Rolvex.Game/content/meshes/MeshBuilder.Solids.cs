@@ -63,7 +63,7 @@ public sealed partial class MeshBuilder
                 Vertex(core * new Vector3(turnSigns.X, tiltSigns.X, turnSigns.Y) + normal * radius, normal);
             }
         }
-        Stitch(first, down.Length, around.Length, (_, _) => false);
+        Stitch(first, down.Length, around.Length);
         var lid = Outline.Rectangle(2 * core.X, 2 * core.Z);
         At(0, size.Y / 2, 0).Floor(lid);
         At(0, -size.Y / 2, 0).Scaled(1, -1, 1).Floor(lid);

@@ -8,9 +8,9 @@ public sealed partial class MeshBuilder
 {
     /// <summary>
     /// A smooth sheet through rows of equally many points. It faces up when the rows follow each other forwards
-    /// and each runs from left to right. Cells whose middle <paramref name="leaveOut"/> accepts stay open.
+    /// and each runs from left to right.
     /// </summary>
-    public MeshBuilder Sheet(IReadOnlyList<Vector3[]> rows, Predicate<Vector3>? leaveOut = null)
+    public MeshBuilder Sheet(IReadOnlyList<Vector3[]> rows)
     {
         int first = vertices.Count;
         int columns = rows[0].Length;
@@ -24,12 +24,7 @@ public sealed partial class MeshBuilder
             for (int column = 0; column < columns; column++)
                 Vertex(rows[row][column], Vector3.Cross(along[column][row], across[column]));
         }
-        Stitch(
-            first,
-            rows.Count,
-            columns,
-            (r, c) => leaveOut is not null && leaveOut((rows[r][c] + rows[r + 1][c + 1]) / 2)
-        );
+        Stitch(first, rows.Count, columns);
         return this;
     }
 
@@ -54,7 +49,8 @@ public sealed partial class MeshBuilder
         );
 
     /// <summary>
-    /// A profile (x radius, y height) turned about the y axis, listed from the top outwards and down.
+    /// A profile (x radius, y height) turned about the y axis, listed from the top outwards and down. Cells whose
+    /// middle <paramref name="leaveOut"/> accepts stay open.
     /// </summary>
     public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, int sides = 16, Predicate<Vector3>? leaveOut = null)
     {
@@ -87,13 +83,13 @@ public sealed partial class MeshBuilder
         }
     }
 
-    void Stitch(int first, int rows, int columns, Func<int, int, bool> isOpen)
+    void Stitch(int first, int rows, int columns, Func<int, int, bool>? isOpen = null)
     {
         for (int row = 0; row < rows - 1; row++)
         {
             for (int column = 0; column < columns - 1; column++)
             {
-                if (isOpen(row, column))
+                if (isOpen is not null && isOpen(row, column))
                     continue;
                 int corner = first + row * columns + column;
                 Face(corner, corner + columns, corner + columns + 1);

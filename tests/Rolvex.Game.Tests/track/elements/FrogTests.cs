@@ -1,5 +1,3 @@
-using Rolvex.Playtest;
-
 namespace Rolvex.Tests;
 
 public sealed class FrogTests : ElementTest

@@ -1,5 +1,3 @@
-using Rolvex.Playtest;
-
 namespace Rolvex.Tests;
 
 /// <summary>The selector in the whole game, reached through the track debugger and worked by touch.</summary>

@@ -46,12 +46,12 @@ static class Foley
             .Noise(at, length, hz.Times(1.5f), Swell(gain * 0.4f, 0.45f), sharpness: 7);
 
     /// <summary>A spring let go.</summary>
-    public static Signal Boing(this Signal signal, float at, float length, Curve hz, float gain = 1)
+    public static Signal Boing(this Signal signal, float at, float length, Curve hz)
     {
         Curve quiver = progress => hz(progress) * (1 + 0.16f * (1 - progress) * MathF.Sin(140 * length * progress));
         return signal
-            .Tone(at, length, Wave.Triangle, quiver, Decay(gain, 1.5f))
-            .Tone(at, length, Wave.Saw, quiver, Decay(gain * 0.3f, 2), Glide(3000, 700));
+            .Tone(at, length, Wave.Triangle, quiver, Decay(1, 1.5f))
+            .Tone(at, length, Wave.Saw, quiver, Decay(0.3f, 2), Glide(3000, 700));
     }
 
     /// <summary>A blast: a crack, a falling thump and a rumble.</summary>

@@ -139,8 +139,9 @@ public static partial class Kit
     }
 
     /// <summary>Three dots that hop while the game waits.</summary>
-    public static UIRect Spinner(this Component parent, float dotSize = 56)
+    public static UIRect Spinner(this Component parent)
     {
+        const float dotSize = 56;
         UIRect dots = parent.Node("Spinner", 4 * dotSize, 2 * dotSize);
         Color[] colours = [Theme.Pink, Theme.Gold, Theme.Green];
         for (int i = 0; i < colours.Length; i++)
