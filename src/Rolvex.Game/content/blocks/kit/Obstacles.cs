@@ -23,10 +23,13 @@ public static class Obstacles
     {
         var trough = Board(lanes, out var block, lanes == 3 ? "BAGATELLE_MIX" : "BAGATELLE_2LANES");
         var pins = block.AddPart("Pins");
-        block.Equip = made => made.Part(pins.Name).Add<PinHit>();
         pins.IsObstacle = true;
         pins.Material = TrackSurfaces.Springy;
-        block.Equip = board => board.Part(pins.Name).Add(new RandomOffset { reach = Vector3.UnitX * PinPlay });
+        block.Equip = board =>
+        {
+            board.Part(pins.Name).Add<PinHit>();
+            board.Part(pins.Name).Add(new RandomOffset { reach = Vector3.UnitX * PinPlay });
+        };
         int rows = (int)(Length / PinSpacing);
         for (int row = 0; row < rows; row++)
         {
