@@ -57,7 +57,7 @@ public sealed unsafe class TextureStore : IDisposable
             pictures.Find((texture, 0))
             ?? pictures.Replace(
                 (texture, 0),
-                new(texture.Pixels, texture.Width, texture.Height, texture.Smooth, texture.Repeats)
+                new(texture.ReadPixels(), texture.Width, texture.Height, texture.Smooth, texture.Repeats)
             )
         ).Name;
 }

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Rolvex.Engine;
 
 /// <summary>
@@ -5,12 +7,12 @@ namespace Rolvex.Engine;
 /// </summary>
 public class Texture(string name, int width, int height, Func<byte[]> paint)
 {
-    readonly Lazy<byte[]> pixels = new(paint);
+    // Packed, to a tenth or so: once the graphics card has a picture, this copy is only there to be sent again.
+    readonly Lazy<byte[]> packed = new(() => Pack(paint()));
 
     public string Name => name;
     public int Width => width;
     public int Height => height;
-    public byte[] Pixels => pixels.Value;
 
     /// <summary>Blends between pixels and shrinks smoothly. Off for a palette.</summary>
     public bool Smooth { get; init; } = true;
@@ -19,6 +21,17 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     /// <summary>A texture from a function of its coordinates, each from 0 to 1, asked at the pixels' centres.</summary>
     public static Texture FromFunction(string name, int width, int height, Func<Vector2, Color> colourAt) =>
         new(name, width, height, () => Paint(width, height, colourAt));
+
+    /// <summary>Paints the picture now, unless that has been done. Safe from any thread.</summary>
+    public void Prepare() => _ = packed.Value;
+
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        using var unpacker = new DeflateStream(new MemoryStream(packed.Value), CompressionMode.Decompress);
+        unpacker.ReadExactly(pixels);
+        return pixels;
+    }
 
     /// <summary>The function is asked on several threads at once.</summary>
     public static byte[] Paint(int width, int height, Func<Vector2, Color> colourAt)
@@ -34,5 +47,13 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
             }
         );
         return bytes;
+    }
+
+    static byte[] Pack(byte[] pixels)
+    {
+        var bytes = new MemoryStream();
+        using (var packer = new DeflateStream(bytes, CompressionLevel.Fastest))
+            packer.Write(pixels);
+        return bytes.ToArray();
     }
 }

@@ -11,7 +11,7 @@ public static class Preloading
     public static void Start()
     {
         Painter.PaintsAhead = true;
-        Run(() => _ = SkyShapes.Texture.Pixels, () => _ = Palette.Texture.Pixels);
+        Run(() => SkyShapes.Texture.Prepare(), () => Palette.Texture.Prepare());
         Run(() => RecordJson.TryRead<BlockTypeDto>("{}"), () => RecordJson.TryRead<SegmentDto>("{}"));
         Run(BlockCatalogue.BuildInParallel);
         // Every log line records where it came from, and the first has to open the symbol files.

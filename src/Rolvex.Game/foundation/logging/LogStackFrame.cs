@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
@@ -9,6 +10,8 @@ namespace Rolvex;
 /// <summary>One frame of a log entry's call stack.</summary>
 public sealed partial class LogStackFrame
 {
+    static readonly ConcurrentDictionary<(MethodBase Method, int Line), LogStackFrame> known = [];
+
     public readonly string MethodName = "";
     public readonly string DeclaringType = "";
     public readonly string ParameterSig = "";
@@ -36,7 +39,11 @@ public sealed partial class LogStackFrame
         FormattedMethodNameWithFileName = FormattedMethodName = FormattedFileName = text;
     }
 
+    /// <summary>Entries share their frames, since most come from the same few places.</summary>
     internal static LogStackFrame Of(StackFrame frame, MethodBase method) =>
+        known.GetOrAdd((method, frame.GetFileLineNumber()), static (place, at) => Describe(at, place.Method), frame);
+
+    static LogStackFrame Describe(StackFrame frame, MethodBase method) =>
         new(
             method.DeclaringType?.FullName ?? "",
             method.Name,

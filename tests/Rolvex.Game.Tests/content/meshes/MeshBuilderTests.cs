@@ -85,9 +85,9 @@ public sealed class MeshBuilderTests
 
     static Vector4 ColourAt(Vector2 uv)
     {
-        var pixel = Palette.Texture.Pixels.AsSpan(
-            ((int)(uv.Y * PaletteUv.Size) * PaletteUv.Size + (int)(uv.X * PaletteUv.Size)) * 4
-        );
+        var pixel = Palette
+            .Texture.ReadPixels()
+            .AsSpan(((int)(uv.Y * PaletteUv.Size) * PaletteUv.Size + (int)(uv.X * PaletteUv.Size)) * 4);
         return new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255;
     }
 }

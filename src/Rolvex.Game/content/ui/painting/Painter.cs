@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Rolvex.Content;
@@ -12,6 +11,9 @@ public sealed class Painter
     const float TileReach = 3.5f;
 
     static Task backlog = Task.CompletedTask;
+
+    // Sheets are large: the next sprite takes over the last one's, which goes once the painting is over.
+    static WeakReference<Vector4[]>? spareSheet;
 
     readonly int width;
     readonly int height;
@@ -83,19 +85,27 @@ public sealed class Painter
     {
         var texture = new Texture(name, width, height, Paint);
         if (PaintsAhead)
-            backlog = backlog.ContinueWith(_ => texture.Pixels, TaskScheduler.Default);
+            backlog = backlog.ContinueWith(_ => texture.Prepare(), TaskScheduler.Default);
         return texture;
 
         byte[] Paint()
         {
-            Vector4[] sheet = ArrayPool<Vector4>.Shared.Rent(width * height);
-            Array.Clear(sheet);
+            Vector4[] sheet = TakeSheet(width * height);
             var painter = new Painter(width, height, unitsPerPixel, sheet);
             paint(painter);
             byte[] bytes = painter.ToBytes();
-            ArrayPool<Vector4>.Shared.Return(sheet);
+            Interlocked.Exchange(ref spareSheet, new(sheet));
             return bytes;
         }
+    }
+
+    static Vector4[] TakeSheet(int size)
+    {
+        var spare = Interlocked.Exchange(ref spareSheet, null);
+        if (spare is null || !spare.TryGetTarget(out var sheet) || sheet.Length < size)
+            return new Vector4[size];
+        Array.Clear(sheet, 0, size);
+        return sheet;
     }
 
     // Clear pixels beside a shape take its colour too, so that filtering leaves no dark fringe.
