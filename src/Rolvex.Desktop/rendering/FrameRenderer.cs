@@ -74,6 +74,9 @@ public sealed unsafe partial class FrameRenderer : IDisposable
             painter.Draw(renderer, material, view, opacity);
     }
 
+    /// <summary>Frees every mesh on the graphics card; those still shown are sent again.</summary>
+    public void ForgetMeshes() => painter.ForgetMeshes();
+
     public static void ClearDepth()
     {
         Gl.DepthMask(1);

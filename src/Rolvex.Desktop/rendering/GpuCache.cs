@@ -30,7 +30,9 @@ sealed class GpuCache<TKey, TValue> : IDisposable
                 entry.Value.Dispose();
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in entries.Values)
             entry.Value.Dispose();

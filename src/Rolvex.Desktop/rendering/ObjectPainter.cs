@@ -35,6 +35,8 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
 
     public void EndFrame() => meshes.EndFrame();
 
+    public void ForgetMeshes() => meshes.Clear();
+
     public void Dispose()
     {
         meshes.Dispose();

@@ -14,7 +14,6 @@ public sealed class DesktopHost(Window window, Runtime runtime)
     readonly WindowInput input = new(window, runtime.Input);
     readonly FramePacer pacer = new(StartUpFrames);
     long lastTick;
-    string scene = "";
 
     /// <summary>Raised after every game frame, drawn or not.</summary>
     public event Action? FrameEnded;
@@ -22,6 +21,7 @@ public sealed class DesktopHost(Window window, Runtime runtime)
     public void Run()
     {
         using var renderer = new FrameRenderer();
+        var housekeeping = new Housekeeping(renderer);
         using var speakers = AudioDevice.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -35,7 +35,10 @@ public sealed class DesktopHost(Window window, Runtime runtime)
             if (runtime.IsPaused)
                 Thread.Sleep(BackgroundNap);
             else if (RunFrames(pacer.Advance(elapsed)))
+            {
+                housekeeping.BeforeDrawing();
                 window.Present(renderer.Draw());
+            }
             else
                 Thread.Sleep(pacer.UntilNextFrame + TimeSpan.FromMilliseconds(1));
         }
@@ -70,17 +73,6 @@ public sealed class DesktopHost(Window window, Runtime runtime)
             runtime.RunFrame();
             FrameEnded?.Invoke();
         }
-        TidyAfterSceneChange();
         return count > 0;
-    }
-
-    // Behind the closed curtain nobody sees the pause, and the last scene's memory goes back to the system.
-    void TidyAfterSceneChange()
-    {
-        if (scene == Scenes.ActiveName)
-            return;
-        scene = Scenes.ActiveName;
-        if (scene is SceneNames.Menu or SceneNames.MainGame)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -14,11 +14,21 @@ static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var setOption)
-        )
+        if (Find("mallopt") is var setOption and not 0)
             ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(TrimThresholdOption, BytesKept);
     }
+
+    /// <summary>Hands back what is free now.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is var trim and not 0)
+            ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
+    }
+
+    static nint Find(string function) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, function, out var address)
+            ? address
+            : 0;
 }
