@@ -22,9 +22,10 @@ public sealed partial class SharedAssets
         if (filter.SharedMesh is not { } mesh)
             return;
         PaintedMeshes family = UVsMeshColoursCached.GetValue(mesh, source => new PaintedMeshes(source));
-        if (!family.Variants.TryGetValue(uv, out Mesh? painted))
+        if (!family.Variants.TryGetValue(uv, out var known) || !known.TryGetTarget(out Mesh? painted))
         {
-            painted = family.Variants[uv] = Painted(family.Source, uv);
+            painted = Painted(family.Source, uv);
+            family.Variants[uv] = new(painted);
             // Paint from the recolourable area can be painted over, with the same result as painting the source.
             if (IsInsidePredefinedColours(uv))
                 UVsMeshColoursCached.Add(painted, family);
@@ -42,6 +43,8 @@ public sealed partial class SharedAssets
     sealed class PaintedMeshes(Mesh source)
     {
         public Mesh Source => source;
-        public Dictionary<Vector2, Mesh> Variants { get; } = [];
+
+        /// <summary>Held weakly: over a campaign every block is shown in every colour.</summary>
+        public Dictionary<Vector2, WeakReference<Mesh>> Variants { get; } = [];
     }
 }
