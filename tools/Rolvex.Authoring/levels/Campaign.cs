@@ -15,7 +15,7 @@ public static class Campaign
         // Levels 1 to 10. DECOY comes at 3, BRICK_WALL at 7.
         new([], 302, UseInLevel(SPEED, 1), Crowns(1)),
         new([38, 39, 7, 83], 311, UseInLevel(JUMP, 3), UseTogether(SPEED, SHRINK)),
-        new([21, 3, 91, 84], 300, UseInLevel(DECOY, 1), OneRaceUnder(22)),
+        new([21, 3, 91, 84], 300, UseInLevel(DECOY, 1), OneRaceUnder(24)),
         new([64, 29, 34], 407, UseInRace(BRAKE, 2), Crowns(2)),
         new([70, 20, 97], 321, UseInLevel(SHRINK, 4), EachRaceUnder(38)),
         new([72, 24], 303, UseEach(DECOY, BRAKE), LevelUnder(2.5)),

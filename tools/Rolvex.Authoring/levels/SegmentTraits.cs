@@ -37,7 +37,7 @@ sealed record SegmentTraits(SegmentPlan Plan)
     // Bots would jump here with SPEED still burning, and fly past the landing.
     bool IsOvershotWithSpeed => Powerup == PowerupType.JUMP && !BallPowerups.HasJumpRule($"{Id}");
 
-    // A marble that rebounds from a pin with SPEED burning is driven back up the track.
+    // Pins waste a boost, and now and then turn it back up the track.
     bool OpensWithPins => Plan.Blocks.Take(BlocksWithinABoost).Any(block => IsA(block, "BAGATELLE_"));
 
     static bool Has(SegmentPlan plan, string prefix) => plan.Blocks.Any(block => IsA(block, prefix));

@@ -7,7 +7,16 @@ public static class TrackSurfaces
     public static readonly PhysicsMaterial Rail = Dead("Rail", friction: 0.3f);
     public static readonly PhysicsMaterial Plateau = Dead("Plateau", friction: 0.5f);
 
-    /// <summary>For pins and bumpers, which are meant to scatter marbles.</summary>
+    /// <summary>Slick and nearly dead: a marble that rebounded with SPEED burning would be driven back uphill.</summary>
+    public static readonly PhysicsMaterial Pin = new("Pin")
+    {
+        Friction = 0,
+        Bounciness = 0.1f,
+        FrictionCombine = MaterialCombine.Minimum,
+        BounceCombine = MaterialCombine.Minimum,
+    };
+
+    /// <summary>For bumpers, which are meant to scatter marbles.</summary>
     public static readonly PhysicsMaterial Springy = new("Springy")
     {
         Friction = 0.1f,

@@ -24,7 +24,7 @@ public static class Obstacles
         var trough = Board(lanes, out var block, lanes == 3 ? "BAGATELLE_MIX" : "BAGATELLE_2LANES");
         var pins = block.AddPart("Pins");
         pins.IsObstacle = true;
-        pins.Material = TrackSurfaces.Springy;
+        pins.Material = TrackSurfaces.Pin;
         block.Equip = board =>
         {
             board.Part(pins.Name).Add<PinHit>();
