@@ -73,6 +73,7 @@ for track in 0 1 2; do
     playtest race --massive "$track"
 done
 playtest tracks --seed 1
+playtest shots artifacts/shots
 playtest bench
 playtest campaign --levels 40
 playtest monkey --minutes 30

@@ -34,6 +34,7 @@ sealed partial class BlockShots : IShotGroup
     {
         var camera = new SceneObject("Camera").Add<Camera>();
         Stage.Build(camera);
+        Array.ForEach(objects, Overview.HoldStill);
         Overview.Frame(camera, objects, TrackView.FromTheSide);
     }
 

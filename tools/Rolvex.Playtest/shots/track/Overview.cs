@@ -5,6 +5,14 @@ static class Overview
 {
     const float Margin = 1.08f;
 
+    /// <summary>Switches off the game's own components, which would look for a race or a menu around them.</summary>
+    public static void HoldStill(SceneObject shown)
+    {
+        foreach (Component part in shown.GetAllInChildren<Component>())
+            if (part.GetType().Assembly == typeof(Block).Assembly)
+                part.Enabled = false;
+    }
+
     /// <param name="from">The direction from the objects to the camera.</param>
     public static void Frame(Camera camera, IEnumerable<SceneObject> objects, Vector3 from)
     {
@@ -21,6 +29,8 @@ static class Overview
         float distance = points
             .Select(point => point - middle)
             .Max(point => MathF.Max(MathF.Abs(point.X) / camera.Aspect, MathF.Abs(point.Y)) / spread - point.Z);
+        camera.HazeStart += distance;
+        camera.HazeEnd += distance;
         camera.Transform.Rotation = rotation;
         camera.Transform.Position = rotation * (middle - Vector3.UnitZ * distance);
     }

@@ -28,6 +28,7 @@ sealed class TrackPictures(Studio studio)
             Stage.Build(camera);
             SceneRegistry.Build(camera);
             var segment = TrackUtils.SegmentFromDto(record, BlockColour.Orange, level: null)!;
+            Overview.HoldStill(segment.Object);
             Overview.Frame(
                 camera,
                 segment.GetAllInChildren<Block>().Select(block => block.Object),
