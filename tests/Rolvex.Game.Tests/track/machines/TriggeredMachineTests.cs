@@ -57,7 +57,8 @@ public sealed class TriggeredMachineTests : MachineTest
         HashSet<Ball> thrown = [];
         while (thrown.Count < Race.balls.Length)
         {
-            Until(() => spoon.ballContainer.Transform.ChildCount > 0, maxSeconds: 5);
+            // The first marble has the start's pin board to cross; the rest queue close behind it.
+            Until(() => spoon.ballContainer.Transform.ChildCount > 0, maxSeconds: thrown.Count == 0 ? 10 : 5);
             var carried = Assert.Single(Race.balls, ball => ball.isKinematic());
             Assert.True(thrown.Add(carried));
             Until(() => !carried.isKinematic(), maxSeconds: 1);
