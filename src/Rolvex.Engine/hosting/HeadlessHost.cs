@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Rolvex.Engine;
 
 /// <summary>
@@ -9,7 +7,12 @@ public sealed class HeadlessHost : IDisposable
 {
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
-    readonly ConcurrentQueue<LogLine> log = [];
+    // A whole campaign logs for hours of game time: every warning and error stays, but only the latest info lines.
+    const int InfoLinesKept = 4096;
+
+    readonly Lock logLock = new();
+    readonly LinkedList<LogLine> log = [];
+    readonly Queue<LinkedListNode<LogLine>> infoLines = [];
     readonly string? temporaryDirectory;
 
     /// <summary>Without a data folder the host uses a temporary one, which it removes again.</summary>
@@ -29,13 +32,23 @@ public sealed class HeadlessHost : IDisposable
             Network = network,
         };
         Runtime = new Runtime(options with { ResourceDirectory = resourceDirectory ?? options.ResourceDirectory });
-        EngineLog.Logged += log.Enqueue;
+        EngineLog.Logged += Keep;
     }
 
     public Runtime Runtime { get; }
     public SimulatedClock Clock { get; } = new();
-    public IEnumerable<LogLine> Log => log;
-    public IEnumerable<LogLine> Errors => log.Where(line => line.IsError);
+
+    /// <summary>What has been logged, in order: every warning and error, and the latest info lines.</summary>
+    public IReadOnlyList<LogLine> Log
+    {
+        get
+        {
+            lock (logLock)
+                return [.. log];
+        }
+    }
+
+    public IEnumerable<LogLine> Errors => Log.Where(line => line.IsError);
 
     public void RunFrames(int count = 1)
     {
@@ -119,9 +132,22 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        EngineLog.Logged -= log.Enqueue;
+        EngineLog.Logged -= Keep;
         if (Directory.Exists(temporaryDirectory))
             Directory.Delete(temporaryDirectory, recursive: true);
+    }
+
+    void Keep(LogLine line)
+    {
+        lock (logLock)
+        {
+            var kept = log.AddLast(line);
+            if (line.Level != LogLevel.Info)
+                return;
+            infoLines.Enqueue(kept);
+            if (infoLines.Count > InfoLinesKept)
+                log.Remove(infoLines.Dequeue());
+        }
     }
 
     static int FramesIn(float seconds) => Maths.RoundToInt(seconds * Time.FramesPerSecond);

@@ -38,6 +38,20 @@ public sealed class FrameLoopTests : HostedTest
         Assert.Contains("update", calls);
     }
 
+    [Fact]
+    public void A_long_run_keeps_every_warning_and_error_but_only_the_latest_info_lines()
+    {
+        EngineLog.Warning("early warning");
+        for (int i = 0; i < 5000; i++)
+            EngineLog.Info($"info {i}");
+        EngineLog.Error("late error");
+
+        var log = host.Log;
+        Assert.Equal(["early warning", "info 904"], log.Take(2).Select(line => line.Message));
+        Assert.Equal(["info 4999", "late error"], log.TakeLast(2).Select(line => line.Message));
+        Assert.Equal(4096, log.Count(line => line.Level == LogLevel.Info));
+    }
+
     [Theory]
     [InlineData(1f, 600)]
     [InlineData(0.1f, 60)]
