@@ -67,6 +67,29 @@ public class LoadingTests
     }
 
     [GameFact]
+    public void A_slow_server_is_waited_for_behind_a_finished_loading_bar()
+    {
+        var answered = new ManualResetEventSlim();
+        using var server = new RemoteServer();
+        server.Answer = (path, form) =>
+        {
+            answered.Wait(TimeSpan.FromSeconds(30));
+            return (200, RemoteServer.Honest(path, form));
+        };
+        server.Game.Start();
+        server.Await("request", () => server.Received("/startup/").Count == 1 && UIProbe.Texts().Contains("Done!"));
+
+        // Well inside the request's time-out, which the game's clock measures.
+        server.Game.Host.RunSeconds(5);
+        Assert.Equal(SceneNames.Loading, Scenes.ActiveName);
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+
+        answered.Set();
+        server.Await("terms", () => Scenes.Find<PopupFirstConsent>() is { animating: false });
+        Assert.Single(server.Received("/startup/"));
+    }
+
+    [GameFact]
     public void A_server_that_is_down_holds_the_game_at_the_connection_notice()
     {
         using var game = new WindowlessGame(settings: ("ROLVEX_SERVER_URL", LoopbackServer.UnusedUrl())).Start();
