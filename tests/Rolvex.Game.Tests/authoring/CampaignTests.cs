@@ -1,4 +1,5 @@
 using Rolvex.Authoring;
+using Rolvex.Content;
 
 namespace Rolvex.Tests;
 
@@ -31,6 +32,71 @@ public sealed class CampaignTests
             Assert.True(episodes[i].Length > episodes[i - 1].Length, $"Episode {i} is no longer than the one before.");
             Assert.Contains(episodes[i].Except(episodes[..i].SelectMany(ids => ids)), id => id >= FirstMachineId);
         }
+    }
+
+    [GameFact]
+    public void Every_machine_and_element_has_a_block_of_its_own_that_is_raced_or_sits_on_the_tower()
+    {
+        using var host = new HeadlessHost();
+        new SceneObject("Shared").Add(TrackContent.Fill(new SharedAssets()));
+        TrackContent.Fill(new SceneObject("Assets").Add<AssetsManager>());
+        var raced = MasterList().SelectMany(track => track).ToHashSet();
+        var carriers = BlockCatalogue
+            .All.Where(design => !design.IsGeneric)
+            .SelectMany(design =>
+                BlockTemplates
+                    .Of(design)
+                    .GetAllInChildren<Component>(includeInactive: true)
+                    .Select(part => (Kind: part.GetType(), design.Name))
+            )
+            .ToLookup(carrier => carrier.Kind, carrier => carrier.Name);
+        Type[] elements =
+        [
+            typeof(TeleportControl),
+            typeof(MonsterFrog),
+            typeof(PianoKey),
+            typeof(PinballFlipper),
+            typeof(PinHit),
+            typeof(TimerPin),
+            typeof(BallModifier),
+            typeof(CoinHit),
+            typeof(BoxSwitcher),
+            typeof(BlockSwitcher),
+        ];
+        Type[] flowChangers = [typeof(Shuffler15), typeof(Shuffler16), typeof(Shuffler17), typeof(Shuffler18)];
+        var kinds = typeof(IShuffler)
+            .Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IShuffler)) && type.IsClass && !type.IsAbstract)
+            .Concat(elements);
+
+        Assert.All(
+            kinds,
+            kind =>
+            {
+                var blocks = carriers[kind].ToHashSet();
+                var segments = SegmentBook
+                    .All.Values.Where(plan => plan.Blocks.Any(block => blocks.Contains(block.Design.Name)))
+                    .ToList();
+                Assert.True(segments.Count > 0, $"No segment has a {kind.Name}.");
+                if (flowChangers.Contains(kind))
+                    Assert.All(
+                        segments,
+                        plan =>
+                            Assert.True(
+                                plan.Type is SegmentType.MENUSELECTOR or SegmentType.MENUSTATIONNUMBER
+                                    && !raced.Contains(plan.Id),
+                                $"{kind.Name} is on segment {plan.Id}."
+                            )
+                    );
+                else
+                    Assert.True(
+                        segments.Exists(plan =>
+                            raced.Contains(plan.Id) || plan.Type is SegmentType.MENU or SegmentType.MENUSTART
+                        ),
+                        $"{kind.Name} is on no raced segment and not on the tower."
+                    );
+            }
+        );
     }
 
     [GameFact]

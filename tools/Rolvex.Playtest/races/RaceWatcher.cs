@@ -15,6 +15,9 @@ sealed class RaceWatcher : IDisposable
     readonly List<string> falls = [];
     readonly List<string> faults = [];
     Runner[] runners = [];
+
+    // Kept, because a station that ends the race takes the player's marble off the race state.
+    Ball? player;
     Block? tracedBlock;
     bool errorSeen;
 
@@ -29,6 +32,7 @@ sealed class RaceWatcher : IDisposable
     public void WatchToTheEnd()
     {
         runners = [.. rig.Race.balls.Select(ball => new Runner(ball))];
+        player = rig.Player;
         while (rig.Race.raceRunning && rig.RaceTime < TimeLimit)
         {
             rig.RunFrame();
@@ -55,7 +59,7 @@ sealed class RaceWatcher : IDisposable
             WinnerSeconds: winner?.raceFinishTime ?? 0,
             WinnerSlot: winner?.index ?? -1,
             PlayerPlace: runners.Length > 0 ? PlayerPlace() : 0,
-            PlayerSeconds: runners.Length > 0 && rig.Player.reachedFinishLine ? rig.Player.raceFinishTime : 0,
+            PlayerSeconds: player is { reachedFinishLine: true } ? player.raceFinishTime : 0,
             Stuck: runners.Count(runner => runner.Stuck),
             [.. falls],
             [.. faults]
@@ -84,8 +88,8 @@ sealed class RaceWatcher : IDisposable
     {
         RaceState race = rig.Race;
         if (plan.Type == LevelType.MASSIVE)
-            return race.balls.Where(ball => ball.meshID == rig.Player.meshID).Min(Rank) + 1;
-        return rig.Player is { racing: true, reachedFinishLine: true } ? rig.Player.racePosition : runners.Length;
+            return race.balls.Where(ball => ball.meshID == player!.meshID).Min(Rank) + 1;
+        return player is { racing: true, reachedFinishLine: true } ? player.racePosition : runners.Length;
 
         int Rank(Ball ball) =>
             ball == race.firstBall ? 0 : Math.Max(1, race.positionsManager.getRankByIndex(ball.index));
@@ -117,11 +121,11 @@ sealed class RaceWatcher : IDisposable
 
     void TracePlayer()
     {
-        if (trace is null || rig.Player.getCurrentBlock() is not { } block || block == tracedBlock)
+        if (trace is null || player?.getCurrentBlock() is not { } block || block == tracedBlock)
             return;
         tracedBlock = block;
-        float speed = rig.Player.getRigibody().Velocity.Length();
-        trace(Invariant($"{rig.RaceTime, 6:F2} s  step {rig.Player.step, 3}  speed {speed, 5:F2}  {Describe(block)}"));
+        float speed = player.getRigibody().Velocity.Length();
+        trace(Invariant($"{rig.RaceTime, 6:F2} s  step {player.step, 3}  speed {speed, 5:F2}  {Describe(block)}"));
     }
 
     void OnLogged(LogLine line)

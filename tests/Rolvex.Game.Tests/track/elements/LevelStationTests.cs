@@ -18,6 +18,16 @@ public sealed class LevelStationTests : ElementTest
         Assert.DoesNotContain(Race.balls, ball => ball.racing || ball.reachedFinishLine);
     }
 
+    [GameFact]
+    public void The_driver_reports_a_race_that_a_station_ended_as_one_without_a_winner()
+    {
+        RaceResult result = Rig.Run(RacePlan.Typed("494", 3) with { Powerups = false, Level = 3 });
+        Assert.Equal(
+            (true, 0, 3, 0),
+            (result.Completed, result.WinnerSeconds, result.PlayerPlace, result.PlayerSeconds)
+        );
+    }
+
     [GameTheory]
     [InlineData(492)]
     [InlineData(494)]
