@@ -219,6 +219,26 @@ public sealed class PowerupTests : RaceTest
         Assert.True(Player.powerups.isEMPAffected());
     }
 
+    [GameTheory]
+    [InlineData(SHRINK, SoundManagerX.BALL_SIZE_REDUCE)]
+    [InlineData(GHOST, SoundManagerX.SPEED_BOOSTER_BUTTON)]
+    public void The_players_power_up_sounds_at_full_volume_whatever_sounded_before(PowerupType power, string clip)
+    {
+        Roll(1, power);
+        Until(() => ButtonOf(power).charged);
+        // A bomb going off leaves its pitch step behind, which a sound without parameters would take as its volume.
+        SoundManagerX.instance.play(SoundManagerX.CANNON_SHOT, -12, 0.7f);
+
+        Press(power);
+        Rig.RunFrame();
+
+        AudioSource played = Assert.Single(
+            SoundManagerX.instance.GetAllInChildren<AudioSource>(),
+            source => source.IsPlaying && source.Clip?.Name == clip
+        );
+        Assert.Equal(1, played.Volume);
+    }
+
     [GameFact]
     public void Keys_fire_only_what_is_equipped_and_charged()
     {

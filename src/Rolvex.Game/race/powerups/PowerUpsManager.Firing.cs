@@ -39,7 +39,7 @@ public sealed partial class PowerUpsManager
         if (MarbleFor(PowerupType.SHRINK) is not { } ball || ball.isOnRailBlock() || ball.isOnRailFinishLineBasket())
             return Refuse();
         ball.powerups.StartShrink();
-        Sound.play("BallReduceSize");
+        Sound.play("BallReduceSize", 1, 0);
         Flash(PowerupType.SHRINK, true);
         Camera.zoomIntroBall(fromDefault: true, inLength: 0.15f, outLength: 3);
         TimeManager.instance.slowsDown(LongSlowMotion);

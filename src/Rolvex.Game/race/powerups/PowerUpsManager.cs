@@ -74,7 +74,7 @@ public sealed partial class PowerUpsManager
         if (ghost)
         {
             materials.startXray();
-            Sound.play("speed_booster");
+            Sound.play("speed_booster", 1, 0);
             Flash(PowerupType.GHOST, true);
         }
         else

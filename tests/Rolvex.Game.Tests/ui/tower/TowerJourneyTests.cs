@@ -120,6 +120,25 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameFact]
+    public void The_lift_stands_still_until_the_marble_comes_and_then_spins_on()
+    {
+        game.StartAtLevel(4);
+        Tower.Win(4);
+        MenuElevatorSpiral screw = Scenes.Find<MenuElevatorSpiral>()!;
+        Quaternion resting = screw.Transform.LocalRotation;
+        Host.RunSeconds(1);
+        Assert.Equal((false, resting), (screw.Enabled, screw.Transform.LocalRotation));
+
+        game.Await("the lift", () => screw.Enabled);
+        AwaitMarbleIn(5);
+        Quaternion before = screw.Transform.LocalRotation;
+        Host.RunFrames();
+        float turned = 2 * MathF.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(before, screw.Transform.LocalRotation))));
+        Assert.Equal(1000f / Time.FramesPerSecond, float.RadiansToDegrees(turned), 0.1);
+        AssertNothingWentWrong();
+    }
+
+    [GameFact]
     public void An_unlock_shows_the_stars_paints_the_stretch_and_hides_the_bars_until_the_marble_arrives()
     {
         game.StartAtLevel(3);

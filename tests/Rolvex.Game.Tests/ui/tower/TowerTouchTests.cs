@@ -87,6 +87,31 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
+    public void The_card_that_would_open_by_itself_waits_behind_another_tab_and_is_spent_behind_the_star_road()
+    {
+        game.StartAtLevel(1);
+        Tower.Win(1);
+        AwaitMarbleIn(2);
+        Host.Tap("POWERS");
+        Host.RunSeconds(3);
+        Host.Tap("MAP");
+        Host.RunSeconds(0.5f);
+        Assert.False(IsCardOpen);
+        game.AwaitPopup<PopupStartLevel>(maxSeconds: 2);
+        Host.Tap("Close");
+        Host.RunSeconds(1);
+
+        Tower.Win(3);
+        AwaitMarbleIn(4);
+        Host.Tap("StarRoad");
+        Host.RunSeconds(3);
+        Host.Tap("Close");
+        Host.RunSeconds(3);
+        Assert.False(IsCardOpen);
+        AssertNothingWentWrong();
+    }
+
+    [GameFact]
     public void Only_a_box_that_has_been_passed_shows_its_power_up_again()
     {
         game.StartAtLevel(6);
