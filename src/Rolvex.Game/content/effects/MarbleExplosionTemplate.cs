@@ -5,14 +5,8 @@ public static class MarbleExplosionTemplate
 {
     const float Seconds = 0.9f;
 
-    public static SceneObject Build()
-    {
-        SceneObject burst = Burst();
-        burst.Add(new PlaySound { sound_id = SoundManagerX.SOUND_DECOY_DESTROY, param_1 = 1 });
-        return burst;
-    }
-
-    static SceneObject Burst() =>
+    // Silent: an elimination and a respawn, which show the burst, each play their own sound.
+    public static SceneObject Build() =>
         EffectParts
             .OneShot("Marble explosion", Seconds)
             .Flashes(EffectTextures.Glow, Color.White, 1.5f, 3, 0.25f)
