@@ -27,11 +27,20 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
 
     public SurfacePoint Nearest(Collider collider, Vector3 point)
     {
-        var fromA = point - A;
-        var offset = fromA - NearestFromA(fromA);
+        var offset = OffsetOf(point);
         float distance = offset.Length();
-        return new(collider, point - offset, distance > OnSurface ? offset / distance : Normal, distance);
+        return new(collider, point - offset, NormalAlong(offset, distance), distance);
     }
+
+    /// <summary>The way from the triangle's nearest point to a point.</summary>
+    public Vector3 OffsetOf(Vector3 point)
+    {
+        var fromA = point - A;
+        return fromA - NearestFromA(fromA);
+    }
+
+    /// <summary>The surface's normal at the nearest point, given the offset from there and its length.</summary>
+    public Vector3 NormalAlong(Vector3 offset, float distance) => distance > OnSurface ? offset / distance : Normal;
 
     /// <summary>How far along a ray it crosses the triangle, from either side.</summary>
     public float? Cast(Ray ray)

@@ -23,8 +23,13 @@ sealed class Surroundings(Rigidbody ball)
     readonly List<Collider> nearby = new(32);
     readonly List<Rigidbody> balls = new(16);
     readonly List<Collider> shapes = new(16);
-    readonly List<(Triangle Triangle, Collider Collider)> fixedTriangles = new(128);
-    readonly List<SurfacePoint> points = new(64);
+
+    // The lists that each sub-step goes through hold no references, which would slow every copy. Their colliders are
+    // numbered instead: first those of the fixed triangles, then any that the sub-step adds.
+    readonly List<Collider> owners = new(16);
+    readonly List<(Triangle Triangle, int Owner)> fixedTriangles = new(128);
+    readonly List<Candidate> points = new(64);
+    int fixedOwners;
     Vector3 start;
     Vector3 center;
     float knownRadius;
@@ -70,14 +75,19 @@ sealed class Surroundings(Rigidbody ball)
 
         points.Clear();
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(fixedTriangles))
-            AddIfInReach(entry.Triangle, entry.Collider, position, reach);
+            AddIfInReach(entry.Triangle, entry.Owner, position, reach);
+        CollectionsMarshal.SetCount(owners, fixedOwners);
         foreach (var shape in shapes)
             AddPointsOf(shape, position, reach, subStep);
 
         while (points.Count > 0)
         {
             var nearest = Nearest();
-            solver.AddContact(ball, nearest, subStep);
+            solver.AddContact(
+                ball,
+                new(owners[nearest.Owner], nearest.Point, nearest.Normal, nearest.Distance),
+                subStep
+            );
             DropHiddenBy(nearest);
         }
     }
@@ -96,11 +106,11 @@ sealed class Surroundings(Rigidbody ball)
         {
             moved = false;
             foreach (ref readonly var entry in CollectionsMarshal.AsSpan(fixedTriangles))
-                moved |= StayInFrontOf(entry.Triangle, entry.Collider);
+                moved |= StayInFrontOf(entry.Triangle);
         }
     }
 
-    bool StayInFrontOf(in Triangle triangle, Collider collider)
+    bool StayInFrontOf(in Triangle triangle)
     {
         var (before, after) = (triangle.HeightOf(start), triangle.HeightOf(Position));
         float lowest = MathF.Min(before, (1 - Contact.MaxDepth) * Radius);
@@ -108,7 +118,7 @@ sealed class Surroundings(Rigidbody ball)
             return false;
 
         var deepest = after >= 0 ? Position : Vector3.Lerp(start, Position, before / (before - after));
-        if (triangle.Nearest(collider, deepest).Distance > MathF.Max(after, 0) + Flush)
+        if (triangle.OffsetOf(deepest).Length() > MathF.Max(after, 0) + Flush)
             return false;
 
         ball.Solved!.PushOut(triangle.Normal, lowest - after, surfaceVelocity: Vector3.Zero);
@@ -127,11 +137,13 @@ sealed class Surroundings(Rigidbody ball)
         nearby.Clear();
         balls.Clear();
         shapes.Clear();
+        owners.Clear();
         fixedTriangles.Clear();
         world.Solids.Query(box, world.LayerMatrix[ball.Object.Layer], nearby);
         foreach (var collider in nearby)
             if (collider.Body != ball)
                 Remember(collider, box);
+        fixedOwners = owners.Count;
     }
 
     void Remember(Collider collider, Bounds box)
@@ -145,9 +157,11 @@ sealed class Surroundings(Rigidbody ball)
         }
         else if (collider is MeshCollider { IsMoving: false } mesh && body is null)
         {
+            int owner = owners.Count;
+            owners.Add(mesh);
             foreach (ref readonly var triangle in mesh.TrianglesIn(box))
                 if (triangle.IsWithin(knownRadius, center))
-                    fixedTriangles.Add((triangle, mesh));
+                    fixedTriangles.Add((triangle, owner));
         }
         else
         {
@@ -168,35 +182,41 @@ sealed class Surroundings(Rigidbody ball)
         int first = points.Count;
         AddPointsAtRest(shape, displacement.Undo(position), reach + TravelFactor * shape.Travel / SubStep.PerStep);
         for (int i = first; i < points.Count; i++)
-            points[i] = displacement.Apply(points[i]);
+        {
+            var (point, normal, distance, owner) = points[i];
+            var moved = displacement.Apply(new(owners[owner], point, normal, distance));
+            points[i] = new(moved.Point, moved.Normal, moved.Distance, owner);
+        }
     }
 
     void AddPointsAtRest(Collider shape, Vector3 position, float reach)
     {
         if (shape is MeshCollider mesh)
         {
+            owners.Add(mesh);
             foreach (ref readonly var triangle in mesh.TrianglesIn(new Bounds(position, position).Grown(reach)))
-                AddIfInReach(triangle, mesh, position, reach);
+                AddIfInReach(triangle, owners.Count - 1, position, reach);
         }
         else if (shape.TryFindNearest(position, reach, out var nearest))
         {
-            points.Add(nearest);
+            owners.Add(nearest.Collider);
+            points.Add(new(nearest.Point, nearest.Normal, nearest.Distance, owners.Count - 1));
         }
     }
 
-    void AddIfInReach(in Triangle triangle, Collider collider, Vector3 position, float reach)
+    void AddIfInReach(in Triangle triangle, int owner, Vector3 position, float reach)
     {
         float height = triangle.HeightOf(position);
-        if (
-            height >= 0
-            && height <= reach
-            && triangle.Nearest(collider, position) is var point
-            && point.Distance <= reach
-        )
-            points.Add(point);
+        if (height < 0 || height > reach)
+            return;
+
+        var offset = triangle.OffsetOf(position);
+        float distance = offset.Length();
+        if (distance <= reach)
+            points.Add(new(position - offset, triangle.NormalAlong(offset, distance), distance, owner));
     }
 
-    SurfacePoint Nearest()
+    Candidate Nearest()
     {
         var all = CollectionsMarshal.AsSpan(points);
         int nearest = 0;
@@ -208,7 +228,7 @@ sealed class Surroundings(Rigidbody ball)
 
     // Points on or behind a contact's plane are inner edges and seams between blocks: each would be felt as a bump.
     // A surface that faces the contact is never one of those; it is what the ball is being pressed against.
-    void DropHiddenBy(in SurfacePoint contact)
+    void DropHiddenBy(in Candidate contact)
     {
         var all = CollectionsMarshal.AsSpan(points);
         int kept = 0;
@@ -220,4 +240,7 @@ sealed class Surroundings(Rigidbody ball)
                 all[kept++] = point;
         CollectionsMarshal.SetCount(points, kept);
     }
+
+    /// <summary>A point of a surface within reach, as <see cref="SurfacePoint"/> has it, with its collider's number.</summary>
+    readonly record struct Candidate(Vector3 Point, Vector3 Normal, float Distance, int Owner);
 }
