@@ -15,9 +15,16 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
     /// <summary>How far a point lies in front of the triangle's plane.</summary>
     public float HeightOf(Vector3 point) => Vector3.Dot(point - A, Normal);
 
-    public bool IsWithin(float distance, Vector3 point) =>
-        MathF.Abs(HeightOf(point)) <= distance
-        && Vector3.DistanceSquared(point - A, NearestFromA(point - A)) <= distance * distance;
+    /// <summary>Whether a point is no farther from the triangle than a distance, and if so, the square of its own.</summary>
+    public bool IsWithin(float distance, Vector3 point, out float distanceSquared)
+    {
+        distanceSquared = float.PositiveInfinity;
+        if (MathF.Abs(HeightOf(point)) > distance)
+            return false;
+
+        distanceSquared = Vector3.DistanceSquared(point - A, NearestFromA(point - A));
+        return distanceSquared <= distance * distance;
+    }
 
     public Triangle Transformed(in Matrix4x4 matrix, bool mirrored)
     {

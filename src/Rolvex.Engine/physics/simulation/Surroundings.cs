@@ -11,6 +11,9 @@ sealed class Surroundings(Rigidbody ball)
     const float TravelFactor = 1.5f;
     const float Margin = 0.03f;
 
+    /// <summary>Far more than any rounding of the distances between points near one another.</summary>
+    const float Rounding = 1e-3f;
+
     /// <summary>Room for the way to bend before it has to be looked up again.</summary>
     const float Slack = 0.03f;
 
@@ -27,7 +30,7 @@ sealed class Surroundings(Rigidbody ball)
     // The lists that each sub-step goes through hold no references, which would slow every copy. Their colliders are
     // numbered instead: first those of the fixed triangles, then any that the sub-step adds.
     readonly List<Collider> owners = new(16);
-    readonly List<(Triangle Triangle, int Owner)> fixedTriangles = new(128);
+    readonly List<(Triangle Triangle, int Owner, float Distance)> fixedTriangles = new(128);
     readonly List<Candidate> points = new(64);
     int fixedOwners;
     Vector3 start;
@@ -73,9 +76,13 @@ sealed class Surroundings(Rigidbody ball)
         if (Vector3.Distance(position, center) + reach > knownRadius)
             LookAround(subStep, world);
 
+        // The ball is no nearer to a triangle than the centre of its way was, less its distance from there. So a triangle
+        // farther than this from the centre is out of reach, whichever way the sums round, and need not be measured.
+        float beyond = Vector3.Distance(position, center) + reach + Rounding;
         points.Clear();
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(fixedTriangles))
-            AddIfInReach(entry.Triangle, entry.Owner, position, reach);
+            if (entry.Distance <= beyond)
+                AddIfInReach(entry.Triangle, entry.Owner, position, reach);
         CollectionsMarshal.SetCount(owners, fixedOwners);
         foreach (var shape in shapes)
             AddPointsOf(shape, position, reach, subStep);
@@ -160,8 +167,8 @@ sealed class Surroundings(Rigidbody ball)
             int owner = owners.Count;
             owners.Add(mesh);
             foreach (ref readonly var triangle in mesh.TrianglesIn(box))
-                if (triangle.IsWithin(knownRadius, center))
-                    fixedTriangles.Add((triangle, owner));
+                if (triangle.IsWithin(knownRadius, center, out float distanceSquared))
+                    fixedTriangles.Add((triangle, owner, MathF.Sqrt(distanceSquared)));
         }
         else
         {
