@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rolvex.Engine;
 
 /// <summary>
@@ -62,6 +64,8 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
         && Vector3.Dot(Vector3.Cross(AC - AB, fromA - AB), Normal) >= 0;
 
     // Tries the regions around the triangle in turn: corner A, corner B, edge AB, corner C, edge AC, edge BC, the face.
+    // Inlined, it keeps its vectors in registers: it is the heart of every contact search.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vector3 NearestFromA(Vector3 p)
     {
         float abA = Vector3.Dot(AB, p);

@@ -214,7 +214,7 @@ sealed class Surroundings(Rigidbody ball)
     void AddIfInReach(in Triangle triangle, int owner, Vector3 position, float reach)
     {
         float height = triangle.HeightOf(position);
-        if (height < 0 || height > reach)
+        if ((height < 0) | (height > reach))
             return;
 
         var offset = triangle.OffsetOf(position);
@@ -227,9 +227,10 @@ sealed class Surroundings(Rigidbody ball)
     {
         var all = CollectionsMarshal.AsSpan(points);
         int nearest = 0;
+        float least = all[0].Distance;
         for (int i = 1; i < all.Length; i++)
-            if (all[i].Distance < all[nearest].Distance)
-                nearest = i;
+            if (all[i].Distance < least)
+                (nearest, least) = (i, all[i].Distance);
         return all[nearest];
     }
 
@@ -237,14 +238,18 @@ sealed class Surroundings(Rigidbody ball)
     // A surface that faces the contact is never one of those; it is what the ball is being pressed against.
     void DropHiddenBy(in Candidate contact)
     {
+        // Without branches, which would guess wrong half the time.
         var all = CollectionsMarshal.AsSpan(points);
         int kept = 0;
-        foreach (ref readonly var point in all)
-            if (
-                Vector3.Dot(point.Point - contact.Point, contact.Normal) > Flush
-                || Vector3.Dot(point.Normal, contact.Normal) < 0
-            )
-                all[kept++] = point;
+        for (int i = 0; i < all.Length; i++)
+        {
+            var point = all[i];
+            bool isSeen =
+                (Vector3.Dot(point.Point - contact.Point, contact.Normal) > Flush)
+                | (Vector3.Dot(point.Normal, contact.Normal) < 0);
+            all[kept] = point;
+            kept += isSeen ? 1 : 0;
+        }
         CollectionsMarshal.SetCount(points, kept);
     }
 
