@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rolvex.Engine;
 
 /// <summary>
@@ -15,9 +17,16 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
     /// <summary>How far a point lies in front of the triangle's plane.</summary>
     public float HeightOf(Vector3 point) => Vector3.Dot(point - A, Normal);
 
-    public bool IsWithin(float distance, Vector3 point) =>
-        MathF.Abs(HeightOf(point)) <= distance
-        && Vector3.DistanceSquared(point - A, NearestFromA(point - A)) <= distance * distance;
+    /// <summary>Whether a point is no farther from the triangle than a distance, and if so, the square of its own.</summary>
+    public bool IsWithin(float distance, Vector3 point, out float distanceSquared)
+    {
+        distanceSquared = float.PositiveInfinity;
+        if (MathF.Abs(HeightOf(point)) > distance)
+            return false;
+
+        distanceSquared = Vector3.DistanceSquared(point - A, NearestFromA(point - A));
+        return distanceSquared <= distance * distance;
+    }
 
     public Triangle Transformed(in Matrix4x4 matrix, bool mirrored)
     {
@@ -27,11 +36,20 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
 
     public SurfacePoint Nearest(Collider collider, Vector3 point)
     {
-        var fromA = point - A;
-        var offset = fromA - NearestFromA(fromA);
+        var offset = OffsetOf(point);
         float distance = offset.Length();
-        return new(collider, point - offset, distance > OnSurface ? offset / distance : Normal, distance);
+        return new(collider, point - offset, NormalAlong(offset, distance), distance);
     }
+
+    /// <summary>The way from the triangle's nearest point to a point.</summary>
+    public Vector3 OffsetOf(Vector3 point)
+    {
+        var fromA = point - A;
+        return fromA - NearestFromA(fromA);
+    }
+
+    /// <summary>The surface's normal at the nearest point, given the offset from there and its length.</summary>
+    public Vector3 NormalAlong(Vector3 offset, float distance) => distance > OnSurface ? offset / distance : Normal;
 
     /// <summary>How far along a ray it crosses the triangle, from either side.</summary>
     public float? Cast(Ray ray)
@@ -46,6 +64,8 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
         && Vector3.Dot(Vector3.Cross(AC - AB, fromA - AB), Normal) >= 0;
 
     // Tries the regions around the triangle in turn: corner A, corner B, edge AB, corner C, edge AC, edge BC, the face.
+    // Inlined, it keeps its vectors in registers: it is the heart of every contact search.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vector3 NearestFromA(Vector3 p)
     {
         float abA = Vector3.Dot(AB, p);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Rolvex.Engine;
 
@@ -36,10 +37,18 @@ sealed class TriangleTree
     /// <summary>Adds the triangles whose boxes meet a box.</summary>
     public void Query(Bounds box, List<Triangle> found)
     {
+        var (min, max) = (box.Min.AsVector128Unsafe(), box.Max.AsVector128Unsafe());
         for (int i = 0; i < nodes.Length; i++)
         {
             ref readonly var node = ref nodes[i];
-            if (!node.Box.Intersects(box))
+
+            // The same test as Bounds.Intersects, on whole vectors. Each corner is read with the next float after it,
+            // whose comparison is left out.
+            ref float corners = ref Unsafe.As<Node, float>(ref Unsafe.AsRef(in node));
+            var meets =
+                Vector128.LessThanOrEqual(Vector128.LoadUnsafe(ref corners), max)
+                & Vector128.LessThanOrEqual(min, Vector128.LoadUnsafe(ref corners, 3));
+            if ((meets.ExtractMostSignificantBits() & 0b111) != 0b111)
                 i += node.Descendants;
             else if (node.Descendants == 0)
                 found.Add(triangles[node.FirstTriangle]);

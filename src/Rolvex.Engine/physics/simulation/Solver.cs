@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Dynamics;
+using Jitter2.Unmanaged;
 
 namespace Rolvex.Engine;
 
@@ -29,6 +30,7 @@ sealed class Solver : IDisposable
 
     // One for each contact. Pinned, because the library takes their addresses.
     ContactData[] constraints = GC.AllocateArray<ContactData>(UsualMostContacts, pinned: true);
+    Approach[] approaches = new Approach[UsualMostContacts];
 
     public Solver() => ground = new(world.NullBody);
 
@@ -50,6 +52,10 @@ sealed class Solver : IDisposable
     {
         if (constraints.Length < contacts.Count)
             constraints = GC.AllocateArray<ContactData>(contacts.Capacity, pinned: true);
+        if (approaches.Length < contacts.Count)
+            approaches = new Approach[contacts.Capacity];
+        for (int i = 0; i < contacts.Count; i++)
+            approaches[i] = new Approach(Contacts[i], subStep.Seconds);
 
         for (int i = 1; i <= MostIterations; i++)
             if (Iterate(subStep.Seconds) < SolvedSpeed && i >= LeastIterations)
@@ -76,17 +82,20 @@ sealed class Solver : IDisposable
     float Iterate(float seconds)
     {
         float worst = 0;
-        var all = Contacts;
+        var all = approaches.AsSpan(0, contacts.Count);
         for (int i = 0; i < all.Length; i++)
         {
-            ref var contact = ref all[i];
-            float excess = contact.ClosingSpeed - MathF.Max(contact.Gap, 0) / seconds;
+            ref var approach = ref all[i];
+            float excess = approach.ClosingSpeed - approach.OpeningSpeed;
             worst = MathF.Max(worst, excess);
 
             // Most contacts are near misses, and never become constraints.
-            if (!contact.IsActive && (contact.Gap < 0 || excess > 0))
-                Activate(ref contact, ref constraints[i], seconds);
-            if (contact.IsActive)
+            if (!approach.IsActive && (approach.IsOverlap || excess > 0))
+            {
+                approach.IsActive = true;
+                Activate(ref Contacts[i], ref constraints[i], seconds);
+            }
+            if (approach.IsActive)
                 constraints[i].Iterate(applyBias: true);
         }
         return worst;
@@ -94,7 +103,7 @@ sealed class Solver : IDisposable
 
     void Relax()
     {
-        var all = Contacts;
+        var all = approaches.AsSpan(0, contacts.Count);
         for (int i = 0; i < all.Length; i++)
             if (all[i].IsActive)
                 constraints[i].Iterate(applyBias: false);
@@ -150,5 +159,38 @@ sealed class Solver : IDisposable
         foreach (var collider in carried)
             collider.Carrier = null;
         carried.Clear();
+    }
+
+    /// <summary>
+    /// What an iteration reads of a contact, side by side with the others. The bodies' state is read where the library
+    /// keeps it, and the parts that the iterations leave alone are worked out once.
+    /// </summary>
+    struct Approach(in Contact contact, float seconds)
+    {
+        readonly JHandle<RigidBodyData> own = contact.Own.Handle;
+        readonly JHandle<RigidBodyData> other = contact.Other.Handle;
+        readonly Vector3 normal = contact.Surface.Normal;
+
+        // From the other body's centre to the point, which stays put until the bodies move.
+        readonly Vector3 arm = contact.Surface.Point - contact.Other.Position;
+        readonly bool otherIsBall = contact.OtherIsBall;
+
+        /// <summary>How fast the ball may come without closing the gap within the sub-step.</summary>
+        public readonly float OpeningSpeed = MathF.Max(contact.Gap, 0) / seconds;
+        public readonly bool IsOverlap = contact.Gap < 0;
+        public bool IsActive;
+
+        /// <summary>The same as <see cref="Contact.ClosingSpeed"/>.</summary>
+        public readonly float ClosingSpeed
+        {
+            get
+            {
+                ref var by = ref other.Data;
+                var surfaceVelocity = otherIsBall
+                    ? SolverBody.VelocityOf(ref by)
+                    : SolverBody.VelocityOf(ref by) + Vector3.Cross(SolverBody.SpinOf(ref by), arm);
+                return Vector3.Dot(surfaceVelocity - SolverBody.VelocityOf(ref own.Data), normal);
+            }
+        }
     }
 }

@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Jitter2.Unmanaged;
 
 namespace Rolvex.Engine;
 
@@ -9,26 +11,38 @@ sealed class SolverBody(RigidBody body)
     (float Mass, Vector3 InverseInertia, Vector3 FreeAxes) massProperties;
 
     public RigidBody Body => body;
+
+    /// <summary>Where the library keeps the state, which stays valid however its storage moves.</summary>
+    public JHandle<RigidBodyData> Handle { get; } = body.Handle;
+
     public float InverseMass { get; private set; }
     public Quaternion Rotation => body.Data.Orientation;
 
     public Vector3 Position
     {
-        get => body.Data.Position;
-        set => body.Data.Position = value;
+        get => PositionOf(ref Handle.Data);
+        set => PositionOf(ref Handle.Data) = value;
     }
 
     public Vector3 Velocity
     {
-        get => body.Data.Velocity;
-        set => body.Data.Velocity = value;
+        get => VelocityOf(ref Handle.Data);
+        set => VelocityOf(ref Handle.Data) = value;
     }
 
     public Vector3 Spin
     {
-        get => body.Data.AngularVelocity;
-        set => body.Data.AngularVelocity = value;
+        get => SpinOf(ref Handle.Data);
+        set => SpinOf(ref Handle.Data) = value;
     }
+
+    // The library's vectors are laid out as ours, and are used in place rather than copied through a conversion.
+    public static ref Vector3 PositionOf(ref RigidBodyData data) => ref Unsafe.As<JVector, Vector3>(ref data.Position);
+
+    public static ref Vector3 VelocityOf(ref RigidBodyData data) => ref Unsafe.As<JVector, Vector3>(ref data.Velocity);
+
+    public static ref Vector3 SpinOf(ref RigidBodyData data) =>
+        ref Unsafe.As<JVector, Vector3>(ref data.AngularVelocity);
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(Spin, point - Position);
 

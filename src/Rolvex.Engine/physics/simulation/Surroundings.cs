@@ -11,6 +11,9 @@ sealed class Surroundings(Rigidbody ball)
     const float TravelFactor = 1.5f;
     const float Margin = 0.03f;
 
+    /// <summary>Far more than any rounding of the distances between points near one another.</summary>
+    const float Rounding = 1e-3f;
+
     /// <summary>Room for the way to bend before it has to be looked up again.</summary>
     const float Slack = 0.03f;
 
@@ -23,8 +26,13 @@ sealed class Surroundings(Rigidbody ball)
     readonly List<Collider> nearby = new(32);
     readonly List<Rigidbody> balls = new(16);
     readonly List<Collider> shapes = new(16);
-    readonly List<(Triangle Triangle, Collider Collider)> fixedTriangles = new(128);
-    readonly List<SurfacePoint> points = new(64);
+
+    // The lists that each sub-step goes through hold no references, which would slow every copy. Their colliders are
+    // numbered instead: first those of the fixed triangles, then any that the sub-step adds.
+    readonly List<Collider> owners = new(16);
+    readonly List<(Triangle Triangle, int Owner, float Distance)> fixedTriangles = new(128);
+    readonly List<Candidate> points = new(64);
+    int fixedOwners;
     Vector3 start;
     Vector3 center;
     float knownRadius;
@@ -68,16 +76,25 @@ sealed class Surroundings(Rigidbody ball)
         if (Vector3.Distance(position, center) + reach > knownRadius)
             LookAround(subStep, world);
 
+        // The ball is no nearer to a triangle than the centre of its way was, less its distance from there. So a triangle
+        // farther than this from the centre is out of reach, whichever way the sums round, and need not be measured.
+        float beyond = Vector3.Distance(position, center) + reach + Rounding;
         points.Clear();
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(fixedTriangles))
-            AddIfInReach(entry.Triangle, entry.Collider, position, reach);
+            if (entry.Distance <= beyond)
+                AddIfInReach(entry.Triangle, entry.Owner, position, reach);
+        CollectionsMarshal.SetCount(owners, fixedOwners);
         foreach (var shape in shapes)
             AddPointsOf(shape, position, reach, subStep);
 
         while (points.Count > 0)
         {
             var nearest = Nearest();
-            solver.AddContact(ball, nearest, subStep);
+            solver.AddContact(
+                ball,
+                new(owners[nearest.Owner], nearest.Point, nearest.Normal, nearest.Distance),
+                subStep
+            );
             DropHiddenBy(nearest);
         }
     }
@@ -96,11 +113,11 @@ sealed class Surroundings(Rigidbody ball)
         {
             moved = false;
             foreach (ref readonly var entry in CollectionsMarshal.AsSpan(fixedTriangles))
-                moved |= StayInFrontOf(entry.Triangle, entry.Collider);
+                moved |= StayInFrontOf(entry.Triangle);
         }
     }
 
-    bool StayInFrontOf(in Triangle triangle, Collider collider)
+    bool StayInFrontOf(in Triangle triangle)
     {
         var (before, after) = (triangle.HeightOf(start), triangle.HeightOf(Position));
         float lowest = MathF.Min(before, (1 - Contact.MaxDepth) * Radius);
@@ -108,7 +125,7 @@ sealed class Surroundings(Rigidbody ball)
             return false;
 
         var deepest = after >= 0 ? Position : Vector3.Lerp(start, Position, before / (before - after));
-        if (triangle.Nearest(collider, deepest).Distance > MathF.Max(after, 0) + Flush)
+        if (triangle.OffsetOf(deepest).Length() > MathF.Max(after, 0) + Flush)
             return false;
 
         ball.Solved!.PushOut(triangle.Normal, lowest - after, surfaceVelocity: Vector3.Zero);
@@ -127,11 +144,13 @@ sealed class Surroundings(Rigidbody ball)
         nearby.Clear();
         balls.Clear();
         shapes.Clear();
+        owners.Clear();
         fixedTriangles.Clear();
         world.Solids.Query(box, world.LayerMatrix[ball.Object.Layer], nearby);
         foreach (var collider in nearby)
             if (collider.Body != ball)
                 Remember(collider, box);
+        fixedOwners = owners.Count;
     }
 
     void Remember(Collider collider, Bounds box)
@@ -145,9 +164,11 @@ sealed class Surroundings(Rigidbody ball)
         }
         else if (collider is MeshCollider { IsMoving: false } mesh && body is null)
         {
+            int owner = owners.Count;
+            owners.Add(mesh);
             foreach (ref readonly var triangle in mesh.TrianglesIn(box))
-                if (triangle.IsWithin(knownRadius, center))
-                    fixedTriangles.Add((triangle, mesh));
+                if (triangle.IsWithin(knownRadius, center, out float distanceSquared))
+                    fixedTriangles.Add((triangle, owner, MathF.Sqrt(distanceSquared)));
         }
         else
         {
@@ -168,56 +189,70 @@ sealed class Surroundings(Rigidbody ball)
         int first = points.Count;
         AddPointsAtRest(shape, displacement.Undo(position), reach + TravelFactor * shape.Travel / SubStep.PerStep);
         for (int i = first; i < points.Count; i++)
-            points[i] = displacement.Apply(points[i]);
+        {
+            var (point, normal, distance, owner) = points[i];
+            var moved = displacement.Apply(new(owners[owner], point, normal, distance));
+            points[i] = new(moved.Point, moved.Normal, moved.Distance, owner);
+        }
     }
 
     void AddPointsAtRest(Collider shape, Vector3 position, float reach)
     {
         if (shape is MeshCollider mesh)
         {
+            owners.Add(mesh);
             foreach (ref readonly var triangle in mesh.TrianglesIn(new Bounds(position, position).Grown(reach)))
-                AddIfInReach(triangle, mesh, position, reach);
+                AddIfInReach(triangle, owners.Count - 1, position, reach);
         }
         else if (shape.TryFindNearest(position, reach, out var nearest))
         {
-            points.Add(nearest);
+            owners.Add(nearest.Collider);
+            points.Add(new(nearest.Point, nearest.Normal, nearest.Distance, owners.Count - 1));
         }
     }
 
-    void AddIfInReach(in Triangle triangle, Collider collider, Vector3 position, float reach)
+    void AddIfInReach(in Triangle triangle, int owner, Vector3 position, float reach)
     {
         float height = triangle.HeightOf(position);
-        if (
-            height >= 0
-            && height <= reach
-            && triangle.Nearest(collider, position) is var point
-            && point.Distance <= reach
-        )
-            points.Add(point);
+        if ((height < 0) | (height > reach))
+            return;
+
+        var offset = triangle.OffsetOf(position);
+        float distance = offset.Length();
+        if (distance <= reach)
+            points.Add(new(position - offset, triangle.NormalAlong(offset, distance), distance, owner));
     }
 
-    SurfacePoint Nearest()
+    Candidate Nearest()
     {
         var all = CollectionsMarshal.AsSpan(points);
         int nearest = 0;
+        float least = all[0].Distance;
         for (int i = 1; i < all.Length; i++)
-            if (all[i].Distance < all[nearest].Distance)
-                nearest = i;
+            if (all[i].Distance < least)
+                (nearest, least) = (i, all[i].Distance);
         return all[nearest];
     }
 
     // Points on or behind a contact's plane are inner edges and seams between blocks: each would be felt as a bump.
     // A surface that faces the contact is never one of those; it is what the ball is being pressed against.
-    void DropHiddenBy(in SurfacePoint contact)
+    void DropHiddenBy(in Candidate contact)
     {
+        // Without branches, which would guess wrong half the time.
         var all = CollectionsMarshal.AsSpan(points);
         int kept = 0;
-        foreach (ref readonly var point in all)
-            if (
-                Vector3.Dot(point.Point - contact.Point, contact.Normal) > Flush
-                || Vector3.Dot(point.Normal, contact.Normal) < 0
-            )
-                all[kept++] = point;
+        for (int i = 0; i < all.Length; i++)
+        {
+            var point = all[i];
+            bool isSeen =
+                (Vector3.Dot(point.Point - contact.Point, contact.Normal) > Flush)
+                | (Vector3.Dot(point.Normal, contact.Normal) < 0);
+            all[kept] = point;
+            kept += isSeen ? 1 : 0;
+        }
         CollectionsMarshal.SetCount(points, kept);
     }
+
+    /// <summary>A point of a surface within reach, as <see cref="SurfacePoint"/> has it, with its collider's number.</summary>
+    readonly record struct Candidate(Vector3 Point, Vector3 Normal, float Distance, int Owner);
 }
