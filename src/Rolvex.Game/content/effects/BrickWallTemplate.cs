@@ -5,7 +5,8 @@ public static class BrickWallTemplate
 {
     const int Courses = 4;
     const int BricksAcross = 3;
-    const float Joint = 0.03f;
+    const float Joint = 0.045f;
+    const float Recess = 0.03f;
     const float RiseSeconds = 0.12f;
     const float BreakSeconds = 0.6f;
     const float Scatter = 8;
@@ -68,14 +69,19 @@ public static class BrickWallTemplate
         }
     }
 
+    // Each brick carries its mortar below it and at its left end, so that a wall shows every joint and its top,
+    // which the race camera looks down on, is red: a wall capped with mortar read as a pale plank.
     static Mesh Brick(float length)
     {
         Vector3 bed = BrickSize with { X = BrickSize.X * length };
         var brick = new MeshBuilder();
-        brick.Paint(Swatch.Rgb(0xFFE9C4)).Box(bed with { Z = bed.Z - Joint });
+        var mortar = brick.Paint(Swatch.Rgb(0xFFE9C4));
+        mortar.At(0, (Joint - bed.Y) / 2, 0).Box(new Vector3(bed.X, Joint, bed.Z - Recess));
+        mortar.At((Joint - bed.X) / 2, 0, 0).Box(new Vector3(Joint, bed.Y, bed.Z - Recess));
         brick
             .Paint(Swatch.Rgb(0xF0503A))
-            .RoundedBox(bed - new Vector3(1.5f * Joint, 1.5f * Joint, 0), 0.015f, steps: 1);
+            .At(Joint / 2, Joint / 2, 0)
+            .RoundedBox(bed - new Vector3(Joint, Joint, 0), 0.015f, steps: 1);
         return brick.ToMesh("brick");
     }
 

@@ -37,7 +37,7 @@ static class SettingsPopups
         LineLayout last = body.Row(Kit.ButtonHeight);
         last.Button("MORE GAMES", Theme.Purple, popup.moreGames);
         last.Button("OK", Theme.Green, popup.dismiss);
-        popup.version = body.Paragraph("", Kit.DialogWidth, 36, 26).Tinted(Color.White.WithAlpha(0.85f));
+        popup.version = body.Paragraph("", Kit.DialogWidth, 44, Theme.SmallSize).Tinted(Color.White.WithAlpha(0.85f));
         popup.version.Wraps = false;
     }
 
