@@ -14,6 +14,7 @@ public sealed class MeshCollider : Collider
     Matrix4x4 toWorld;
     Matrix4x4 toLocal;
     bool mirrored;
+    bool joined;
 
     /// <summary>After changing a mesh's shape, assign it again.</summary>
     public Mesh? Mesh
@@ -22,11 +23,20 @@ public sealed class MeshCollider : Collider
         set
         {
             field = Reshaped(value);
-            tree = null;
+            tree = joined ? TreeOf(value) : null;
         }
     }
 
     internal override Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    // The triangles are sorted into their tree as the collider joins its scene, which is when a level is built, so
+    // that no race waits for them on a marble's first touch.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        joined = true;
+        tree = TreeOf(Mesh);
+    }
 
     internal override bool TryFindNearest(Vector3 point, float reach, out SurfacePoint nearest)
     {
@@ -71,6 +81,8 @@ public sealed class MeshCollider : Collider
             triangle = triangle.Transformed(toWorld, mirrored);
         return triangles;
     }
+
+    static TriangleTree? TreeOf(Mesh? mesh) => mesh is null ? null : TriangleTree.Of(mesh);
 
     private protected override Bounds Place(Transform transform)
     {
