@@ -12,8 +12,10 @@ public sealed partial class Ball
     const float NearContactSqr = 0.15f;
     const float RegrowClearance = 0.2f;
 
-    static readonly Collider[] Overlaps = new Collider[4];
     static int? collisionLayers;
+
+    // Each marble's own, so that what it last found goes with its scene.
+    readonly Collider[] overlaps = new Collider[4];
 
     Vector3 defaultScale = new(DEFAULT_SIZE);
     float _restoringDefaultSize;
@@ -73,6 +75,6 @@ public sealed partial class Ball
         if (fromContact.LengthSquared() >= NearContactSqr)
             return null;
         Vector3 centre = contact + fromContact.Normalized() * RegrowClearance;
-        return Physics.OverlapSphere(centre, Radius, Overlaps, GetCollisionLayers()) == 0 ? centre : null;
+        return Physics.OverlapSphere(centre, Radius, overlaps, GetCollisionLayers()) == 0 ? centre : null;
     }
 }

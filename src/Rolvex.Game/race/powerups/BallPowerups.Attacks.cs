@@ -12,7 +12,8 @@ public sealed partial class BallPowerups
     const float RamNose = 0.25f;
     const int StepsBetweenRings = 2;
 
-    static readonly RaycastHit[] Hits = new RaycastHit[32];
+    // Each marble's own, so that what it last hit goes with its scene.
+    readonly RaycastHit[] hits = new RaycastHit[32];
 
     float ramBoosterTimer;
     int respawnRing;
@@ -81,7 +82,7 @@ public sealed partial class BallPowerups
     ReadOnlySpan<RaycastHit> LookAhead(float distance)
     {
         Vector3 nose = _ball.Position + _ball.Heading * RamNose;
-        return Hits.AsSpan(0, Physics.SweepCapsule(_ball.Position, nose, Ball.Radius, _ball.Heading, distance, Hits));
+        return hits.AsSpan(0, Physics.SweepCapsule(_ball.Position, nose, Ball.Radius, _ball.Heading, distance, hits));
     }
 
     Ball? OtherMarbleOf(RaycastHit hit) => hit.Collider.Get<Ball>() is { } ball && ball != _ball ? ball : null;
