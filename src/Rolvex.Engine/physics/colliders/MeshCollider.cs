@@ -14,7 +14,7 @@ public sealed class MeshCollider : Collider
     Matrix4x4 toWorld;
     Matrix4x4 toLocal;
     bool mirrored;
-    bool joined;
+    bool prepared;
 
     /// <summary>After changing a mesh's shape, assign it again.</summary>
     public Mesh? Mesh
@@ -23,19 +23,26 @@ public sealed class MeshCollider : Collider
         set
         {
             field = Reshaped(value);
-            tree = joined ? TreeOf(value) : null;
+            tree = prepared ? TreeOf(value) : null;
         }
     }
 
     internal override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
-    // The triangles are sorted into their tree as the collider joins its scene, which is when a level is built, so
-    // that no race waits for them on a marble's first touch.
+    /// <summary>
+    /// Sorts the triangles into their tree now, and again whenever the mesh is assigned, so that no marble's first
+    /// touch waits for it. Done by itself when the collider joins its scene; call it for a collider that joins later.
+    /// </summary>
+    public void Prepare()
+    {
+        prepared = true;
+        tree = TreeOf(Mesh);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        joined = true;
-        tree = TreeOf(Mesh);
+        Prepare();
     }
 
     internal override bool TryFindNearest(Vector3 point, float reach, out SurfacePoint nearest)
