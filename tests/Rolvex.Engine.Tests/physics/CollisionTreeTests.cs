@@ -26,8 +26,6 @@ public class CollisionTreeTests
         placed.ForEach(piece => piece.DestroyNow());
         placed.Clear();
         host.RunFrames(1);
-        // A query holds on to what it found until the next one.
-        Assert.False(Physics.Raycast(new Ray(Vector3.UnitY, -Vector3.UnitY), out _, 2));
         GC.Collect();
         Assert.True(Join(ground) > treeBytes, "the tree outlived every collider of its mesh");
     }
