@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rolvex.Content;
 using Rolvex.Playtest;
 
@@ -182,6 +183,25 @@ public sealed class RaceFlowTests : OverlayTest
         );
     }
 
+    [GameFact]
+    public void Back_on_the_tower_after_a_won_level_nothing_of_the_race_scene_is_kept()
+    {
+        StartMenu();
+        Game.EnterLevel(3, raceIndex: 4);
+        AwaitRace();
+        WeakReference[] race = RaceSceneHandles();
+        Win();
+        Answer<PopupRate>("LATER");
+        Answer<PopupStartLevel>("NEXT");
+        Game.AwaitScene(SceneNames.Menu);
+        Host.RunFrames(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(race, handle => handle.IsAlive);
+    }
+
     [GameTheory]
     [InlineData(2)]
     [InlineData(Progression.LEVELS_PER_EPISODE)]
@@ -242,6 +262,11 @@ public sealed class RaceFlowTests : OverlayTest
     }
 
     static void Win() => RolvexGame.instance!.DebugInstantWinTrack();
+
+    // Apart, so that no local of the test holds on to them.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference[] RaceSceneHandles() =>
+        [new(Race.current_level), new(Race.selectedBall), new(RolvexGame.instance!.state_machine)];
 
     static void Lose() => Race.selectedBall!.SetFrozenTimer(1000);
 

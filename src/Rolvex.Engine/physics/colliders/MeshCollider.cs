@@ -14,6 +14,7 @@ public sealed class MeshCollider : Collider
     Matrix4x4 toWorld;
     Matrix4x4 toLocal;
     bool mirrored;
+    bool prepared;
 
     /// <summary>After changing a mesh's shape, assign it again.</summary>
     public Mesh? Mesh
@@ -22,11 +23,27 @@ public sealed class MeshCollider : Collider
         set
         {
             field = Reshaped(value);
-            tree = null;
+            tree = prepared ? TreeOf(value) : null;
         }
     }
 
     internal override Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    /// <summary>
+    /// Sorts the triangles into their tree now, and again whenever the mesh is assigned, so that no marble's first
+    /// touch waits for it. Done by itself when the collider joins its scene; call it for a collider that joins later.
+    /// </summary>
+    public void Prepare()
+    {
+        prepared = true;
+        tree = TreeOf(Mesh);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Prepare();
+    }
 
     internal override bool TryFindNearest(Vector3 point, float reach, out SurfacePoint nearest)
     {
@@ -71,6 +88,8 @@ public sealed class MeshCollider : Collider
             triangle = triangle.Transformed(toWorld, mirrored);
         return triangles;
     }
+
+    static TriangleTree? TreeOf(Mesh? mesh) => mesh is null ? null : TriangleTree.Of(mesh);
 
     private protected override Bounds Place(Transform transform)
     {

@@ -3,13 +3,17 @@ using System.Runtime.Intrinsics;
 
 namespace Rolvex.Engine;
 
-/// <summary>A mesh's triangles in a hierarchy of boxes, built once for all the colliders that use the mesh.</summary>
+/// <summary>
+/// A mesh's triangles in a hierarchy of boxes, shared by the colliders that use the mesh for as long as one of them
+/// lives.
+/// </summary>
 sealed class TriangleTree
 {
     const float SmallestSine = 1e-5f;
 
-    // Keyed by the vertices, which a recoloured copy of a mesh shares with the original.
-    static readonly ConditionalWeakTable<Vector3[], TriangleTree> cache = [];
+    // Keyed by the vertices, which a recoloured copy of a mesh shares with the original. Held weakly: a block's design
+    // keeps its mesh for good, but its tree only matters while a level that has the block is built.
+    static readonly ConditionalWeakTable<Vector3[], WeakReference<TriangleTree>> cache = [];
 
     readonly int[] indices;
     readonly Triangle[] triangles;
@@ -26,11 +30,15 @@ sealed class TriangleTree
 
     public static TriangleTree Of(Mesh mesh)
     {
-        if (cache.TryGetValue(mesh.Vertices, out var tree) && tree.indices == mesh.Triangles)
+        if (
+            cache.TryGetValue(mesh.Vertices, out var known)
+            && known.TryGetTarget(out var tree)
+            && tree.indices == mesh.Triangles
+        )
             return tree;
 
         tree = new TriangleTree(mesh.Vertices, mesh.Triangles);
-        cache.AddOrUpdate(mesh.Vertices, tree);
+        cache.AddOrUpdate(mesh.Vertices, new(tree));
         return tree;
     }
 

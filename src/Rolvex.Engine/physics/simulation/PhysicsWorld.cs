@@ -37,6 +37,9 @@ sealed class PhysicsWorld : EngineSystem
 
     protected internal override void BeforeUpdate() => Show(AutoSimulation ? Time.StepFraction : 1);
 
+    // What the frame's last query found is let go of, since the scene that it belongs to may be unloaded next.
+    protected internal override void EndFrame() => queried.Clear();
+
     protected internal override void Shutdown() => solver?.Dispose();
 
     public int NextColliderId() => ++colliderCount;
@@ -55,7 +58,7 @@ sealed class PhysicsWorld : EngineSystem
         body.Solved = null;
     }
 
-    /// <summary>The colliders whose boxes meet a box, oldest first, valid until the next query.</summary>
+    /// <summary>The colliders whose boxes meet a box, oldest first, valid until the next query or the frame's end.</summary>
     public List<Collider> Query(Bounds box, int layerMask, bool includeTriggers)
     {
         queried.Clear();

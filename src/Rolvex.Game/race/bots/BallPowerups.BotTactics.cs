@@ -73,11 +73,18 @@ public sealed partial class BallPowerups
 
     bool SeesSomethingToRam()
     {
-        foreach (RaycastHit hit in LookAhead(RamSight))
+        try
         {
-            if (OtherMarbleOf(hit) is not null || hit.Collider.Get<BrickWall>() is not null)
-                return true;
+            foreach (RaycastHit hit in LookAhead(RamSight))
+            {
+                if (OtherMarbleOf(hit) is not null || hit.Collider.Get<BrickWall>() is not null)
+                    return true;
+            }
+            return false;
         }
-        return false;
+        finally
+        {
+            ForgetHits();
+        }
     }
 }

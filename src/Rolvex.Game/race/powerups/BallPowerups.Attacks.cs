@@ -12,6 +12,7 @@ public sealed partial class BallPowerups
     const float RamNose = 0.25f;
     const int StepsBetweenRings = 2;
 
+    // Shared by all marbles, and cleared after each look so that it keeps nothing past its scene.
     static readonly RaycastHit[] Hits = new RaycastHit[32];
 
     float ramBoosterTimer;
@@ -60,11 +61,18 @@ public sealed partial class BallPowerups
 
     public void ramEverythingOnFront()
     {
-        foreach (RaycastHit hit in LookAhead(RamReach))
+        try
         {
-            if (OtherMarbleOf(hit) is { } other && !other.powerups.isShieldBoosterActive())
-                other.powerups.jumpShockwave(other.Position, RamPower);
-            hit.Collider.Get<BrickWall>()?.hitByRam(_ball);
+            foreach (RaycastHit hit in LookAhead(RamReach))
+            {
+                if (OtherMarbleOf(hit) is { } other && !other.powerups.isShieldBoosterActive())
+                    other.powerups.jumpShockwave(other.Position, RamPower);
+                hit.Collider.Get<BrickWall>()?.hitByRam(_ball);
+            }
+        }
+        finally
+        {
+            ForgetHits();
         }
     }
 
@@ -83,6 +91,8 @@ public sealed partial class BallPowerups
         Vector3 nose = _ball.Position + _ball.Heading * RamNose;
         return Hits.AsSpan(0, Physics.SweepCapsule(_ball.Position, nose, Ball.Radius, _ball.Heading, distance, Hits));
     }
+
+    static void ForgetHits() => Array.Clear(Hits);
 
     Ball? OtherMarbleOf(RaycastHit hit) => hit.Collider.Get<Ball>() is { } ball && ball != _ball ? ball : null;
 

@@ -64,7 +64,11 @@ public sealed partial class Block : Component
         PlaceGuideDots();
         TakeColliderSwitchedOff();
         if (col is MeshCollider meshCollider)
+        {
             CheckCollisionMesh(meshCollider);
+            // Also for a part that shows up only during the race.
+            meshCollider.Prepare();
+        }
         if (isChild)
             return;
         findBlockChilds(this, this);

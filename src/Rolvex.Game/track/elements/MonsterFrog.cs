@@ -38,6 +38,13 @@ public sealed class MonsterFrog : Component
 
     protected override void OnStart() => instance = this;
 
+    // A frog left behind by its level would keep the whole level.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void OnUpdate()
     {
         // Asked every frame, because the marble it waits for may leave the race instead of arriving.

@@ -5,7 +5,7 @@ public sealed partial class LevelsManager
 {
     static readonly Vector3 MenuCameraOffset = new(-0.5f, 0.2f, 0);
 
-    /// <summary>The segment objects of the race track built last.</summary>
+    /// <summary>The segment objects of the race track built last, until the menu tower is built.</summary>
     public List<Segment> segments = [];
 
     /// <summary>
@@ -52,6 +52,8 @@ public sealed partial class LevelsManager
 
     string BuildMenuTower(Track level)
     {
+        // The race's scene is gone by now, and these would keep all of it.
+        segments = [];
         if (Progression.CurrentEpisode > RolvexMenu.LastEpisode)
         {
             Progression.LastSeenEpisode = RolvexMenu.LastEpisode + 1;

@@ -60,6 +60,15 @@ public sealed class UIOptionButton : Component, IPointerHandler
         pointerInside = false;
     }
 
+    // Remembered past its screen, a button would keep the whole scene.
+    protected override void OnDestroy()
+    {
+        if (AnyButtonPressed == this)
+            AnyButtonPressed = null;
+        if (lastTouchButton == this)
+            lastTouchButton = null;
+    }
+
     protected override void OnUpdate()
     {
         if (timer <= 0)

@@ -5,6 +5,8 @@ public sealed class ShowYouWonPopupAction() : PopupAction("ShowYouWonPopup", typ
 {
     const int FirstLevelWithTransition = 2;
 
+    RateRolvexApp? asked;
+
     // Saved before the banner: the stars are stored already, and closing the window now must not lose the level.
     protected override void OnStart()
     {
@@ -14,6 +16,14 @@ public sealed class ShowYouWonPopupAction() : PopupAction("ShowYouWonPopup", typ
 
     void onWonRacePopupComplete() => saveCurrentProgressAndContinue();
 
+    // The prompt outlives the scene, and what it would call back holds the scene's whole flow.
+    protected override void OnStop()
+    {
+        base.OnStop();
+        asked?.ClearEvents();
+        asked = null;
+    }
+
     void saveCurrentProgressAndContinue()
     {
         if (!RatingSchedule.IsDue || RateRolvexApp.Instance is not { } prompt)
@@ -22,6 +32,7 @@ public sealed class ShowYouWonPopupAction() : PopupAction("ShowYouWonPopup", typ
             return;
         }
 
+        asked = prompt;
         prompt.ClearEvents();
         prompt.OnDontShow += WhileRunning(RatingSchedule.Refused) + Ending();
         prompt.OnRateNow += WhileRunning(RatingSchedule.Rated) + Ending();
