@@ -73,18 +73,11 @@ public sealed partial class BallPowerups
 
     bool SeesSomethingToRam()
     {
-        try
+        foreach (RaycastHit hit in LookAhead(RamSight))
         {
-            foreach (RaycastHit hit in LookAhead(RamSight))
-            {
-                if (OtherMarbleOf(hit) is not null || hit.Collider.Get<BrickWall>() is not null)
-                    return true;
-            }
-            return false;
+            if (OtherMarbleOf(hit) is not null || hit.Collider.Get<BrickWall>() is not null)
+                return true;
         }
-        finally
-        {
-            ForgetHits();
-        }
+        return false;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Ball
     const float NearContactSqr = 0.15f;
     const float RegrowClearance = 0.2f;
 
-    // Shared by all marbles, and cleared after each look so that it keeps nothing past its scene.
+    // Shared by all marbles, and cleared as each marble goes, so that it keeps nothing past its scene.
     static readonly Collider[] Overlaps = new Collider[4];
     static int? collisionLayers;
 
@@ -74,8 +74,6 @@ public sealed partial class Ball
         if (fromContact.LengthSquared() >= NearContactSqr)
             return null;
         Vector3 centre = contact + fromContact.Normalized() * RegrowClearance;
-        int found = Physics.OverlapSphere(centre, Radius, Overlaps, GetCollisionLayers());
-        Array.Clear(Overlaps, 0, found);
-        return found == 0 ? centre : null;
+        return Physics.OverlapSphere(centre, Radius, Overlaps, GetCollisionLayers()) == 0 ? centre : null;
     }
 }

@@ -77,6 +77,12 @@ public sealed partial class Ball : Component
 
     protected override void OnUpdate() => process(Time.Delta);
 
+    protected override void OnDestroy()
+    {
+        Array.Clear(Overlaps);
+        BallPowerups.ForgetHits();
+    }
+
     protected override void OnPhysicsStep()
     {
         if (Physics.AutoSimulation)

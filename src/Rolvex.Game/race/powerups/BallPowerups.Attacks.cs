@@ -12,7 +12,7 @@ public sealed partial class BallPowerups
     const float RamNose = 0.25f;
     const int StepsBetweenRings = 2;
 
-    // Shared by all marbles, and cleared after each look so that it keeps nothing past its scene.
+    // Shared by all marbles, and cleared as each marble goes, so that it keeps nothing past its scene.
     static readonly RaycastHit[] Hits = new RaycastHit[32];
 
     float ramBoosterTimer;
@@ -61,18 +61,11 @@ public sealed partial class BallPowerups
 
     public void ramEverythingOnFront()
     {
-        try
+        foreach (RaycastHit hit in LookAhead(RamReach))
         {
-            foreach (RaycastHit hit in LookAhead(RamReach))
-            {
-                if (OtherMarbleOf(hit) is { } other && !other.powerups.isShieldBoosterActive())
-                    other.powerups.jumpShockwave(other.Position, RamPower);
-                hit.Collider.Get<BrickWall>()?.hitByRam(_ball);
-            }
-        }
-        finally
-        {
-            ForgetHits();
+            if (OtherMarbleOf(hit) is { } other && !other.powerups.isShieldBoosterActive())
+                other.powerups.jumpShockwave(other.Position, RamPower);
+            hit.Collider.Get<BrickWall>()?.hitByRam(_ball);
         }
     }
 
@@ -92,7 +85,7 @@ public sealed partial class BallPowerups
         return Hits.AsSpan(0, Physics.SweepCapsule(_ball.Position, nose, Ball.Radius, _ball.Heading, distance, Hits));
     }
 
-    static void ForgetHits() => Array.Clear(Hits);
+    internal static void ForgetHits() => Array.Clear(Hits);
 
     Ball? OtherMarbleOf(RaycastHit hit) => hit.Collider.Get<Ball>() is { } ball && ball != _ball ? ball : null;
 
