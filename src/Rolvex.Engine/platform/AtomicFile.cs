@@ -7,12 +7,21 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception exception) when (IsFileError(exception) && File.Exists(temporary))
+        {
+            // A half-written file on a full disk would only take the room that the next try needs.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Whether an exception is the file system saying no, as opposed to a bug.</summary>

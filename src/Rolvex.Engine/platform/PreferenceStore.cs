@@ -5,23 +5,45 @@ namespace Rolvex.Engine;
 
 /// <summary>
 /// The preferences and their file: one flat JSON object. Every save is followed by a spare copy, which takes over when
-/// the file turns out to be damaged; the damaged file is set aside, never overwritten.
+/// the file is missing or turns out to be damaged; the damaged file is set aside, never overwritten.
 /// </summary>
 sealed class PreferenceStore : EngineSystem
 {
+    // Far above what a player's progress takes, so that only a damaged file is refused for its size.
+    const long MostFileBytes = 1 << 20;
+
     readonly string path = Path.Combine(Device.DataDirectory, "preferences.json");
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    readonly List<string> damagedInPlace = [];
     bool changed;
-    bool damagedFileInPlace;
+    bool saveFailed;
+    string? firstSetAside;
+    string? unreportedSaveFailure;
+    string? unreportedReadFailure;
 
     public PreferenceStore()
     {
-        if (!File.Exists(path) || TryRead(path))
+        bool read = false;
+        foreach (string file in new[] { path, SparePath })
+        {
+            if (!File.Exists(file) && !Directory.Exists(file))
+                continue;
+            if (read = TryRead(file))
+            {
+                // What the spare held is written back as the file.
+                changed = file != path;
+                break;
+            }
+            damagedInPlace.Add(file);
+        }
+        if (damagedInPlace.Count == 0 && !changed)
             return;
 
-        damagedFileInPlace = true;
-        changed = File.Exists(SparePath) && TryRead(SparePath);
+        string? lost = read ? null : damagedInPlace[0];
         Flush();
+        // A damaged file that could not be set aside is still where it was.
+        if (lost is not null)
+            unreportedReadFailure = firstSetAside ?? lost;
     }
 
     string SparePath => path + ".bak";
@@ -47,8 +69,8 @@ sealed class PreferenceStore : EngineSystem
     {
         try
         {
-            if (damagedFileInPlace)
-                SetDamagedFileAside();
+            while (damagedInPlace.Count > 0)
+                SetDamagedFileAside(damagedInPlace[0]);
             if (!changed)
                 return;
 
@@ -60,36 +82,64 @@ sealed class PreferenceStore : EngineSystem
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             EngineLog.Error("Unable to save the preferences: {0}", exception.Message);
+            if (!saveFailed)
+                unreportedSaveFailure = Device.DataDirectory;
+            saveFailed = true;
         }
     }
 
+    /// <summary>The data folder, the first time that a save has failed in this run.</summary>
+    public bool TryTakeSaveFailure(out string folder) => TryTake(ref unreportedSaveFailure, out folder);
+
+    /// <summary>Where the damaged file was kept, when nothing at all could be read.</summary>
+    public bool TryTakeReadFailure(out string keptAs) => TryTake(ref unreportedReadFailure, out keptAs);
+
     protected internal override void Shutdown() => Flush();
 
-    // Copied, not moved: were the file missing after a kill, the next start would take the player for a new one.
-    void SetDamagedFileAside()
+    static bool TryTake(ref string? unreported, out string taken)
+    {
+        taken = unreported ?? "";
+        unreported = null;
+        return taken.Length > 0;
+    }
+
+    // A file is copied, not moved: were it missing after a kill, the next start would take the player for a new one.
+    // A folder or a huge file is moved, since a copy would cost as much again.
+    void SetDamagedFileAside(string damaged)
     {
         string aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{path}.damaged-{n}")
-            .First(name => !File.Exists(name));
-        File.Copy(path, aside);
-        damagedFileInPlace = false;
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
+        if (Directory.Exists(damaged))
+            Directory.Move(damaged, aside);
+        else if (new FileInfo(damaged).Length > MostFileBytes)
+            File.Move(damaged, aside);
+        else
+            File.Copy(damaged, aside);
+        damagedInPlace.Remove(damaged);
         changed = true;
-        EngineLog.Warning("The damaged preferences were set aside as {0}.", Path.GetFileName(aside));
+        firstSetAside ??= aside;
+        EngineLog.Warning("The damaged {0} was set aside as {1}.", Path.GetFileName(damaged), Path.GetFileName(aside));
     }
 
     bool TryRead(string file)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+            if (stream.Length > MostFileBytes)
+                throw new InvalidDataException($"{stream.Length} bytes is more than a save can be.");
+            using var document = JsonDocument.Parse(stream);
             foreach (var entry in document.RootElement.EnumerateObject())
                 if (ValueOf(entry.Value) is { } value)
                     values[entry.Name] = value;
             return true;
         }
         catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException || AtomicFile.IsFileError(exception))
+            when (exception is JsonException or InvalidOperationException or InvalidDataException
+                || AtomicFile.IsFileError(exception)
+            )
         {
             values.Clear();
             EngineLog.Warning("Unable to read {0}: {1}", Path.GetFileName(file), exception.Message);

@@ -35,6 +35,12 @@ public static class Preferences
     /// <summary>Writes the changes to disk. Going to the background and quitting do so too.</summary>
     public static void Flush() => Store.Flush();
 
+    /// <summary>The data folder, once, after the first save of this run that failed.</summary>
+    public static bool TryTakeSaveFailure(out string folder) => Store.TryTakeSaveFailure(out folder);
+
+    /// <summary>Once, when no saved copy could be read at start: where the damaged file is kept.</summary>
+    public static bool TryTakeReadFailure(out string keptAs) => Store.TryTakeReadFailure(out keptAs);
+
     static bool TryGet<T>(string key, T absent, out T value)
     {
         object? stored = Store.Get(key);

@@ -74,5 +74,89 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"stars\": 2", File.ReadAllText(SaveFile));
     }
 
+    [Fact]
+    public void A_lone_spare_copy_takes_over_and_is_kept()
+    {
+        using (Start())
+            Preferences.Set("stars", 12);
+        File.Delete(SaveFile);
+
+        using var host = Start();
+        Assert.Equal(12, Preferences.GetInt("stars"));
+        Assert.False(Preferences.TryTakeReadFailure(out _));
+        Assert.Contains("12", File.ReadAllText(SaveFile));
+        Assert.Contains("12", File.ReadAllText(SaveFile + ".bak"));
+    }
+
+    // What cannot be read is set aside, the player is told once where it went, and saving goes on.
+    [Theory]
+    [InlineData("truncated", "{ \"stars\": 1")]
+    [InlineData("garbage", "\0\u00ff[[[")]
+    [InlineData("array", "[1, 2]")]
+    [InlineData("huge", null)]
+    [InlineData("folder", null)]
+    public void A_damaged_file_without_a_spare_is_reported_once_with_where_it_is_kept(string kind, string? damage)
+    {
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(SaveFile, "inside"));
+        else if (kind == "huge")
+            File.WriteAllText(SaveFile, $"{{ \"stars\": \"{new string('x', 8 << 20)}\" }}");
+        else
+            File.WriteAllText(SaveFile, damage);
+
+        using var host = Start();
+        Assert.True(Preferences.TryTakeReadFailure(out string kept));
+        Assert.False(Preferences.TryTakeReadFailure(out _));
+        Assert.Equal(folder.File("preferences.json.damaged-1"), kept);
+        Assert.True(File.Exists(kept) || Directory.Exists(Path.Combine(kept, "inside")));
+        if (damage is not null)
+            Assert.Equal(damage, File.ReadAllText(kept));
+
+        Preferences.Set("stars", 3);
+        Preferences.Flush();
+        Assert.Contains("\"stars\": 3", File.ReadAllText(SaveFile));
+        Assert.False(Preferences.TryTakeSaveFailure(out _));
+    }
+
+    [Fact]
+    public void A_directory_in_the_place_of_the_file_gives_way_to_the_spare()
+    {
+        using (Start())
+            Preferences.Set("stars", 12);
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
+
+        using var host = Start();
+        Assert.Equal(12, Preferences.GetInt("stars"));
+        Assert.True(Directory.Exists(SaveFile + ".damaged-1"));
+        Assert.Contains("12", File.ReadAllText(SaveFile));
+        Assert.False(Preferences.TryTakeReadFailure(out _));
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_once_and_a_good_run_reports_nothing()
+    {
+        using (Start())
+        {
+            Preferences.Set("stars", 1);
+            Preferences.Flush();
+            Assert.False(Preferences.TryTakeSaveFailure(out _));
+            Assert.False(Preferences.TryTakeReadFailure(out _));
+        }
+
+        using var host = Start();
+        Directory.CreateDirectory(SaveFile + ".tmp");
+        for (int stars = 2; stars <= 3; stars++)
+        {
+            Preferences.Set("stars", stars);
+            Preferences.Flush();
+        }
+        Assert.True(Preferences.TryTakeSaveFailure(out string where));
+        Assert.Equal(folder.Path, where);
+        Assert.False(Preferences.TryTakeSaveFailure(out _));
+        Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile));
+        Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile + ".bak"));
+    }
+
     HeadlessHost Start() => new(dataDirectory: folder.Path);
 }
