@@ -12,7 +12,7 @@ sealed class PreferenceStore : EngineSystem
     // Far above what a player's progress takes, so that only a damaged file is refused for its size.
     const long MostFileBytes = 1 << 20;
 
-    readonly string path = Path.Combine(Device.DataDirectory, "preferences.json");
+    readonly string path = Path.GetFullPath(Path.Combine(Device.DataDirectory, "preferences.json"));
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     readonly List<string> damagedInPlace = [];
     bool changed;
@@ -83,7 +83,7 @@ sealed class PreferenceStore : EngineSystem
         {
             EngineLog.Error("Unable to save the preferences: {0}", exception.Message);
             if (!saveFailed)
-                unreportedSaveFailure = Device.DataDirectory;
+                unreportedSaveFailure = Path.GetDirectoryName(path);
             saveFailed = true;
         }
     }

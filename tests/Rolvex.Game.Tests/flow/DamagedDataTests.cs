@@ -17,8 +17,47 @@ public class DamagedDataTests
             File.WriteAllText(folder.File(name), content);
 
         using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+        CloseNotice(game, "could not be read", folder.File("preferences.json.damaged-1"));
         AssertReachesTheTutorial(game);
         Assert.Empty(game.Host.Errors);
+        Assert.Equal(content, File.ReadAllText(folder.File("preferences.json.damaged-1")));
+        Assert.Equal(content, File.ReadAllText(folder.File("preferences.json.damaged-2")));
+    }
+
+    [GameFact]
+    public void A_lone_spare_copy_brings_back_the_player_without_a_notice()
+    {
+        using var folder = new TemporaryFolder();
+        const string saved = """{ "firstConsentDisplayed": 1, "currentProgressionLevel": 3 }""";
+        File.WriteAllText(folder.File("preferences.json.bak"), saved);
+
+        using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+        game.Await("the tower", () => Scenes.ActiveName == SceneNames.Menu && !IsNoticeShown());
+        game.Host.RunSeconds(2);
+        Assert.False(IsNoticeShown());
+        Assert.Equal(3, User.ReadSavedProgressionLevel());
+        Assert.Contains("\"currentProgressionLevel\": 3", File.ReadAllText(folder.File("preferences.json.bak")));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [GameFact]
+    public void A_save_that_fails_later_is_told_once()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new WindowlessGame(dataFolder: folder.Path).StartAtLevel(1);
+        if (game.Host.RunUntil(() => UIProbe.Find("MAP") is not null, maxSeconds: 5))
+            game.Host.Tap("MAP");
+        game.Host.RunSeconds(2);
+        Assert.False(IsNoticeShown());
+
+        Directory.CreateDirectory(folder.File("preferences.json.tmp"));
+        User.SaveShowLevelTransition(true);
+        User.SaveShowLevelTransition(false);
+        CloseNotice(game, "cannot be saved", folder.Path);
+        User.SaveShowLevelTransition(true);
+        game.Host.RunSeconds(2);
+        Assert.False(IsNoticeShown());
+        Assert.Contains("\"currentProgressionLevel\": 1", File.ReadAllText(folder.File("preferences.json")));
     }
 
     [GameFact]
@@ -27,6 +66,7 @@ public class DamagedDataTests
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder.File("in the way"), "");
         var game = new WindowlessGame(dataFolder: folder.File("in the way/data")).Start();
+        CloseNotice(game, "cannot be saved", folder.File("in the way/data"));
         AssertReachesTheTutorial(game);
         game.Dispose();
 
@@ -77,6 +117,35 @@ public class DamagedDataTests
         game.EnterLevel(1).Await("the start", () => RaceState.instance.raceRunning);
         game.Host.RunSeconds(2);
         Assert.Empty(game.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(10, "/home/me/Rolvex")]
+    [InlineData(100, "/home/me/Rolvex")]
+    [InlineData(4000, "/home/me/Rolvex")]
+    public void A_long_path_in_a_notice_keeps_its_start_and_its_end(int depth, string start)
+    {
+        string path = start + string.Concat(Enumerable.Repeat("/folder", depth)) + "/preferences.json.damaged-1";
+        string shown = SaveNotice.Shortened(path);
+        Assert.InRange(shown.Length, 1, 100);
+        Assert.StartsWith(start, shown);
+        Assert.EndsWith("/preferences.json.damaged-1", shown);
+        Assert.Equal(path.Length <= 100, shown == path);
+    }
+
+    static bool IsNoticeShown() => Scenes.Find<PopupGenericInfo>() is { } notice && notice.IsVisible();
+
+    // The notice comes up on the loading screen, names the file or folder, and the game waits for it to be closed.
+    static void CloseNotice(WindowlessGame game, string says, string path)
+    {
+        game.AwaitPopup<PopupGenericInfo>();
+        string text = Scenes.Find<PopupGenericInfo>()!.contentField.Value;
+        Assert.Contains(says, text);
+        Assert.Contains(path, text);
+        game.Host.RunSeconds(2);
+        Assert.True(IsNoticeShown());
+        Assert.Null(Scenes.Find<PopupFirstConsent>());
+        game.Host.Tap("OK");
     }
 
     static void AssertReachesTheTutorial(WindowlessGame game)

@@ -66,6 +66,15 @@ public class ProfileTests
     }
 
     [GameFact]
+    public void A_start_up_is_on_disk_as_soon_as_it_is_counted()
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new HeadlessHost(dataDirectory: folder.Path);
+        GameData.CreateNewInstance();
+        Assert.Contains("\"startUpCounter\": 1", File.ReadAllText(folder.File("preferences.json")));
+    }
+
+    [GameFact]
     public void The_first_daily_session_moves_on_only_with_the_calendar_day()
     {
         using var host = new HeadlessHost();

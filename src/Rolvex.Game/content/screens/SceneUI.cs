@@ -27,7 +27,9 @@ public static class SceneUI
     public static Canvas PopupCanvas()
     {
         Canvas canvas = Canvas.Create("PopupCanvas", PopupOrder);
-        canvas.Node("Popups").Object.Add(new Popups { templates = PopupTemplates.All });
+        SceneObject registry = canvas.Node("Popups").Object;
+        registry.Add(new Popups { templates = PopupTemplates.All });
+        registry.Add<SaveNotice>();
         return canvas;
     }
 

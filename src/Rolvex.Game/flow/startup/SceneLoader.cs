@@ -48,7 +48,12 @@ public sealed partial class SceneLoader : Component
                 phase = LoadingPhase.WAIT_FOR_SHARED_ASSETS_AND_LAMBDA;
                 break;
             case LoadingPhase.WAIT_FOR_SHARED_ASSETS_AND_LAMBDA:
-                if (isPhaseLoaded(SHARED_ASSETS_LOADED) && isPhaseLoaded(KELVO_LAMBDA_LOADED))
+                // A notice about the player's data is read on the loading screen, before anything else comes up.
+                if (
+                    isPhaseLoaded(SHARED_ASSETS_LOADED)
+                    && isPhaseLoaded(KELVO_LAMBDA_LOADED)
+                    && !Popups.instance.IsPopupTypeShown(typeof(PopupGenericInfo))
+                )
                     PassConsentGate();
                 break;
         }

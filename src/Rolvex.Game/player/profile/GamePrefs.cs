@@ -33,6 +33,20 @@ public static class GamePrefs
             Preferences.Flush();
     }
 
+    /// <summary>The data folder, once, after the first failed save of the run.</summary>
+    public static bool TryTakeSaveFailure(out string folder)
+    {
+        folder = "";
+        return !InMemory && Preferences.TryTakeSaveFailure(out folder);
+    }
+
+    /// <summary>Once, when no saved copy could be read at start: where the damaged file is kept.</summary>
+    public static bool TryTakeReadFailure(out string keptAs)
+    {
+        keptAs = "";
+        return !InMemory && Preferences.TryTakeReadFailure(out keptAs);
+    }
+
     public static void DeleteAll()
     {
         if (InMemory)

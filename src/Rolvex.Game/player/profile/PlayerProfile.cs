@@ -15,11 +15,14 @@ public sealed class PlayerProfile
     public string create_date = "";
     public bool externalAddressLoaded;
 
-    /// <summary>Making the profile counts a start-up.</summary>
+    /// <summary>
+    /// Making the profile counts a start-up, and saves it at once: a run killed before its next save still counts.
+    /// </summary>
     public PlayerProfile()
     {
         startUpAppCounter = User.ReadStartupCounter() + 1;
         User.SetStartUpCounter(startUpAppCounter);
+        GamePrefs.Save();
     }
 
     /// <summary>A day in the form that <see cref="create_date"/> has when the server gave none.</summary>

@@ -1,0 +1,45 @@
+namespace Rolvex;
+
+/// <summary>
+/// Tells the player, once each, that the saved progress could not be read or that progress cannot be saved. It waits
+/// for a moment with no popup on screen and no race running, so that the notice neither covers a race nor is pushed
+/// out by another popup before it is read.
+/// </summary>
+public sealed class SaveNotice : Component
+{
+    // A longer path is cut in the middle, so that the notice still fits its panel.
+    const int LongestPath = 100;
+    const int PathEndKept = 60;
+    const string Cut = "...";
+
+    protected override void OnUpdate()
+    {
+        if (Popups.instance.isThereAnyPopupShown() || IsRacing)
+            return;
+
+        if (GamePrefs.TryTakeReadFailure(out string keptAs))
+            Show(
+                "SAVE DAMAGED",
+                $"Your saved progress could not be read, so the game starts anew. The damaged copy is kept as {Shortened(keptAs)}"
+            );
+        else if (GamePrefs.TryTakeSaveFailure(out string folder))
+            Show(
+                "NOT SAVED",
+                $"Your progress cannot be saved in {Shortened(folder)} and will be lost when the game closes."
+            );
+    }
+
+    /// <summary>The path as it stands, or its start and its end when it is too long to show.</summary>
+    public static string Shortened(string path) =>
+        path.Length <= LongestPath
+            ? path
+            : string.Concat(
+                path.AsSpan(0, LongestPath - PathEndKept - Cut.Length),
+                Cut,
+                path.AsSpan(path.Length - PathEndKept)
+            );
+
+    static bool IsRacing => Scenes.ActiveName == SceneNames.MainGame && RaceState.instance is { raceRunning: true };
+
+    static void Show(string title, string text) => Popups.Get<PopupGenericInfo>().show(title, text, "OK");
+}
