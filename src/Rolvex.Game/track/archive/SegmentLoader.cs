@@ -11,6 +11,14 @@ public sealed class SegmentLoader
     const string InvalidArchive = "Segment archive is not valid!";
     const string FolderName = "segments";
 
+    // Far above the packaged segments (the largest is under 10 kB, all of them together under 2 MB).
+    const long MostFileBytes = 1 << 20;
+    const long MostArchiveBytes = 64 << 20;
+    const int CopyBufferBytes = 81920;
+    const int UnixFileTypeShift = 16;
+    const int UnixFileTypeMask = 0xF000;
+    const int UnixSymbolicLink = 0xA000;
+
     public event Action<string>? OnStatusMessage;
     public event Action<string>? OnErrorMessage;
 
@@ -31,19 +39,35 @@ public sealed class SegmentLoader
         extractFiles(() => new ZipArchive(archive, ZipArchiveMode.Read, leaveOpen: true));
 
     /// <exception cref="System.Text.Json.JsonException">A file is not a segment record.</exception>
+    /// <exception cref="InvalidDataException">A file is too big to be one.</exception>
     public static List<SegmentDto> LoadAllSegmentsDTOs(string folder) =>
-        [.. JsonFilesUnder(folder).Select(path => RecordJson.Read<SegmentDto>(File.ReadAllText(path)))];
+        [.. JsonFilesUnder(folder).Select(path => RecordJson.Read<SegmentDto>(ReadSegmentFile(path)))];
 
+    /// <summary>Deletes the folder and what is in it. A link is removed itself: what it points to is not ours.</summary>
     public static void DeleteDirectory(string folder)
     {
-        foreach (string file in Directory.GetFiles(folder))
+        var directory = new DirectoryInfo(folder);
+        if (directory.LinkTarget is not null)
         {
-            File.SetAttributes(file, FileAttributes.Normal);
-            File.Delete(file);
+            // A link that leads nowhere is no folder to the system.
+            if (directory.Exists)
+                directory.Delete();
+            else
+                File.Delete(folder);
+            return;
         }
-        foreach (string subfolder in Directory.GetDirectories(folder))
-            DeleteDirectory(subfolder);
-        Directory.Delete(folder);
+        foreach (FileSystemInfo entry in directory.EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo subfolder)
+                DeleteDirectory(subfolder.FullName);
+            else
+            {
+                if (entry.LinkTarget is null)
+                    entry.Attributes = FileAttributes.Normal;
+                entry.Delete();
+            }
+        }
+        directory.Delete();
     }
 
     List<SegmentDto>? extractFiles(Func<ZipArchive> open)
@@ -51,15 +75,61 @@ public sealed class SegmentLoader
         try
         {
             WipeExtractionFolder();
-            // Extraction throws on an entry whose path leads out of the folder.
             using (ZipArchive archive = open())
-                archive.ExtractToDirectory(ExtractionFolder, overwriteFiles: true);
+                Extract(archive);
             return ReadLastChange() && CheckVersion() ? ReadSegments() : null;
         }
         catch (Exception error) when (IsArchiveFault(error))
         {
             return RejectArchive();
         }
+    }
+
+    // Entry by entry, so that no entry leads out of the folder or through a link, and sizes are counted as written.
+    static void Extract(ZipArchive archive)
+    {
+        string root = Directory.CreateDirectory(ExtractionFolder).FullName + Path.DirectorySeparatorChar;
+        var buffer = new byte[CopyBufferBytes];
+        long total = 0;
+        foreach (ZipArchiveEntry entry in archive.Entries)
+        {
+            string target = Path.GetFullPath(entry.FullName, root);
+            if (!target.StartsWith(root, StringComparison.Ordinal))
+                throw new InvalidDataException("An entry leads out of the segment folder.");
+            if ((entry.ExternalAttributes >> UnixFileTypeShift & UnixFileTypeMask) == UnixSymbolicLink)
+                throw new InvalidDataException("An entry is a link.");
+
+            string folder = Path.GetDirectoryName(target)!;
+            Directory.CreateDirectory(folder);
+            if (LinkOnTheWay(root, target))
+                throw new InvalidDataException("An entry leads through a link.");
+            if (entry.FullName.EndsWith('/'))
+                continue;
+            if (entry.Length > MostFileBytes)
+                throw new InvalidDataException("A segment file is too big.");
+
+            using Stream source = entry.Open();
+            using var file = new FileStream(target, FileMode.Create, FileAccess.Write);
+            long written = 0;
+            for (int read; (read = source.Read(buffer)) > 0; )
+            {
+                written += read;
+                total += read;
+                if (written > MostFileBytes)
+                    throw new InvalidDataException("A segment file is too big.");
+                if (total > MostArchiveBytes)
+                    throw new InvalidDataException("The segment archive expands too far.");
+                file.Write(buffer, 0, read);
+            }
+        }
+    }
+
+    static bool LinkOnTheWay(string root, string target)
+    {
+        for (string? path = target; path?.Length >= root.Length - 1; path = Path.GetDirectoryName(path))
+            if (new FileInfo(path).LinkTarget is not null)
+                return true;
+        return false;
     }
 
     bool ReadLastChange()
@@ -108,7 +178,7 @@ public sealed class SegmentLoader
         if (!Segment.IsValidSegmentFileName(path))
             return Fail("Invalid file name selected!");
         string checksum = Path.GetFileNameWithoutExtension(path).Split('_')[^1];
-        return Segment.IsChecksumCorrect(checksum, File.ReadAllText(path))
+        return Segment.IsChecksumCorrect(checksum, ReadSegmentFile(path))
             || Fail($"Checksum mismatch for segment {path}!");
     }
 
@@ -134,9 +204,15 @@ public sealed class SegmentLoader
 
     static void WipeExtractionFolder()
     {
-        if (Directory.Exists(ExtractionFolder))
+        var folder = new DirectoryInfo(ExtractionFolder);
+        if (folder.Exists || folder.LinkTarget is not null)
             DeleteDirectory(ExtractionFolder);
     }
+
+    static string ReadSegmentFile(string path) =>
+        new FileInfo(path).Length <= MostFileBytes
+            ? File.ReadAllText(path)
+            : throw new InvalidDataException("A segment file is too big.");
 
     static bool TryReadVersion(string text, out double version) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out version)

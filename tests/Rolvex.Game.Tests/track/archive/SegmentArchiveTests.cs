@@ -67,6 +67,72 @@ public sealed class SegmentArchiveTests : IDisposable
         Assert.Empty(Directory.GetFiles(Device.DataDirectory, "escaped.txt", SearchOption.AllDirectories));
     }
 
+    // A link in the segment folder, or the folder itself as a link, even one that leads nowhere, goes; what it points
+    // to stays.
+    [GameFact]
+    public void Wiping_the_folder_follows_no_link()
+    {
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside.File("precious.txt"), "mine");
+        (string Link, string Target)[] links =
+        [
+            (Path.Combine(Folder, "segments", "link"), outside.Path),
+            (Folder, outside.Path),
+            (Folder, outside.File("missing")),
+        ];
+        foreach (var (link, target) in links)
+        {
+            loader.Load(Archive());
+            if (link == Folder)
+                Directory.Delete(Folder, recursive: true);
+            Directory.CreateSymbolicLink(link, target);
+
+            Assert.NotNull(loader.Load(Archive()));
+            Assert.Equal("mine", File.ReadAllText(outside.File("precious.txt")));
+            Assert.Null(new DirectoryInfo(Folder).LinkTarget);
+            Assert.False(Path.Exists(Path.Combine(Folder, "segments", "link")));
+        }
+        Assert.Single(Directory.GetFiles(outside.Path));
+    }
+
+    [GameFact]
+    public void An_archive_that_expands_too_far_or_holds_a_link_is_refused_and_wiped()
+    {
+        using var outside = new TemporaryFolder();
+        byte[] mebibyte = new byte[1 << 20];
+        (string Name, Action<ZipArchive> Add)[] cases =
+        [
+            ("one huge file", zip => Write(zip, "segments/huge.txt", [.. mebibyte, 0])),
+            (
+                "too much in all",
+                zip =>
+                {
+                    for (int i = 0; i < 65; i++)
+                        Write(zip, $"segments/part{i}.txt", mebibyte);
+                }
+            ),
+            (
+                "a link out",
+                zip =>
+                {
+                    ZipArchiveEntry link = zip.CreateEntry("segments/out");
+                    link.ExternalAttributes = unchecked((int)0xA1FF0000);
+                    using (var writer = new StreamWriter(link.Open()))
+                        writer.Write(outside.Path);
+                    Write(zip, "segments/out/planted.txt", [1]);
+                }
+            ),
+        ];
+        foreach (var (name, add) in cases)
+        {
+            messages.Clear();
+            Assert.True(loader.Load(Archive(add)) is null, name);
+            Assert.Equal(Invalid, messages[^1]);
+            Assert.False(Directory.Exists(Folder), name);
+        }
+        Assert.Empty(Directory.GetFiles(outside.Path));
+    }
+
     [GameFact]
     public void A_file_that_is_no_archive_is_reported_like_any_other_fault()
     {
@@ -106,6 +172,30 @@ public sealed class SegmentArchiveTests : IDisposable
     {
         Assert.True(Segment.IsChecksumCorrect(Checksum, Json.Replace(" ", "\r\n\t\u00a0")));
         Assert.False(Segment.IsChecksumCorrect(Checksum.ToLowerInvariant(), Json));
+    }
+
+    /// <summary>A good archive with more entries written into it.</summary>
+    static MemoryStream Archive(Action<ZipArchive> add)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(Archive(), ZipArchiveMode.Read))
+        using (var changed = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (ZipArchiveEntry entry in zip.Entries)
+            {
+                using var content = new MemoryStream();
+                entry.Open().CopyTo(content);
+                Write(changed, entry.FullName, content.ToArray());
+            }
+            add(changed);
+        }
+        return new MemoryStream(bytes.ToArray());
+    }
+
+    static void Write(ZipArchive zip, string path, byte[] content)
+    {
+        using Stream entry = zip.CreateEntry(path).Open();
+        entry.Write(content);
     }
 
     /// <summary>A good archive with some entries added, replaced or, for no text, left out.</summary>
