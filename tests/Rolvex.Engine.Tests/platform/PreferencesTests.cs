@@ -74,16 +74,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"stars\": 2", File.ReadAllText(SaveFile));
     }
 
-    [Fact]
-    public void A_lone_spare_copy_takes_over_and_is_kept()
+    // The spare takes over, is kept, and a folder in the way is set aside; all is well, so nothing is reported.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_file_or_a_folder_in_its_place_gives_way_to_the_spare(bool folderInTheWay)
     {
         using (Start())
             Preferences.Set("stars", 12);
         File.Delete(SaveFile);
+        if (folderInTheWay)
+            Directory.CreateDirectory(SaveFile);
 
         using var host = Start();
         Assert.Equal(12, Preferences.GetInt("stars"));
         Assert.False(Preferences.TryTakeReadFailure(out _));
+        Assert.Equal(folderInTheWay, Directory.Exists(SaveFile + ".damaged-1"));
         Assert.Contains("12", File.ReadAllText(SaveFile));
         Assert.Contains("12", File.ReadAllText(SaveFile + ".bak"));
     }
@@ -116,21 +122,6 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Flush();
         Assert.Contains("\"stars\": 3", File.ReadAllText(SaveFile));
         Assert.False(Preferences.TryTakeSaveFailure(out _));
-    }
-
-    [Fact]
-    public void A_directory_in_the_place_of_the_file_gives_way_to_the_spare()
-    {
-        using (Start())
-            Preferences.Set("stars", 12);
-        File.Delete(SaveFile);
-        Directory.CreateDirectory(SaveFile);
-
-        using var host = Start();
-        Assert.Equal(12, Preferences.GetInt("stars"));
-        Assert.True(Directory.Exists(SaveFile + ".damaged-1"));
-        Assert.Contains("12", File.ReadAllText(SaveFile));
-        Assert.False(Preferences.TryTakeReadFailure(out _));
     }
 
     [Fact]
