@@ -11,6 +11,7 @@ sealed class PreferenceStore : EngineSystem
 {
     // Far above what a player's progress takes, so that only a damaged file is refused for its size.
     const long MostFileBytes = 1 << 20;
+    const int ReadChunkBytes = 16 << 10;
 
     readonly string path = Path.GetFullPath(Path.Combine(Device.DataDirectory, "preferences.json"));
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
@@ -104,16 +105,17 @@ sealed class PreferenceStore : EngineSystem
     }
 
     // A file is copied, not moved: were it missing after a kill, the next start would take the player for a new one.
-    // A folder or a huge file is moved, since a copy would cost as much again.
+    // A folder, a link or a huge file is moved itself, since a copy would cost as much again or never end.
     void SetDamagedFileAside(string damaged)
     {
         string aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{path}.damaged-{n}")
-            .First(name => !File.Exists(name) && !Directory.Exists(name));
+            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+        var file = new FileInfo(damaged);
         if (Directory.Exists(damaged))
             Directory.Move(damaged, aside);
-        else if (new FileInfo(damaged).Length > MostFileBytes)
+        else if (file.LinkTarget is not null || file.Length > MostFileBytes)
             File.Move(damaged, aside);
         else
             File.Copy(damaged, aside);
@@ -127,10 +129,7 @@ sealed class PreferenceStore : EngineSystem
     {
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
-            if (stream.Length > MostFileBytes)
-                throw new InvalidDataException($"{stream.Length} bytes is more than a save can be.");
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(ReadAtMost(file, MostFileBytes));
             foreach (var entry in document.RootElement.EnumerateObject())
                 if (ValueOf(entry.Value) is { } value)
                     values[entry.Name] = value;
@@ -145,6 +144,18 @@ sealed class PreferenceStore : EngineSystem
             EngineLog.Warning("Unable to read {0}: {1}", Path.GetFileName(file), exception.Message);
             return false;
         }
+    }
+
+    // By what it holds, not by the size it says it has: a device or a link to one says nothing of its size.
+    static ReadOnlyMemory<byte> ReadAtMost(string file, long most)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+        using var content = new MemoryStream();
+        var chunk = new byte[ReadChunkBytes];
+        for (int read; (read = stream.Read(chunk)) > 0; content.Write(chunk, 0, read))
+            if (content.Length + read > most)
+                throw new InvalidDataException($"More than {most} bytes is more than a save can be.");
+        return content.GetBuffer().AsMemory(0, (int)content.Length);
     }
 
     static object? ValueOf(JsonElement element) =>

@@ -101,10 +101,13 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("array", "[1, 2]")]
     [InlineData("huge", null)]
     [InlineData("folder", null)]
+    [InlineData("endless", null)]
     public void A_damaged_file_without_a_spare_is_reported_once_with_where_it_is_kept(string kind, string? damage)
     {
         if (kind == "folder")
             Directory.CreateDirectory(Path.Combine(SaveFile, "inside"));
+        else if (kind == "endless")
+            File.CreateSymbolicLink(SaveFile, "/dev/zero");
         else if (kind == "huge")
             File.WriteAllText(SaveFile, $"{{ \"stars\": \"{new string('x', 8 << 20)}\" }}");
         else
