@@ -1,29 +1,21 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Rolvex.Desktop;
 
 public static unsafe partial class Gl
 {
+    static readonly GL api = GL.GetApi(Find);
+
     // Without a static constructor the runtime may look the calls up before there is a context to ask.
     static Gl() { }
 
     /// <summary>True when the processor is standing in for a graphics card.</summary>
     public static bool IsSoftware =>
-        Marshal.PtrToStringUTF8((nint)GetString(RendererName)) is { } name
+        GetString(StringName.Renderer) is { } name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
-    /// <summary>Makes one object with a call of the <c>Gen…</c> family.</summary>
-    public static uint Create(delegate* unmanaged<int, uint*, void> generate)
-    {
-        uint name;
-        generate(1, &name);
-        return name;
-    }
-
-    /// <summary>Frees one object with a call of the <c>Delete…</c> family.</summary>
-    public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
-
-    public static void Switch(uint capability, bool on)
+    public static void Switch(EnableCap capability, bool on)
     {
         if (on)
             Enable(capability);
@@ -32,14 +24,16 @@ public static unsafe partial class Gl
     }
 
     /// <summary>Sets the filters and wrapping of the bound texture.</summary>
-    public static void SetSampling(uint shrinking, uint enlarging, bool repeats)
+    public static void SetSampling(TextureMinFilter shrinking, TextureMagFilter enlarging, bool repeats)
     {
-        TexParameteri(Texture2D, TextureMinFilter, shrinking);
-        TexParameteri(Texture2D, TextureMagFilter, enlarging);
-        TexParameteri(Texture2D, TextureWrapS, repeats ? Repeat : ClampToEdge);
-        TexParameteri(Texture2D, TextureWrapT, repeats ? Repeat : ClampToEdge);
+        var wrapping = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        TexParameteri(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
+        TexParameteri(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)enlarging);
+        TexParameteri(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrapping);
+        TexParameteri(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrapping);
     }
 
+    // The binding asks for each entry point the first time it is called.
     static nint Find(string name)
     {
         var (libraryName, lookUpName) =

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Rolvex.Desktop;
 
 /// <summary>An off-screen picture with a depth buffer.</summary>
@@ -5,43 +7,68 @@ public sealed unsafe class RenderTarget : IDisposable
 {
     const int SamplesPerPixel = 4;
 
-    readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
-    readonly uint depth = Gl.Create(Gl.GenRenderbuffers);
-    readonly uint kind;
+    readonly uint framebuffer = Gl.GenFramebuffer();
+    readonly uint depth = Gl.GenRenderbuffer();
+    readonly TextureTarget kind;
 
     public RenderTarget(int width, int height, bool multisampled = false, bool repeats = false)
     {
-        (Width, Height, kind) = (width, height, multisampled ? Gl.Texture2DMultisample : Gl.Texture2D);
+        (Width, Height, kind) = (
+            width,
+            height,
+            multisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D
+        );
         BindTexture();
         if (multisampled)
-            Gl.TexImage2DMultisample(kind, SamplesPerPixel, Gl.Rgba8, width, height, 1);
+            Gl.TexImage2DMultisample(kind, SamplesPerPixel, InternalFormat.Rgba8, width, height, true);
         else
         {
-            Gl.TexImage2D(kind, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-            Gl.SetSampling(Gl.Linear, Gl.Linear, repeats);
+            Gl.TexImage2D(
+                kind,
+                0,
+                InternalFormat.Rgba8,
+                width,
+                height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+            Gl.SetSampling(TextureMinFilter.Linear, TextureMagFilter.Linear, repeats);
         }
-        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         Gl.RenderbufferStorageMultisample(
-            Gl.Renderbuffer,
+            RenderbufferTarget.Renderbuffer,
             multisampled ? SamplesPerPixel : 0,
-            Gl.DepthComponent24,
+            InternalFormat.DepthComponent24,
             width,
             height
         );
 
         Bind();
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, kind, Texture, 0);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            kind,
+            Texture,
+            0
+        );
+        Gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            depth
+        );
     }
 
     public int Width { get; }
     public int Height { get; }
-    public uint Texture { get; } = Gl.Create(Gl.GenTextures);
+    public uint Texture { get; } = Gl.GenTexture();
 
     /// <summary>What is drawn from now on goes here.</summary>
     public void Bind()
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Width, Height);
     }
 
@@ -50,9 +77,20 @@ public sealed unsafe class RenderTarget : IDisposable
 
     public void CopyToWindow(int x, int y)
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColorBufferBit, Gl.Nearest);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            x,
+            y,
+            x + Width,
+            y + Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     /// <summary>RGBA bytes, bottom row first.</summary>
@@ -61,14 +99,14 @@ public sealed unsafe class RenderTarget : IDisposable
         var pixels = new byte[Width * Height * 4];
         Bind();
         fixed (byte* first = pixels)
-            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
+            Gl.ReadPixels(0, 0, Width, Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         return pixels;
     }
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
-        Gl.Free(Gl.DeleteRenderbuffers, depth);
-        Gl.Free(Gl.DeleteTextures, Texture);
+        Gl.DeleteFramebuffer(framebuffer);
+        Gl.DeleteRenderbuffer(depth);
+        Gl.DeleteTexture(Texture);
     }
 }

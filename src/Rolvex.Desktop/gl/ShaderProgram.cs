@@ -1,4 +1,5 @@
 using System.Text;
+using Silk.NET.OpenGL;
 
 namespace Rolvex.Desktop;
 
@@ -7,22 +8,21 @@ namespace Rolvex.Desktop;
 /// </summary>
 public sealed unsafe class ShaderProgram : IDisposable
 {
-    const int TextCapacity = 2048;
-
     readonly uint program = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(string vertexName, string fragmentName)
     {
-        Attach(Gl.VertexShader, vertexName + ".vert");
-        Attach(Gl.FragmentShader, fragmentName + ".frag");
+        Attach(ShaderType.VertexShader, vertexName + ".vert");
+        Attach(ShaderType.FragmentShader, fragmentName + ".frag");
         Gl.LinkProgram(program);
-        Check(program, Gl.LinkStatus, Gl.GetProgramiv, Gl.GetProgramInfoLog, fragmentName);
+        if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw Refused(fragmentName, Gl.GetProgramInfoLog(program));
         Uniforms = ListUniforms();
     }
 
     /// <summary>The uniforms in use, each with its OpenGL type.</summary>
-    public (string Name, uint Type)[] Uniforms { get; }
+    public (string Name, UniformType Type)[] Uniforms { get; }
 
     public bool Has(string name) => locations.ContainsKey(name);
 
@@ -40,7 +40,7 @@ public sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
 
-    public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4fv(Locate(name), 1, 0, &value);
+    public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4fv(Locate(name), 1, false, &value);
 
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
@@ -52,53 +52,31 @@ public sealed unsafe class ShaderProgram : IDisposable
 
     int Locate(string name) => locations.GetValueOrDefault(name, -1);
 
-    void Attach(uint kind, string file)
+    void Attach(ShaderType kind, string file)
     {
         var shader = Gl.CreateShader(kind);
         fixed (byte* text = Encoding.UTF8.GetBytes(ShaderSource.Read(file) + '\0'))
             Gl.ShaderSource(shader, 1, &text, null);
         Gl.CompileShader(shader);
-        Check(shader, Gl.CompileStatus, Gl.GetShaderiv, Gl.GetShaderInfoLog, file);
+        if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw Refused(file, Gl.GetShaderInfoLog(shader));
         Gl.AttachShader(program, shader);
         Gl.DeleteShader(shader);
     }
 
-    (string, uint)[] ListUniforms()
+    (string, UniformType)[] ListUniforms()
     {
-        int count,
-            length,
-            size;
-        uint type;
-        var text = stackalloc byte[TextCapacity];
-        Gl.GetProgramiv(program, Gl.ActiveUniforms, &count);
-        var uniforms = new (string, uint)[count];
-        for (var i = 0u; i < count; i++)
+        var uniforms = new (string, UniformType)[Gl.GetProgram(program, ProgramPropertyARB.ActiveUniforms)];
+        for (var i = 0u; i < uniforms.Length; i++)
         {
-            Gl.GetActiveUniform(program, i, TextCapacity, &length, &size, &type, text);
-            var name = Encoding.ASCII.GetString(text, length).Replace("[0]", "");
-            locations[name] = Gl.GetUniformLocation(program, text);
+            var spelt = Gl.GetActiveUniform(program, i, out var type);
+            var name = spelt.Replace("[0]", "");
+            locations[name] = Gl.GetUniformLocation(program, spelt);
             uniforms[i] = (name, type);
         }
         return uniforms;
     }
 
-    static void Check(
-        uint subject,
-        uint status,
-        delegate* unmanaged<uint, uint, int*, void> query,
-        delegate* unmanaged<uint, int, int*, byte*, void> readLog,
-        string file
-    )
-    {
-        int succeeded,
-            length;
-        query(subject, status, &succeeded);
-        if (succeeded != 0)
-            return;
-        var log = stackalloc byte[TextCapacity];
-        readLog(subject, TextCapacity, &length, log);
-        throw new StartupException(
-            $"the graphics driver refused the shader {file}: {Encoding.UTF8.GetString(log, length)}"
-        );
-    }
+    static StartupException Refused(string file, string log) =>
+        new($"the graphics driver refused the shader {file}: {log}");
 }

@@ -1,11 +1,13 @@
+using Silk.NET.OpenGL;
+
 namespace Rolvex.Desktop;
 
 /// <summary>Vertices made of floats, and the triangles between them, on the graphics card.</summary>
 public sealed unsafe class VertexArray : IDisposable
 {
-    readonly uint array = Gl.Create(Gl.GenVertexArrays);
-    readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
-    readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
+    readonly uint array = Gl.GenVertexArray();
+    readonly uint vertexBuffer = Gl.GenBuffer();
+    readonly uint indexBuffer = Gl.GenBuffer();
     int quadsIndexed;
 
     /// <param name="attributeSizes">The number of floats in each of a vertex's attributes, by shader location.</param>
@@ -16,7 +18,14 @@ public sealed unsafe class VertexArray : IDisposable
         for (var location = 0u; location < attributeSizes.Length; location++)
         {
             Gl.EnableVertexAttribArray(location);
-            Gl.VertexAttribPointer(location, attributeSizes[location], Gl.Float, 0, stride, offset);
+            Gl.VertexAttribPointer(
+                location,
+                attributeSizes[location],
+                VertexAttribPointerType.Float,
+                false,
+                stride,
+                offset
+            );
             offset += attributeSizes[location] * sizeof(float);
         }
     }
@@ -25,14 +34,14 @@ public sealed unsafe class VertexArray : IDisposable
         where T : unmanaged
     {
         Bind();
-        Upload(Gl.ArrayBuffer, vertices, Gl.StaticDraw);
-        Upload(Gl.ElementArrayBuffer, triangles, Gl.StaticDraw);
+        Upload(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        Upload(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StaticDraw);
     }
 
     public void Draw(int firstIndex, int indexCount)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        Gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, firstIndex * sizeof(int));
     }
 
     /// <summary>Replaces the vertices for one frame's <see cref="DrawUnindexed"/> calls.</summary>
@@ -40,13 +49,13 @@ public sealed unsafe class VertexArray : IDisposable
         where T : unmanaged
     {
         Bind();
-        Upload(Gl.ArrayBuffer, vertices, Gl.StreamDraw);
+        Upload(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
     }
 
     public void DrawUnindexed(int firstVertex, int vertexCount)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawArrays(Gl.Triangles, firstVertex, vertexCount);
+        Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, vertexCount);
     }
 
     /// <summary>Draws vertices that are used only once: four for each quad, in order around it.</summary>
@@ -62,27 +71,27 @@ public sealed unsafe class VertexArray : IDisposable
             var indices = new int[quadsIndexed * corners.Length];
             for (var i = 0; i < indices.Length; i++)
                 indices[i] = i / corners.Length * 4 + corners[i % corners.Length];
-            Upload<int>(Gl.ElementArrayBuffer, indices, Gl.StaticDraw);
+            Upload<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         }
-        Upload(Gl.ArrayBuffer, vertices, Gl.StreamDraw);
+        Upload(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
         Draw(0, quads * corners.Length);
     }
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteVertexArrays, array);
-        Gl.Free(Gl.DeleteBuffers, vertexBuffer);
-        Gl.Free(Gl.DeleteBuffers, indexBuffer);
+        Gl.DeleteVertexArray(array);
+        Gl.DeleteBuffer(vertexBuffer);
+        Gl.DeleteBuffer(indexBuffer);
     }
 
     void Bind()
     {
         Gl.BindVertexArray(array);
-        Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
-        Gl.BindBuffer(Gl.ElementArrayBuffer, indexBuffer);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
     }
 
-    static void Upload<T>(uint buffer, ReadOnlySpan<T> data, uint usage)
+    static void Upload<T>(BufferTargetARB buffer, ReadOnlySpan<T> data, BufferUsageARB usage)
         where T : unmanaged
     {
         fixed (T* first = data)

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Rolvex.Desktop;
 
 public sealed unsafe partial class FrameRenderer
@@ -37,10 +39,10 @@ public sealed unsafe partial class FrameRenderer
     {
         surfaces.Picture.Bind();
         materials.Bind(material, "screen").Set("screenSize", Screen.Size);
-        Gl.ActiveTexture(Gl.Texture0 + MaterialBinder.MainTextureUnit);
+        Gl.ActiveTexture(TextureUnit.Texture0 + MaterialBinder.MainTextureUnit);
         source.BindTexture();
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.CullFace);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
         screenQuad.DrawQuads<Vector2>([new(0, 0), new(0, 1), new(1, 1), new(1, 0)]);
     }
 }

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Rolvex.Desktop;
 
 /// <summary>
@@ -79,8 +81,8 @@ public sealed unsafe partial class FrameRenderer : IDisposable
 
     public static void ClearDepth()
     {
-        Gl.DepthMask(1);
-        Gl.Clear(Gl.DepthBufferBit);
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public void Dispose()
@@ -125,8 +127,8 @@ public sealed unsafe partial class FrameRenderer : IDisposable
 
     static void Clear(Color colour)
     {
-        Gl.Disable(Gl.ScissorTest);
+        Gl.Disable(EnableCap.ScissorTest);
         Gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
-        Gl.Clear(Gl.ColorBufferBit);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 }

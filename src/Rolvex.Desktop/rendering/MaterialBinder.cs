@@ -1,3 +1,7 @@
+using Silk.NET.OpenGL;
+// The binding has a texture of its own, a bare name on the card.
+using Texture = Rolvex.Engine.Texture;
+
 namespace Rolvex.Desktop;
 
 /// <summary>
@@ -23,13 +27,13 @@ sealed unsafe class MaterialBinder(TextureStore textures) : IDisposable
     /// <summary>Every shader writes colour that is already multiplied by its alpha.</summary>
     public static void SetState(Material material)
     {
-        Gl.Switch(Gl.Blend, material.Blending != Blending.Opaque);
-        var kept = material.Blending == Blending.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
-        Gl.BlendFuncSeparate(Gl.One, kept, Gl.One, Gl.OneMinusSourceAlpha);
-        Gl.Switch(Gl.CullFace, !material.TwoSided);
-        Gl.Switch(Gl.DepthTest, material.Occlusion != Occlusion.Shown);
-        Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.DepthMask(material.Blending == Blending.Opaque || material.WritesDepth ? (byte)1 : (byte)0);
+        Gl.Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
+        var kept = material.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        Gl.BlendFuncSeparate(BlendingFactor.One, kept, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        Gl.Switch(EnableCap.DepthTest, material.Occlusion != Occlusion.Shown);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.DepthMask(material.Blending == Blending.Opaque || material.WritesDepth);
     }
 
     public void Dispose()
@@ -56,11 +60,11 @@ sealed unsafe class MaterialBinder(TextureStore textures) : IDisposable
         {
             if (name[0] != '_')
                 continue;
-            if (type == Gl.Float)
+            if (type == UniformType.Float)
                 shader.Set(name, material.GetFloat(name));
-            else if (type == Gl.FloatVec4)
+            else if (type == UniformType.FloatVec4)
                 shader.Set(name, material.GetColor(name));
-            else if (type == Gl.Sampler2D)
+            else if (type == UniformType.Sampler2D)
                 SetTexture(
                     shader,
                     name,

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Rolvex.Desktop;
 
@@ -63,7 +64,7 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
         effectVertices.Clear();
         effect.AddQuads(effectVertices, view.Eye, view.Rotation);
         Prepare(material, "effect", view, opacity);
-        Gl.Disable(Gl.CullFace);
+        Gl.Disable(EnableCap.CullFace);
         effectQuads.DrawQuads<EffectVertex>(CollectionsMarshal.AsSpan(effectVertices));
     }
 
@@ -76,7 +77,7 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
         Matrix4x4.Invert(placement, out var inverse);
         shader.Set("objectToWorld", placement);
         shader.Set("worldToObject", inverse);
-        Gl.FrontFace(placement.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (material.Texture is TextureAtlas atlas)
             BindCell(
                 shader,
@@ -87,8 +88,8 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
 
         if (material.Occlusion == Occlusion.Faint)
         {
-            Gl.DepthFunc(Gl.Greater);
-            Gl.DepthMask(0);
+            Gl.DepthFunc(DepthFunction.Greater);
+            Gl.DepthMask(false);
             shader.Set("opacity", opacity * FaintOpacity);
             DrawVisibleRuns(shader, uploaded, placement, view);
             MaterialBinder.SetState(material);

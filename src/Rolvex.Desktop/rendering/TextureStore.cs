@@ -1,3 +1,7 @@
+using Silk.NET.OpenGL;
+// The binding has a texture of its own, a bare name on the card.
+using Texture = Rolvex.Engine.Texture;
+
 namespace Rolvex.Desktop;
 
 /// <summary>The engine's textures as the graphics card holds them.</summary>
@@ -16,9 +20,9 @@ public sealed unsafe class TextureStore : IDisposable
     /// <summary>No texture is plain white.</summary>
     public void Bind(Texture? texture, int unit = 0)
     {
-        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Gl.BindTexture(
-            Gl.Texture2D,
+            TextureTarget.Texture2D,
             texture is RenderTexture drawn ? targets.Find(drawn)?.Texture ?? NameOf(White) : NameOf(texture ?? White)
         );
     }
@@ -26,14 +30,14 @@ public sealed unsafe class TextureStore : IDisposable
     /// <summary>Binds one cell, painted at least this many pixels wide. Returns how wide it is.</summary>
     public int BindCell(TextureAtlas atlas, int cell, float pixels, int unit)
     {
-        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, SmallestCell, LargestCell));
         if (pictures.Find((atlas, cell)) is not { } picture || picture.Width < size)
             picture = pictures.Replace(
                 (atlas, cell),
                 new(atlas.PaintCell(cell, size), size, size, smooth: true, repeats: false)
             );
-        Gl.BindTexture(Gl.Texture2D, picture.Name);
+        Gl.BindTexture(TextureTarget.Texture2D, picture.Name);
         return picture.Width;
     }
 

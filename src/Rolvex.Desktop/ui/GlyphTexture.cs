@@ -1,22 +1,34 @@
+using Silk.NET.OpenGL;
+
 namespace Rolvex.Desktop;
 
 /// <summary>The glyph atlas on the graphics card, sent again whenever it has gained a letter.</summary>
 sealed unsafe class GlyphTexture : IDisposable
 {
-    readonly uint name = Gl.Create(Gl.GenTextures);
+    readonly uint name = Gl.GenTexture();
     int version = -1;
 
     public void Bind(GlyphAtlas atlas)
     {
-        Gl.ActiveTexture(Gl.Texture0);
-        Gl.BindTexture(Gl.Texture2D, name);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+        Gl.BindTexture(TextureTarget.Texture2D, name);
         if (version == atlas.Version)
             return;
         version = atlas.Version;
         fixed (byte* pixels = atlas.Pixels)
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.R8, GlyphAtlas.Side, GlyphAtlas.Side, 0, Gl.Red, Gl.UnsignedByte, pixels);
-        Gl.SetSampling(Gl.Linear, Gl.Linear, repeats: false);
+            Gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.R8,
+                GlyphAtlas.Side,
+                GlyphAtlas.Side,
+                0,
+                PixelFormat.Red,
+                PixelType.UnsignedByte,
+                pixels
+            );
+        Gl.SetSampling(TextureMinFilter.Linear, TextureMagFilter.Linear, repeats: false);
     }
 
-    public void Dispose() => Gl.Free(Gl.DeleteTextures, name);
+    public void Dispose() => Gl.DeleteTexture(name);
 }

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Rolvex.Desktop;
 
 /// <summary>Draws the canvases over the finished picture.</summary>
@@ -13,7 +15,7 @@ sealed unsafe class UIOverlay : IOverlay
         list.Rebuild();
         ReadOnlySpan<UIBatch> batches = list.Batches;
         triangles.Stream(list.Vertices);
-        Gl.Enable(Gl.ScissorTest);
+        Gl.Enable(EnableCap.ScissorTest);
         for (int i = 0; i < batches.Length; i++)
         {
             UIBatch batch = batches[i];
@@ -25,7 +27,7 @@ sealed unsafe class UIOverlay : IOverlay
             else if (batch.Count > 0)
                 DrawFlat(batch, renderer.Textures);
         }
-        Gl.Disable(Gl.ScissorTest);
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Dispose()
@@ -74,10 +76,15 @@ sealed unsafe class UIOverlay : IOverlay
 
     void DrawFlat(UIBatch batch, TextureStore textures)
     {
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.CullFace);
-        Gl.Enable(Gl.Blend);
-        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha,
+            BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.Zero,
+            BlendingFactor.One
+        );
 
         ShaderProgram shader = ProgramFor(batch.Texture is null ? "ui-letters" : batch.Material?.Shader ?? "ui-image");
         shader.Use();

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Silk.NET.OpenGL;
 
 namespace Rolvex.Desktop;
 
@@ -87,12 +88,12 @@ public sealed unsafe class Window : IDisposable
     public void Present(RenderTarget frame)
     {
         var picture = Picture;
-        Gl.Disable(Gl.ScissorTest);
+        Gl.Disable(EnableCap.ScissorTest);
         if ((picture.Width, picture.Height) != (PixelWidth, PixelHeight))
         {
-            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             Gl.ClearColor(Bars.R, Bars.G, Bars.B, Bars.A);
-            Gl.Clear(Gl.ColorBufferBit);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         frame.CopyToWindow(picture.X, picture.Y);
         Raylib.SwapScreenBuffer();
