@@ -5,7 +5,10 @@ namespace Rolvex.Desktop;
 /// <summary>
 /// The OpenGL 3.3 calls the renderer makes. Usable once a window is open, on the thread that opened it.
 /// </summary>
-/// <remarks>Sizes and counts are ints here, as everywhere else in the game, and never negative.</remarks>
+/// <remarks>
+/// A call the renderer lacks is one more line here, forwarding to the binding. Sizes and counts are ints here, as
+/// everywhere else in the game, and never negative.
+/// </remarks>
 public static unsafe partial class Gl
 {
     public static void ActiveTexture(TextureUnit unit) => api.ActiveTexture(unit);
