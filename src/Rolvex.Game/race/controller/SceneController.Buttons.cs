@@ -41,7 +41,7 @@ public abstract partial class SceneController
     public void torvaneMoreGamesClick()
     {
         UIOptionButton.resetLastTouch();
-        Assets.torvaneMoreGamesBtn.Require<CompanyInfoManager>().DisplayMoreGamesPage();
+        Assets.torvaneMoreGamesBtn.Get<CompanyInfoManager>()?.DisplayMoreGamesPage();
     }
 
     public void clairvoyance()
