@@ -147,6 +147,9 @@ public sealed class RaceFlowTests : OverlayTest
         AssertFullCountdown("RACE 2 OF 5");
         Assert.True(Race.IsLevel(LevelType.ELIMINATION) && Race.selectedBall!.isGoldenBall());
         ServerGets("won_golden MASS 3 1");
+        // Gold is not among the skins on the grid, so its first race is reported once.
+        ExpectsErrors = true;
+        Assert.StartsWith("Selected Ball has not been found. 254 > ", Assert.Single(Host.Errors).Message);
 
         void RunMassiveRace(byte winningSkin)
         {

@@ -116,6 +116,7 @@ public sealed class RaceRulesTests : RaceTest
         Rig.Start();
 
         Assert.Equal(1, button.outerImage.Color.A);
+        Assert.StartsWith("Selected Ball has not been found. 254 > ", Assert.Single(TakeErrors()));
     }
 
     [GameFact]
@@ -234,6 +235,8 @@ public sealed class RaceRulesTests : RaceTest
         Game.restartCurrentRace();
         Rig.Start();
         Assert.Equal([Player], Race.balls.Where(ball => ball.isGoldenBall()));
+        Assert.Equal(Race.balls[0], Player);
+        Assert.StartsWith("Selected Ball has not been found. 254 > ", Assert.Single(TakeErrors()));
 
         Press(PowerupType.SHIELD);
         Rig.RunSeconds(1.1f);
