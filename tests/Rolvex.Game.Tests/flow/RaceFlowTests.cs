@@ -162,6 +162,18 @@ public sealed class RaceFlowTests : OverlayTest
     }
 
     [GameTheory]
+    [InlineData(new[] { -1, -1, -1, -1 }, "X|X|X|X")]
+    [InlineData(new[] { 1, -1, 7, 4 }, "X|7|4|1")]
+    public void The_loadout_goes_out_latest_unlock_first_with_an_x_for_an_empty_slot(int[] slots, string text)
+    {
+        StartMenu();
+        foreach (var (slot, power) in slots.Index())
+            User.SetPowerupEquipped(User.ReadPowerupsBank(), slot, power);
+        Game.EnterLevel(3, raceIndex: 1);
+        ServerGets($"loadout ELIM 3 1 {text}");
+    }
+
+    [GameTheory]
     [InlineData("LATER", 0, 2)]
     [InlineData("NO THANKS", 2, 0)]
     public void A_won_level_is_saved_at_its_banner_and_asks_for_a_rating_before_its_card(
