@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>A banner of the mediation SDK, which shows as soon as it has loaded.</summary>
 sealed class MoPubBannersPlacement : MoPubPlacement

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>An interstitial of the mediation SDK.</summary>
 sealed class MoPubInterstitialsPlacement : MoPubPlacement

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
 /// What the mediation SDK's placements share. Its events name an ad unit, and only the placement's own count.

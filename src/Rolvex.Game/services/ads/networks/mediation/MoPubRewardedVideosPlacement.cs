@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>A rewarded video of the mediation SDK. It listens for as long as it lives.</summary>
 sealed class MoPubRewardedVideosPlacement : MoPubPlacement

@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>An interstitial of the third network.</summary>
 sealed class AdMobInterstitialsPlacement(string adUnitId)

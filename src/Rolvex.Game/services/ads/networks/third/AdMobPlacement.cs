@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>
 /// What the third network's placements share: a new ad object for every request, with the listener moved to it.

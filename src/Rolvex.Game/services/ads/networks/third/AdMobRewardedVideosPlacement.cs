@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>A rewarded video of the third network.</summary>
 sealed class AdMobRewardedVideosPlacement(string adUnitId)

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>An interstitial of the rewarded-video network.</summary>
 sealed class IronSourceInterstitialsPlacement : IronSourcePlacement<IronSourceInterstitialsPlacement>

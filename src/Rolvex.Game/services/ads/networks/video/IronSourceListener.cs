@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Hears the rewarded-video SDK's static events.</summary>
 abstract class IronSourceListener((string Event, string Handler)[] handlers)

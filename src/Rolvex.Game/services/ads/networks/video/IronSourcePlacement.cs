@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
 /// What the rewarded-video network's placements share. Its events name no placement, so each format (each

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
 /// A rewarded video of the rewarded-video network, which fetches by itself: a preload only asks whether it has one.

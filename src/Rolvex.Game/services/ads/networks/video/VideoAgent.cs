@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>The one object through which the rewarded-video SDK is driven. That SDK must be present.</summary>
 static class VideoAgent
