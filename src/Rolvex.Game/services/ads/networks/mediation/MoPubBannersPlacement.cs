@@ -55,7 +55,7 @@ sealed class MoPubBannersPlacement : MoPubPlacement
         _mopubListener.OnBannerDismissed(MediatorKey);
     }
 
-    sealed class MoPubBannersListener(MoPubBannersPlacement owner) : SdkListener(SdkNames.MediationEvents, Handlers)
+    sealed class MoPubBannersListener(MoPubBannersPlacement owner) : SdkListener(mopubClassName, Handlers)
     {
         static readonly (string, string)[] Handlers =
         [

@@ -25,8 +25,7 @@ sealed class MoPubInterstitialsPlacement : MoPubPlacement
 
     protected override bool ShowImpl() => Request("PlayInterstitial");
 
-    sealed class MoPubInterstitialsListener(MoPubInterstitialsPlacement owner)
-        : SdkListener(SdkNames.MediationEvents, Handlers)
+    sealed class MoPubInterstitialsListener(MoPubInterstitialsPlacement owner) : SdkListener(mopubClassName, Handlers)
     {
         static readonly (string, string)[] Handlers =
         [

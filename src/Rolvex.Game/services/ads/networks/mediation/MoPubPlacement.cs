@@ -9,6 +9,9 @@ abstract class MoPubPlacement : Placement
 
     protected const string Expired = "Ad Expired";
 
+    /// <summary>The class whose static events the SDK raises.</summary>
+    protected const string mopubClassName = SdkNames.MediationEvents;
+
     static readonly HashSet<(AdFormat Format, string AdUnitId)> loadedMopubPlugins = [];
 
     protected MoPubPlacement(AdFormat format, string adUnitId, string loadPlugins)
