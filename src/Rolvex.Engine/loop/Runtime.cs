@@ -34,6 +34,9 @@ public sealed class Runtime : IDisposable
     public bool IsPaused { get; private set; }
     public bool IsFocused { get; private set; } = true;
 
+    /// <summary>The host goes on running frames while another program has the focus.</summary>
+    public bool RunsInBackground { get; set; }
+
     /// <summary>The game has asked its host to close.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -147,6 +147,9 @@ public sealed class RaceFlowTests : OverlayTest
         AssertFullCountdown("RACE 2 OF 5");
         Assert.True(Race.IsLevel(LevelType.ELIMINATION) && Race.selectedBall!.isGoldenBall());
         ServerGets("won_golden MASS 3 1");
+        // Gold is not among the skins on the grid, so its first race is reported once.
+        ExpectsErrors = true;
+        Assert.StartsWith("Selected Ball has not been found. 254 > ", Assert.Single(Host.Errors).Message);
 
         void RunMassiveRace(byte winningSkin)
         {
@@ -156,6 +159,18 @@ public sealed class RaceFlowTests : OverlayTest
             Race.balls.First(ball => ball.meshID == winningSkin && !ball.IsPlayer).finishLineReached();
             AwaitText("GOLDEN MARBLE WINNER");
         }
+    }
+
+    [GameTheory]
+    [InlineData(new[] { -1, -1, -1, -1 }, "X|X|X|X")]
+    [InlineData(new[] { 1, -1, 7, 4 }, "X|7|4|1")]
+    public void The_loadout_goes_out_latest_unlock_first_with_an_x_for_an_empty_slot(int[] slots, string text)
+    {
+        StartMenu();
+        foreach (var (slot, power) in slots.Index())
+            User.SetPowerupEquipped(User.ReadPowerupsBank(), slot, power);
+        Game.EnterLevel(3, raceIndex: 1);
+        ServerGets($"loadout ELIM 3 1 {text}");
     }
 
     [GameTheory]

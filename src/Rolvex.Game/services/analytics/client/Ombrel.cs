@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Rolvex.Ads;
+using Tq.Ads;
 
 namespace Rolvex;
 

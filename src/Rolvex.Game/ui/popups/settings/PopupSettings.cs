@@ -21,7 +21,7 @@ public sealed class PopupSettings : BasePopup
 
     static SoundManagerX Sound => SoundManagerX.instance;
 
-    CompanyInfoManager Company => Object.Require<CompanyInfoManager>();
+    CompanyInfoManager? Company => Object.Get<CompanyInfoManager>();
 
     public void show(Action? callback) =>
         AddToQueue(
@@ -98,16 +98,16 @@ public sealed class PopupSettings : BasePopup
     public void privacyClick()
     {
         UIOptionButton.resetLastTouch();
-        Company.DisplayPrivacyPolicy();
+        Company?.DisplayPrivacyPolicy();
     }
 
     public void termsClick()
     {
         UIOptionButton.resetLastTouch();
-        Company.DisplayTermsAndConditions();
+        Company?.DisplayTermsAndConditions();
     }
 
-    public void moreGames() => Company.DisplayMoreGamesPage();
+    public void moreGames() => Company?.DisplayMoreGamesPage();
 
     public void dismiss() => HideWithSound("button_confirm");
 
