@@ -150,15 +150,15 @@ public sealed partial class Tracking : Component
     {
         if (!reply.Succeeded)
         {
-            EngineLog.Info("<color=#FF3333><b>Tracking</b></color> WWW Error: " + reply.Error);
+            EngineLog.Info("<color=#FF3333><b>Tracking</b></color> WWW Error: " + OutsideText.Escape(reply.Error));
             return false;
         }
 
-        EngineLog.Info("<color=#33FFFF><b>Tracking</b></color> WWW response: " + reply.Text);
+        EngineLog.Info("<color=#33FFFF><b>Tracking</b></color> WWW response: " + OutsideText.Escape(reply.Text));
         if (GameUtils.parseKeyValueURL(reply.Text)["e"] is not { Length: > 0 } refusal)
             return true;
 
-        EngineLog.Info("<color=#FF3333><b>Tracking</b></color> Lambda Error: " + refusal);
+        EngineLog.Info("<color=#FF3333><b>Tracking</b></color> Lambda Error: " + OutsideText.Escape(refusal));
         return false;
     }
 }
