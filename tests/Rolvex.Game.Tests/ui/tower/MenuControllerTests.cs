@@ -36,4 +36,25 @@ public class MenuControllerTests : TowerTest
             Host.Log.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message)
         );
     }
+
+    [GameFact]
+    public void A_restart_runs_the_tower_again_and_the_way_back_opens_the_menu_afresh()
+    {
+        game.StartAtLevel(4);
+        AwaitMarbleIn(4);
+        RolvexMenu menu = RolvexMenu.instance!;
+        Track tower = RaceState.instance.current_level!;
+        menu.onRestartRaceButtonClick();
+        game.Await(
+            "the tower set up again",
+            () => RaceState.instance is { raceRunning: true, current_level: { } again } && again != tower
+        );
+        AwaitMarbleIn(4);
+
+        menu.onBackToMainMenuButtonClick();
+        Host.Tap("OK");
+        game.Await("a fresh menu", () => RolvexMenu.instance is { } fresh && fresh != menu);
+        AwaitMarbleIn(4);
+        AssertNothingWentWrong();
+    }
 }
