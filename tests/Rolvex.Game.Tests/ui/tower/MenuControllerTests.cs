@@ -57,4 +57,20 @@ public class MenuControllerTests : TowerTest
         AwaitMarbleIn(4);
         AssertNothingWentWrong();
     }
+
+    [GameFact]
+    public void A_warm_light_stands_in_the_sky_behind_the_top_of_the_tower()
+    {
+        game.StartAtLevel(4);
+        AwaitMarbleIn(4);
+        SceneObject halo = AssetsManager.instance.gameLogoTypeBG;
+        MeshRenderer glow = Assert.Single(halo.GetAllInChildren<MeshRenderer>());
+        Assert.True(halo.Active && glow.Enabled);
+        Assert.Equal(Blending.Additive, glow.SharedMaterial!.Blending);
+
+        Camera view = AssetsManager.instance.mainCamera;
+        float beyond = view.Transform.InverseTransformPoint(glow.Transform.Position).Z;
+        float tower = view.Transform.InverseTransformPoint(Vector3.Zero).Z;
+        Assert.True(beyond > 2 * tower, $"the light is {beyond} away, the tower {tower}");
+    }
 }
