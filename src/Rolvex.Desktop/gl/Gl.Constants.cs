@@ -24,6 +24,7 @@ public static partial class Gl
     public const uint Framebuffer = 0x8D40;
     public const uint Greater = 0x0204;
     public const uint LessOrEqual = 0x0203;
+    public const uint Lines = 0x0001;
     public const uint Linear = 0x2601;
     public const uint LinearMipmapLinear = 0x2703;
     public const uint LinkStatus = 0x8B82;

@@ -79,7 +79,6 @@ sealed class PopupShots : IShotGroup
         Save("chest-opening", seconds: 0.75f);
         Save("chest-open", seconds: 1.5f);
         Shoot<PopupVictoryChest>("chest-cooling", popup => popup.show("NEXT CHEST AVAILABLE IN", "7h 42m", null));
-        Shoot<PopupVictoryChest>("chest-emptied", popup => popup.show(MenuTopBar.ChestEmptied, "", null));
         Shoot<PopupVictoryChest>(
             "chest-needs-crowns",
             popup => popup.show("GET ENOUGH CROWNS TO\nOPEN THE CHEST AND\nUNLOCK A NEW MARBLE", "", null)

@@ -54,6 +54,9 @@ public sealed class RolvexMenu : SceneController
 
     public void startMenu()
     {
+        // A restart of the run starts it again, and one scroll must still move one episode.
+        TowerCamera.OnNextEpisodeScroll -= ShowNextEpisode;
+        TowerCamera.OnPreviousEpisodeScroll -= ShowPreviousEpisode;
         TowerCamera.OnNextEpisodeScroll += ShowNextEpisode;
         TowerCamera.OnPreviousEpisodeScroll += ShowPreviousEpisode;
         StartRun();

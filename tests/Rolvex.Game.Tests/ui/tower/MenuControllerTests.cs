@@ -36,4 +36,41 @@ public class MenuControllerTests : TowerTest
             Host.Log.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message)
         );
     }
+
+    [GameFact]
+    public void A_restart_runs_the_tower_again_and_the_way_back_opens_the_menu_afresh()
+    {
+        game.StartAtLevel(4);
+        AwaitMarbleIn(4);
+        RolvexMenu menu = RolvexMenu.instance!;
+        Track tower = RaceState.instance.current_level!;
+        menu.onRestartRaceButtonClick();
+        game.Await(
+            "the tower set up again",
+            () => RaceState.instance is { raceRunning: true, current_level: { } again } && again != tower
+        );
+        AwaitMarbleIn(4);
+
+        menu.onBackToMainMenuButtonClick();
+        Host.Tap("OK");
+        game.Await("a fresh menu", () => RolvexMenu.instance is { } fresh && fresh != menu);
+        AwaitMarbleIn(4);
+        AssertNothingWentWrong();
+    }
+
+    [GameFact]
+    public void A_warm_light_stands_in_the_sky_behind_the_top_of_the_tower()
+    {
+        game.StartAtLevel(4);
+        AwaitMarbleIn(4);
+        SceneObject halo = AssetsManager.instance.gameLogoTypeBG;
+        MeshRenderer glow = Assert.Single(halo.GetAllInChildren<MeshRenderer>());
+        Assert.True(halo.Active && glow.Enabled);
+        Assert.Equal(Blending.Additive, glow.SharedMaterial!.Blending);
+
+        Camera view = AssetsManager.instance.mainCamera;
+        float beyond = view.Transform.InverseTransformPoint(glow.Transform.Position).Z;
+        float tower = view.Transform.InverseTransformPoint(Vector3.Zero).Z;
+        Assert.True(beyond > 2 * tower, $"the light is {beyond} away, the tower {tower}");
+    }
 }
