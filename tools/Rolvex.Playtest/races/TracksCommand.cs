@@ -87,7 +87,7 @@ sealed class TracksCommand : ICommand
             )
         )
             report.Fault(
-                $"[race --track {(race.Level - 1) * RacePlan.RacesPerLevel + race.RaceIndex + 1} --seed {race.Seed}] won in {race.WinnerSeconds:0.0} s, not {QuickestWin} to {SlowestWin}"
+                $"[race --track {race.TrackNumber} --seed {race.Seed}] won in {race.WinnerSeconds:0.0} s, not {QuickestWin} to {SlowestWin}"
             );
         report["races"] = results.Count;
         report["completed"] = results.Count(race => race.Completed);
@@ -105,6 +105,7 @@ sealed class TracksCommand : ICommand
             results.Count
         );
         report["bestSlotWinShare"] = Share(bestSlotWins, fullFields.Count);
+        StandingsSummary.Tell(results, report);
     }
 
     static double Share(int part, int whole) => whole == 0 ? 0 : Math.Round((double)part / whole, 4);
