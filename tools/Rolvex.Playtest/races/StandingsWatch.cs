@@ -4,7 +4,7 @@ namespace Rolvex.Playtest;
 /// Holds the standings up against where the marbles really are. Each frame it finds, for every marble still racing,
 /// the distance it has still to roll to the finish: the share of its block still ahead of it, read at the nearest
 /// point of the block's guide-dot lanes, times the block's length (the mean length of its lanes), and then the
-/// shortest way on through the path graph, block by block. A finished marble has nothing to go. A pair of marbles is
+/// longest way on through the path graph, block by block. A finished marble has nothing to go. A pair of marbles is
 /// inverted while the standings rank one of them ahead although it has more than <see cref="VisiblyBehind"/> further
 /// to go than the other. The figures: inverted pair-seconds, the share of the player's racing time in which the
 /// player is in an inverted pair (its counter contradicts the picture), and the pair-seconds of each segment that a
@@ -108,14 +108,15 @@ sealed class StandingsWatch
             Gather(next, depth - 1);
     }
 
-    // The shortest way from the block's exit to the end of the graph.
+    // The longest way from the block's exit to the end of the graph: until it has taken a short cut, a marble is as
+    // far from the finish as the way round.
     float Beyond(PathSegment node)
     {
         if (beyond.TryGetValue(node, out float known))
             return known;
         beyond[node] = 0; // a cycle, should there be one, ends here
-        float shortest = node.outs.Count == 0 ? 0 : node.outs.Min(next => Length(next) + Beyond(next));
-        return beyond[node] = shortest;
+        float longest = node.outs.Count == 0 ? 0 : node.outs.Max(next => Length(next) + Beyond(next));
+        return beyond[node] = longest;
     }
 
     // The mean of its lanes, which bends make unequal; a machine without dots counts from entry to exit.
