@@ -4,11 +4,12 @@ namespace Rolvex.Playtest;
 /// Holds the standings up against where the marbles really are. Each frame it finds, for every marble still racing,
 /// the distance it has still to roll to the finish: the share of its block still ahead of it, read at the nearest
 /// point of the block's guide-dot lanes, times the block's length (the mean length of its lanes), and then the
-/// longest way on through the path graph, block by block. A finished marble has nothing to go. A pair of marbles is
-/// inverted while the standings rank one of them ahead although it has more than <see cref="VisiblyBehind"/> further
-/// to go than the other. The figures: inverted pair-seconds, the share of the player's racing time in which the
-/// player is in an inverted pair (its counter contradicts the picture), and the pair-seconds of each segment that a
-/// marble of an inverted pair was in.
+/// longest way on through the path graph, block by block. A marble in a machine or a funnel, whose dots run round,
+/// counts from the block's middle. A finished marble has nothing to go. A pair of marbles is inverted while the
+/// standings rank one of them ahead although it has more than <see cref="VisiblyBehind"/> further to go than the
+/// other. The figures: inverted pair-seconds, the share of the player's racing time in which the player is in an
+/// inverted pair (its counter contradicts the picture), and the pair-seconds of each segment that a marble of an
+/// inverted pair was in.
 /// </summary>
 sealed class StandingsWatch
 {
@@ -18,6 +19,9 @@ sealed class StandingsWatch
     // Blocks past its current one that a marble may reach before its hand-over, or a jump may carry it.
     const int LookAhead = 4;
     const float LaneGapSqr = 0.5f;
+
+    // Where a marble in a machine or a funnel counts: round a bowl, its dots say nothing of its progress.
+    const float Middle = 0.5f;
 
     readonly RaceState race;
     readonly Ball? player;
@@ -93,9 +97,10 @@ sealed class StandingsWatch
         foreach (PathSegment candidate in near)
         {
             float length = Length(candidate);
+            bool aimless = candidate.block.IsShuffler() || candidate.block.IsFunnel();
             foreach (Lane lane in LanesOf(candidate))
                 if (lane.Nearest(at) is var (distance, share) && distance < best.Distance)
-                    best = (distance, share * length + Beyond(candidate), candidate);
+                    best = (distance, (aimless ? Middle : share) * length + Beyond(candidate), candidate);
         }
         return best.Node is null ? null : (best.ToGo, best.Node.block.segment?.id);
     }
