@@ -5,17 +5,19 @@ static class StandingsSummary
 {
     const int WorstShown = 10;
 
-    public static void Tell(IReadOnlyCollection<RaceResult> results, Report report)
+    /// <summary>Gives the figures, and the share of the player's racing time in which its place was shown wrong.</summary>
+    public static double Tell(IReadOnlyCollection<RaceResult> results, Report report)
     {
         report["inversionSecondsPerRace"] = Math.Round(
             results.Select(race => race.InvertedPairSeconds).DefaultIfEmpty().Average(),
             2
         );
-        report["playerContradictedShare"] = Math.Round(
+        double contradicted = Math.Round(
             results.Sum(race => race.PlayerContradictedSeconds)
                 / Math.Max(float.Epsilon, results.Sum(race => race.PlayerRacingSeconds)),
             4
         );
+        report["playerContradictedShare"] = contradicted;
         report["worstSegments"] = results
             .SelectMany(race => race.InversionsBySegment)
             .GroupBy(segment => segment.Key, segment => segment.Value)
@@ -30,5 +32,6 @@ static class StandingsSummary
                 race => $"{race.TrackNumber} seed {race.Seed}",
                 race => Math.Round(race.InvertedPairSeconds, 1)
             );
+        return contradicted;
     }
 }

@@ -10,6 +10,9 @@ sealed class TracksCommand : ICommand
     const float SlowestWin = 60;
     const int MostSeeds = 100;
 
+    // Some contradiction is unavoidable: marbles pass each other within a block, and a short cut gains on the way round.
+    const double MostContradictedShare = 0.03;
+
     public string Name => "tracks";
     public string Summary =>
         "every race of the master list; --seeds adds up that many, --pace checks the time objectives; "
@@ -105,7 +108,10 @@ sealed class TracksCommand : ICommand
             results.Count
         );
         report["bestSlotWinShare"] = Share(bestSlotWins, fullFields.Count);
-        StandingsSummary.Tell(results, report);
+        report.Require(
+            StandingsSummary.Tell(results, report) <= MostContradictedShare,
+            $"the standings contradicted the track for more than {MostContradictedShare:P0} of the player's racing time; see worstSegments"
+        );
     }
 
     static double Share(int part, int whole) => whole == 0 ? 0 : Math.Round((double)part / whole, 4);
