@@ -11,9 +11,9 @@ public sealed partial class BallPowerups
         _ball.visible
         && type switch
         {
-            // A small marble falls between the wires of a rail, and out of the finish basket. A bot's shrink is for the hole just
-            // past its box, which a marble still in a machine's grip misses; the player may shrink there, and the
-            // shrink time waits until the marble rolls free.
+            // A small marble falls between the wires of a rail, and out of the finish basket. A bot's shrink is
+            // for the hole just past its box, which a marble still in a machine's grip misses; the player may
+            // shrink there, and the shrink time waits until the marble rolls free.
             PowerupType.SHRINK => !_ball.isOnRailBlock()
                 && !_ball.isOnRailFinishLineBasket()
                 && (!byBot || Body.UseGravity),
