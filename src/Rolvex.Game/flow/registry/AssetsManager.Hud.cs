@@ -5,8 +5,6 @@ namespace Rolvex;
 // The texts, panels and buttons over a race.
 public sealed partial class AssetsManager
 {
-    public const int UnlimitedUses = 9999999;
-
     public SafeAreaSamsungS10 safeArea = null!;
     public Text track_number = null!;
     public Text track_number_next = null!;
@@ -69,7 +67,7 @@ public sealed partial class AssetsManager
         foreach (PowerUpButton button in powerupButtons)
         {
             button.restart(PowerUpsManager.PowerupChargeUpSpeedAtStart[(int)button.powerType]);
-            button.setAmountLeft(UnlimitedUses);
+            button.setAmountLeft(PowerUpsManager.NoLimit);
         }
     }
 

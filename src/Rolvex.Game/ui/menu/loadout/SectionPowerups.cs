@@ -28,7 +28,7 @@ public sealed partial class SectionPowerups : Component
         foreach (PowerUpButton button in equipped.Concat(available))
         {
             button.restart(PowerUpButton.InstantCharge);
-            button.setAmountLeft(AssetsManager.UnlimitedUses);
+            button.setAmountLeft(PowerUpsManager.NoLimit);
         }
         foreach (PowerUpButton slot in equipped)
             slot.btn.onClick += () => equippedPowerupClick(slot.powerType);
