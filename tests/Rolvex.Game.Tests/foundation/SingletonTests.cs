@@ -92,6 +92,27 @@ public sealed class SingletonTests : HostedTest
         Assert.Same(successor, live.OrNull);
     }
 
+    [GameFact]
+    public void Race_objects_asked_for_before_any_race_say_where_they_live()
+    {
+        host.Open(() => { });
+        Assert.Null(RaceState.InstanceOrNull);
+        Assert.Null(AssetsManager.InstanceOrNull);
+        Assert.Equal(
+            [
+                "RaceState is only there once a race or the menu has started.",
+                "AssetsManager is only there in a scene with a registry, such as the menu or a race.",
+                "TimeManager is only there in a race.",
+            ],
+            new Func<object>[]
+            {
+                () => RaceState.instance,
+                () => AssetsManager.instance,
+                () => TimeManager.instance,
+            }.Select(read => Assert.Throws<InvalidOperationException>(read).Message)
+        );
+    }
+
     sealed class Probe : SingletonComponent<Probe>
     {
         public readonly bool MadeOnMainThread = MainThreadDispatcher.IsMainThread;

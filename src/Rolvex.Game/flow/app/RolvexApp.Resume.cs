@@ -90,7 +90,7 @@ public sealed partial class RolvexApp
     {
         bool backFromAdvertisement = _analyticsManager.IsSessionEventException;
         _analyticsManager.OnAppActive();
-        if (backFromAdvertisement || RaceState.instance?.current_level is not { IsDestroyed: false } track)
+        if (backFromAdvertisement || RaceState.InstanceOrNull?.current_level is not { IsDestroyed: false } track)
             return;
 
         AssetsManager.instance.cameraFollow.resetDragging(false);

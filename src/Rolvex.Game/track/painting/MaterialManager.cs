@@ -182,6 +182,6 @@ public sealed partial class MaterialManager
     static void PutOnTrack(Material material)
     {
         if (RolvexGame.instance.IsAlive())
-            RaceState.instance?.current_level?.swapMeshMaterials(material);
+            RaceState.InstanceOrNull?.current_level?.swapMeshMaterials(material);
     }
 }

@@ -73,7 +73,7 @@ public sealed class Curtain : Component
 
     public void ForceStopAnimating() => animating = false;
 
-    static Curtain Make() => AssetsManager.instance!.curtainPrefab.Clone(null).Require<Curtain>();
+    static Curtain Make() => AssetsManager.instance.curtainPrefab.Clone(null).Require<Curtain>();
 
     void Open()
     {

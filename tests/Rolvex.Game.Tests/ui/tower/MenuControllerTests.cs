@@ -47,7 +47,7 @@ public class MenuControllerTests : TowerTest
         menu.onRestartRaceButtonClick();
         game.Await(
             "the tower set up again",
-            () => RaceState.instance is { raceRunning: true, current_level: { } again } && again != tower
+            () => RaceState.InstanceOrNull is { raceRunning: true, current_level: { } again } && again != tower
         );
         AwaitMarbleIn(4);
 
