@@ -1,18 +1,23 @@
 namespace Rolvex;
 
 /// <summary>
-/// The one live object of a type that some scenes provide. <see cref="OrNull"/> serves code that also runs where there is
+/// The one object of a type that some scenes provide. <see cref="OrNull"/> serves code that also runs where there is
 /// none; <see cref="Required"/> serves code that only runs where there must be one, and says where it lives when not.
+/// With a lookup, a destroyed object counts as gone and the loaded scenes are searched again; without one, the object
+/// set is held until it is cleared, so that the last frames of a quit still reach it.
 /// </summary>
 public sealed class SceneSingleton<T>(string absence, Func<T?>? find = null)
     where T : class
 {
     T? current;
 
-    /// <summary>Null while no loaded scene holds one; a destroyed one counts as gone.</summary>
-    public T? OrNull => IsLive(current) ? current : current = find?.Invoke();
+    /// <summary>Null while no loaded scene holds one.</summary>
+    public T? OrNull => Held ?? (current = find?.Invoke());
 
     public T Required => OrNull ?? throw new InvalidOperationException(absence);
+
+    /// <summary>The one set or found before, without looking for one.</summary>
+    public T? Held => find is null || current is not Component { IsDestroyed: true } ? current : null;
 
     public void Set(T? value) => current = value;
 
@@ -22,6 +27,4 @@ public sealed class SceneSingleton<T>(string absence, Func<T?>? find = null)
         if (current == leaving)
             current = null;
     }
-
-    static bool IsLive(T? value) => value is not null and not Component { IsDestroyed: true };
 }

@@ -37,5 +37,6 @@ public sealed class BoxTriggerManager
         }
     }
 
-    static void Play(string sound, Ball ball) => SoundManagerX.instance?.play(sound, ball.Volume(Ball.QuietVolume));
+    static void Play(string sound, Ball ball) =>
+        SoundManagerX.InstanceOrNull?.play(sound, ball.Volume(Ball.QuietVolume));
 }
