@@ -103,12 +103,14 @@ public sealed class SingletonTests : HostedTest
                 "RaceState is only there once a race or the menu has started.",
                 "AssetsManager is only there in a scene with a registry, such as the menu or a race.",
                 "TimeManager is only there in a race.",
+                "RolvexGame is only there in a race.",
             ],
             new Func<object>[]
             {
                 () => RaceState.instance,
                 () => AssetsManager.instance,
                 () => TimeManager.instance,
+                () => RolvexGame.instance,
             }.Select(read => Assert.Throws<InvalidOperationException>(read).Message)
         );
     }

@@ -65,7 +65,7 @@ public sealed partial class AssetsManager
 
     public void resetPowerupButtons()
     {
-        if (!RolvexGame.instance.IsAlive())
+        if (!RolvexGame.InstanceOrNull.IsAlive())
             return;
         foreach (PowerUpButton button in powerupButtons)
         {

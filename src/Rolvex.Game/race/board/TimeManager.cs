@@ -55,7 +55,7 @@ public sealed class TimeManager : Component
 
     public void process(float deltaTime)
     {
-        if (RolvexGame.instance is not null && RaceState.instance.raceRunning)
+        if (RolvexGame.InstanceOrNull is not null && RaceState.instance.raceRunning)
             AdvanceRaceTime(deltaTime);
         if (!paused)
             AdvanceSlowMotion(deltaTime);

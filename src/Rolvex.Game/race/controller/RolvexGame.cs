@@ -17,8 +17,10 @@ public sealed partial class RolvexGame : SceneController
 
     static readonly SceneSingleton<RolvexGame> live = new("RolvexGame is only there in a race.");
 
+    public static RolvexGame instance => live.Required;
+
     /// <summary>Null outside the race scene.</summary>
-    public static RolvexGame? instance => live.OrNull;
+    public static RolvexGame? InstanceOrNull => live.OrNull;
 
     public static int TUBE_LAYER { get; private set; }
 

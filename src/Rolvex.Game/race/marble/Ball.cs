@@ -167,7 +167,7 @@ public sealed partial class Ball : Component
 
     public bool isGoldenBall() => meshID == GOLDEN_MARBLE_MESHID;
 
-    public bool isBot() => RolvexGame.instance is not null && RaceState.InstanceOrNull is not null && !IsPlayer;
+    public bool isBot() => RolvexGame.InstanceOrNull is not null && RaceState.InstanceOrNull is not null && !IsPlayer;
 
     public bool isKinematic() => Body.IsKinematic;
 

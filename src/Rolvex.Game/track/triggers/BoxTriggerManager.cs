@@ -24,7 +24,7 @@ public sealed class BoxTriggerManager
             case BoxTriggerType.FINISH:
                 ball.finishLineReached();
                 break;
-            case BoxTriggerType.TELEPORT when RolvexGame.instance.IsAlive():
+            case BoxTriggerType.TELEPORT when RolvexGame.InstanceOrNull.IsAlive():
                 foreach (TeleportControl exit in RolvexGame.instance.teleports)
                     exit.teleportBall(ball, box);
                 break;

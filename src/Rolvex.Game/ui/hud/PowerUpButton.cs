@@ -85,7 +85,7 @@ public sealed partial class PowerUpButton : Component
             return;
         initialised = true;
         if (triggerBtnPowerup)
-            btn.onClick += () => RolvexGame.instance?.triggerPowerUp(powerType);
+            btn.onClick += () => RolvexGame.InstanceOrNull?.triggerPowerUp(powerType);
         ApplyType();
     }
 

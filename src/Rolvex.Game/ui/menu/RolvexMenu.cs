@@ -9,8 +9,10 @@ public sealed class RolvexMenu : SceneController
 
     static readonly SceneSingleton<RolvexMenu> live = new("RolvexMenu is only there in the menu.");
 
+    public static RolvexMenu instance => live.Required;
+
     /// <summary>Null outside the menu scene.</summary>
-    public static RolvexMenu? instance => live.OrNull;
+    public static RolvexMenu? InstanceOrNull => live.OrNull;
 
     /// <summary>The menu scene's camera controller.</summary>
     public static CameraFollowMenu TowerCamera => Assets.mainCamera.Require<CameraFollowMenu>();
