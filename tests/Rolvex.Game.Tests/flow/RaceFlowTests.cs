@@ -10,7 +10,7 @@ public sealed class RaceFlowTests : OverlayTest
     const int CountdownFrames = RaceGraph.CountdownSeconds * Time.FramesPerSecond;
 
     static RaceState Race => RaceState.instance;
-    static StateMachine Flow => RolvexGame.instance!.state_machine;
+    static StateMachine Flow => RolvexGame.instance.state_machine;
     static (int Level, int Race) Place => (Progression.ActiveLevel, Progression.RaceIndex);
 
     [GameFact]
@@ -117,7 +117,7 @@ public sealed class RaceFlowTests : OverlayTest
         Assert.True(Physics.AutoSimulation);
         Assert.Equal(5, Race.balls_fallingdown.Count);
 
-        static void Restart() => RolvexGame.instance!.onRestartRaceButtonClick();
+        static void Restart() => RolvexGame.instance.onRestartRaceButtonClick();
     }
 
     [GameFact]
@@ -276,12 +276,12 @@ public sealed class RaceFlowTests : OverlayTest
         Game.Await("the quit", () => Host.Runtime.QuitRequested, maxSeconds: 2);
     }
 
-    static void Win() => RolvexGame.instance!.DebugInstantWinTrack();
+    static void Win() => RolvexGame.instance.DebugInstantWinTrack();
 
     // Apart, so that no local of the test holds on to them.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference[] RaceSceneHandles() =>
-        [new(Race.current_level), new(Race.selectedBall), new(RolvexGame.instance!.state_machine)];
+        [new(Race.current_level), new(Race.selectedBall), new(RolvexGame.instance.state_machine)];
 
     static void Lose() => Race.selectedBall!.SetFrozenTimer(1000);
 

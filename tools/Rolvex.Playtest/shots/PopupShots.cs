@@ -17,7 +17,7 @@ sealed class PopupShots : IShotGroup
 
         User.SaveCurrentProgressionLevel(Progression.LastUnlockedLevel = 12);
         studio.Game.EnterLevel(12, raceIndex: 1);
-        RolvexGame.instance!.state_machine.Enabled = false;
+        RolvexGame.instance.state_machine.Enabled = false;
         Save("start-race");
         Races();
         Lessons();
@@ -105,7 +105,7 @@ sealed class PopupShots : IShotGroup
     void MarbleChoice()
     {
         const string SelectorSegment = "490";
-        RolvexGame.instance!.state_machine.Enabled = true;
+        RolvexGame.instance.state_machine.Enabled = true;
         Popups.Get<PopupDebug>().signature.Value = SelectorSegment;
         Popups.Get<PopupDebug>().loadSignakture();
         studio.Game.AwaitPopup<PopupChooseMarble>();

@@ -36,7 +36,8 @@ public sealed partial class AssetsManager
     /// </summary>
     public void setUIButtonsVisibility(bool visible)
     {
-        bool shown = visible && RaceState.instance?.current_level?.type is LevelType.RACE or LevelType.ELIMINATION;
+        bool shown =
+            visible && RaceState.InstanceOrNull?.current_level?.type is LevelType.RACE or LevelType.ELIMINATION;
         foreach (PowerUpButton button in powerupButtons)
             button.Object.Active = shown;
         setUIConfirmButtonsVisibility(false);
@@ -62,7 +63,7 @@ public sealed partial class AssetsManager
 
     public void resetPowerupButtons()
     {
-        if (!RolvexGame.instance.IsAlive())
+        if (!RolvexGame.InstanceOrNull.IsAlive())
             return;
         foreach (PowerUpButton button in powerupButtons)
         {

@@ -67,7 +67,7 @@ public sealed partial class PowerUpsManager
 
     public void processGhostEffect()
     {
-        if (Player is not { } ball || RolvexGame.instance?.materialManager is not { } materials)
+        if (Player is not { } ball || RolvexGame.InstanceOrNull?.materialManager is not { } materials)
             return;
         bool ghost = ball.powerups.isGhost();
         if (ghost == materials.isGhostInMaterial())

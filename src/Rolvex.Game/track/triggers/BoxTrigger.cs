@@ -48,7 +48,7 @@ public sealed class BoxTrigger : BallTrigger
 
     // In the early episodes only the first few marbles through a box get its hint.
     int EntryLimit() =>
-        triggerType == BoxTriggerType.BOT_ACTION && RolvexGame.instance.IsAlive()
+        triggerType == BoxTriggerType.BOT_ACTION && RolvexGame.InstanceOrNull.IsAlive()
             ? RolvexGame.instance.powerupsManager.GetAITriggerBoxLimit()
             : PowerUpsManager.NoLimit;
 }

@@ -25,7 +25,7 @@ public sealed class DebugPopupTests : ScreenTest
         AssertRingsAtTheBlockEnds();
 
         Track first = RaceState.instance.current_level!;
-        RolvexGame.instance!.onRestartRaceButtonClick();
+        RolvexGame.instance.onRestartRaceButtonClick();
         Game.Await("the race again", () => RaceState.instance.current_level is { } again && again != first);
         AssertRingsAtTheBlockEnds();
 
@@ -198,7 +198,7 @@ public sealed class DebugPopupTests : ScreenTest
         StartRace(DebugOn);
         if (inMenu)
         {
-            RolvexGame.instance!.state_machine.SendEvent(FlowNames.AppEvent, FlowNames.BackToMainMenu);
+            RolvexGame.instance.state_machine.SendEvent(FlowNames.AppEvent, FlowNames.BackToMainMenu);
             Game.AwaitScene(SceneNames.Menu);
         }
         else

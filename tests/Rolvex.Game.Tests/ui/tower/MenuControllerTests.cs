@@ -11,7 +11,7 @@ public class MenuControllerTests : TowerTest
         SceneLoader.LoadScene(SceneNames.Menu);
         game.Await("the menu", () => Scenes.ActiveName == SceneNames.Menu);
         game.Await("the loading scene", () => Scenes.ActiveName == SceneNames.Loading);
-        Assert.Null(RolvexMenu.instance);
+        Assert.Null(RolvexMenu.InstanceOrNull);
 
         game.AwaitScene(SceneNames.Menu);
         AwaitMarbleIn(4);
@@ -22,7 +22,7 @@ public class MenuControllerTests : TowerTest
     public void A_tower_is_not_set_up_over_one_that_runs_or_is_ready()
     {
         game.StartAtLevel(4);
-        RolvexMenu menu = RolvexMenu.instance!;
+        RolvexMenu menu = RolvexMenu.instance;
         menu.state_machine.Enabled = false;
         Assert.False(menu.setupNextLevel(LevelType.MENU));
         menu.resetAllPlayMode();
@@ -42,18 +42,18 @@ public class MenuControllerTests : TowerTest
     {
         game.StartAtLevel(4);
         AwaitMarbleIn(4);
-        RolvexMenu menu = RolvexMenu.instance!;
+        RolvexMenu menu = RolvexMenu.instance;
         Track tower = RaceState.instance.current_level!;
         menu.onRestartRaceButtonClick();
         game.Await(
             "the tower set up again",
-            () => RaceState.instance is { raceRunning: true, current_level: { } again } && again != tower
+            () => RaceState.InstanceOrNull is { raceRunning: true, current_level: { } again } && again != tower
         );
         AwaitMarbleIn(4);
 
         menu.onBackToMainMenuButtonClick();
         Host.Tap("OK");
-        game.Await("a fresh menu", () => RolvexMenu.instance is { } fresh && fresh != menu);
+        game.Await("a fresh menu", () => RolvexMenu.InstanceOrNull is { } fresh && fresh != menu);
         AwaitMarbleIn(4);
         AssertNothingWentWrong();
     }
