@@ -1,8 +1,10 @@
 namespace Rolvex.Engine;
 
 /// <summary>
-/// The root of a layer of UI, scaled to cover the screen and drawn over the cameras' picture, children in order.
-/// All canvases lie around the world's origin, where a camera from <see cref="CreateCamera"/> sees them.
+/// The root of a layer of UI, drawn over the cameras' picture, children in order. It is laid out at its reference
+/// resolution and scaled to the upright middle of the screen, whatever the window's shape; a rectangle that
+/// <see cref="UIRect.CoversScreen"/> reaches beyond it. All canvases lie around the world's origin, where a camera
+/// from <see cref="CreateCamera"/> sees them.
 /// </summary>
 public sealed class Canvas : UIComponent
 {
@@ -65,9 +67,10 @@ public sealed class Canvas : UIComponent
 
     internal void FitToScreen()
     {
-        Vector2 ratio = Screen.Size / ReferenceResolution;
-        Rect.SizeDelta = Screen.Size / Math.Min(ratio.X, ratio.Y);
-        var scale = new Vector3(WorldHeight / Rect.SizeDelta.Y);
+        Vector2 portrait = Screen.Portrait.Size;
+        Vector2 ratio = portrait / ReferenceResolution;
+        Rect.SizeDelta = portrait / Math.Min(ratio.X, ratio.Y);
+        var scale = new Vector3(WorldHeight * portrait.Y / Screen.Height / Rect.SizeDelta.Y);
         if (Rect.LocalScale != scale)
             Rect.LocalScale = scale;
     }
