@@ -6,11 +6,11 @@ static class Pages
     /// <summary>The room that <see cref="Header"/> takes.</summary>
     public const float HeaderHeight = 250;
 
-    /// <summary>An opaque screen of soft dots on a colour that deepens downwards.</summary>
+    /// <summary>An opaque screen of soft dots on a colour that deepens downwards, out to the window's edges.</summary>
     public static Image Wallpaper(this Component parent, Color colour)
     {
         Image paper = parent.Picture(Sprites.Wallpaper(colour)).Named("Wallpaper").Stretched();
-        paper.BlocksPointer = true;
+        paper.BlocksPointer = paper.Tiles = paper.Frame().CoversScreen = true;
         return paper;
     }
 
