@@ -18,8 +18,11 @@ public static class Screen
     /// <summary>A window has no notch, so all of it is safe.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
-    /// <summary>The largest upright picture in the middle of the screen, where the UI lies.</summary>
-    public static Rect Portrait => PortraitIn(Width, Height);
+    /// <summary>
+    /// Where the UI lies: on a screen wider than upright, an upright picture as tall as it in the middle; otherwise
+    /// all of it.
+    /// </summary>
+    public static Rect UIArea => Width > Height * PortraitAspect ? PortraitIn(Width, Height) : new(0, 0, Width, Height);
 
     /// <summary>The largest upright picture in the middle of a rectangle of whole pixels, in whole pixels.</summary>
     public static Rect PortraitIn(int width, int height)

@@ -1,9 +1,9 @@
 namespace Rolvex.Engine;
 
 /// <summary>
-/// The root of a layer of UI, drawn over the cameras' picture, children in order. It is laid out at its reference
-/// resolution and scaled to the upright middle of the screen, whatever the window's shape; a rectangle that
-/// <see cref="UIRect.CoversScreen"/> reaches beyond it. All canvases lie around the world's origin, where a camera
+/// The root of a layer of UI, drawn over the cameras' picture, children in order. It is laid out at the scale of its
+/// reference resolution over <see cref="Screen.UIArea"/>, which is upright whatever the window's shape; a rectangle
+/// that <see cref="UIRect.CoversScreen"/> reaches beyond it. All canvases lie around the world's origin, where a camera
 /// from <see cref="CreateCamera"/> sees them.
 /// </summary>
 public sealed class Canvas : UIComponent
@@ -67,10 +67,10 @@ public sealed class Canvas : UIComponent
 
     internal void FitToScreen()
     {
-        Vector2 portrait = Screen.Portrait.Size;
-        Vector2 ratio = portrait / ReferenceResolution;
-        Rect.SizeDelta = portrait / Math.Min(ratio.X, ratio.Y);
-        var scale = new Vector3(WorldHeight * portrait.Y / Screen.Height / Rect.SizeDelta.Y);
+        Vector2 area = Screen.UIArea.Size;
+        Vector2 ratio = area / ReferenceResolution;
+        Rect.SizeDelta = area / Math.Min(ratio.X, ratio.Y);
+        var scale = new Vector3(WorldHeight * area.Y / Screen.Height / Rect.SizeDelta.Y);
         if (Rect.LocalScale != scale)
             Rect.LocalScale = scale;
     }

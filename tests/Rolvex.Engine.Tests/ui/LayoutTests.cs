@@ -23,14 +23,14 @@ public sealed class LayoutTests : UITest
     [InlineData(1600, 900, 547, 0, 506, 900)]
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(900, 900, 197, 0, 506, 900)]
-    [InlineData(540, 1200, 0, 120, 540, 960)]
+    [InlineData(540, 1200, 0, 0, 540, 1200)]
     public void The_UI_keeps_its_upright_layout_in_the_middle_and_only_a_cover_reaches_the_edges(
         int width,
         int height,
         int x,
         int y,
-        int portraitWidth,
-        int portraitHeight
+        int uiWidth,
+        int uiHeight
     )
     {
         host.Runtime.ScreenSize = (width, height);
@@ -42,14 +42,11 @@ public sealed class LayoutTests : UITest
         UIRect inCover = Box(cover, 0, 0).Stretch(10);
         host.RunFrames();
 
-        var portrait = new Rect(x, y, portraitWidth, portraitHeight);
-        float scale = Math.Min(portraitWidth / 1080f, portraitHeight / 1920f);
-        Assert.Equal(portrait, Screen.Portrait);
-        Near(portrait, page.ScreenArea);
-        Near(
-            new(x + portraitWidth - 220 * scale, y + portraitHeight - 140 * scale, 200 * scale, 100 * scale),
-            corner.ScreenArea
-        );
+        var ui = new Rect(x, y, uiWidth, uiHeight);
+        float scale = Math.Min(uiWidth / 1080f, uiHeight / 1920f);
+        Assert.Equal(ui, Screen.UIArea);
+        Near(ui, page.ScreenArea);
+        Near(new(x + uiWidth - 220 * scale, y + uiHeight - 140 * scale, 200 * scale, 100 * scale), corner.ScreenArea);
         Near(new(0, 0, width, height), cover.ScreenArea);
         Near(new(10 * scale, 10 * scale, width - 20 * scale, height - 20 * scale), inCover.ScreenArea);
         Assert.Equal(

@@ -23,7 +23,7 @@ public sealed class RaceViewTests
         {
             var onScreen = camera.cam.WorldToScreenPoint(player.Position);
             // Also on a wide window, in the upright middle where the HUD is.
-            Assert.InRange(onScreen.X, Screen.Portrait.X, Screen.Portrait.X + Screen.Portrait.Width);
+            Assert.InRange(onScreen.X, Screen.UIArea.X, Screen.UIArea.X + Screen.UIArea.Width);
             Assert.InRange(onScreen.Y, 0, Screen.Height);
             furthestAhead = Math.Max(furthestAhead, player.Position.Z - camera.fakeBall!.Transform.Position.Z);
             return rig.Race.balls.Any(ball => ball.reachedFinishLine);

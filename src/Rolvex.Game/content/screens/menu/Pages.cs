@@ -17,7 +17,7 @@ static class Pages
     /// <summary>A band across the top with the page's title, for the page to scroll under.</summary>
     public static Image Header(this Component parent, string title, Color band, Color ribbon)
     {
-        const float Width = 2 * Canvas.WorldHeight,
+        const float Width = Kit.AcrossAnyWindow,
             BandHeight = 150;
         Image header = parent.Picture(null, Width, BandHeight).Named("Header").Tinted(band);
         header.Pin(Anchor.Top, 0, -BandHeight / 2).BlocksPointer = true;
