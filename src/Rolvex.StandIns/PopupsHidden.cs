@@ -19,11 +19,13 @@ sealed class PopupsHidden : Component
             }
     }
 
+    // While another page is still open, the dialogs stay hidden under it.
     protected override void OnDisable()
     {
-        foreach (UIGroup group in hidden)
-            if (group.IsAlive())
-                group.Alpha = 1;
+        if (!Scenes.FindAll<PopupsHidden>().Exists(other => other != this))
+            foreach (UIGroup group in hidden)
+                if (group.IsAlive())
+                    group.Alpha = 1;
         hidden.Clear();
     }
 }

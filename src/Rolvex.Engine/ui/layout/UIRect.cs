@@ -77,7 +77,7 @@ public sealed class UIRect : Transform
     }
 
     /// <summary>
-    /// Spans the whole screen, also where the window is wider or taller than the canvas: for what dims, fades or
+    /// Spans the whole screen, also where the window is wider than the canvas: for what dims, fades or
     /// hides the game. Its children still lay out in it.
     /// </summary>
     public bool CoversScreen
