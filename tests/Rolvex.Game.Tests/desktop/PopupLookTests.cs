@@ -13,32 +13,47 @@ public class PopupLookTests
     const int SameColour = 12;
 
     [DisplayFact]
-    public void A_page_over_a_dialog_is_as_bright_as_the_dialog_and_hides_it_whole() =>
-        GameLoadContext.Run(PageOverDialog);
+    public void A_page_over_a_dialog_is_as_bright_as_the_dialog_and_hides_it_whole()
+    {
+        GameLoadContext.Run(PageOverDialog, false);
+        GameLoadContext.Run(PageOverDialog, true);
+    }
 
-    static void PageOverDialog()
+    // Privacy over the first consent of a new player, or more games over the settings in the tower.
+    static void PageOverDialog(bool overSettings)
     {
         using var window = new Window();
         using var game = new WindowlessGame();
         game.Host.Runtime.ScreenSize = (1280, 720);
-        game.Start();
-        game.AwaitPopup<PopupFirstConsent>();
+        var (title, button, link) = overSettings ? ("SETTINGS", "OK", "MORE GAMES") : ("WELCOME!", "ACCEPT", "PRIVACY");
+        BasePopup dialog;
+        if (overSettings)
+        {
+            game.StartAtLevel(1);
+            Popups.Get<PopupSettings>().show(null);
+            game.AwaitPopup<PopupSettings>();
+            dialog = Scenes.Find<PopupSettings>()!;
+        }
+        else
+        {
+            game.Start().AwaitPopup<PopupFirstConsent>();
+            dialog = Scenes.Find<PopupFirstConsent>()!;
+        }
         using var renderer = new FrameRenderer();
 
-        var dialog = Scenes.Find<PopupFirstConsent>()!;
-        Vector2[] dialogParts = [TitleOf("WELCOME!").ScreenArea.Center, UIProbe.Find("ACCEPT")!.ScreenPoint];
-        uint dialogPanel = ColourAt(renderer, BesidePanelTitle("WELCOME!"));
+        Vector2[] dialogParts = [TitleOf(title).ScreenArea.Center, UIProbe.Find(button)!.ScreenPoint];
+        uint dialogPanel = ColourAt(renderer, BesidePanelTitle(title));
 
-        game.Host.Tap("PRIVACY");
+        game.Host.Tap(link);
         game.Host.RunSeconds(1);
-        uint pagePanel = ColourAt(renderer, BesidePanelTitle("PRIVACY"));
+        uint pagePanel = ColourAt(renderer, BesidePanelTitle(link));
         uint[] overDialog = [.. dialogParts.Select(point => ColourAt(renderer, point))];
         dialog.Object.Active = false;
         uint[] withoutDialog = [.. dialogParts.Select(point => ColourAt(renderer, point))];
 
         Assert.True(
             Near(dialogPanel, pagePanel),
-            $"The page's panel is {pagePanel:X6}, the dialog's {dialogPanel:X6}."
+            $"The {link} page's panel is {pagePanel:X6}, the dialog's {dialogPanel:X6}."
         );
         Assert.Equal(withoutDialog, overDialog);
     }
