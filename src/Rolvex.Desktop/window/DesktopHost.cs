@@ -58,7 +58,7 @@ public sealed class DesktopHost(Window window, Runtime runtime)
         runtime.SetFocused(window.HasFocus);
         runtime.SetPaused(window.IsMinimised);
         if (!runtime.IsPaused)
-            runtime.ScreenSize = (window.Picture.Width, window.Picture.Height);
+            runtime.ScreenSize = (Math.Max(1, window.PixelWidth), Math.Max(1, window.PixelHeight));
     }
 
     TimeSpan TimeSinceLastTick()

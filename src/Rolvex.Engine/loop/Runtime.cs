@@ -29,7 +29,7 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
     public InputFeed Input { get; } = new();
 
-    /// <summary>The size of the game's picture in pixels, without any letterbox.</summary>
+    /// <summary>The size of the game's picture in pixels: the whole window.</summary>
     public (int Width, int Height) ScreenSize { get; set; } = (540, 960);
     public bool IsPaused { get; private set; }
     public bool IsFocused { get; private set; } = true;
