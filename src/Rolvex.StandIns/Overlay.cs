@@ -18,7 +18,9 @@ static class Overlay
     public static Canvas Covered(this Canvas canvas, Color colour)
     {
         canvas.IsModal = true;
-        canvas.Picture(null).Stretched().Tinted(colour).BlocksPointer = true;
+        Image cover = canvas.Picture(null).Stretched().Tinted(colour);
+        cover.BlocksPointer = true;
+        cover.Frame().CoversScreen = true;
         return canvas;
     }
 }

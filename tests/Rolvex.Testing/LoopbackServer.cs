@@ -11,6 +11,9 @@ public sealed class LoopbackServer : IDisposable
 {
     public sealed record Request(string Path, NameValueCollection Headers, string Body);
 
+    const int FirstRedirect = 300;
+    const int FirstClientError = 400;
+
     readonly HttpListener listener = new();
 
     public LoopbackServer(Func<Request, (int Status, string Body)?> answer)
@@ -24,7 +27,7 @@ public sealed class LoopbackServer : IDisposable
     public string Url { get; } = UnusedUrl();
     public ConcurrentQueue<Request> Requests { get; } = [];
 
-    /// <summary>A null answer leaves the client waiting.</summary>
+    /// <summary>A null answer leaves the client waiting. The body of a redirect is the address it points to.</summary>
     public Func<Request, (int Status, string Body)?> Answer { get; set; }
 
     /// <summary>An address at which nothing listens.</summary>
@@ -72,6 +75,8 @@ public sealed class LoopbackServer : IDisposable
             return;
 
         context.Response.StatusCode = status;
+        if (status is >= FirstRedirect and < FirstClientError)
+            context.Response.RedirectLocation = body;
         context.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
     }
 }

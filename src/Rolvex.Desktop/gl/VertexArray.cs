@@ -58,6 +58,13 @@ public sealed unsafe class VertexArray : IDisposable
         Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, vertexCount);
     }
 
+    /// <summary>Draws the streamed vertices in pairs, each pair a line.</summary>
+    public void DrawLines(int firstVertex, int vertexCount)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawArrays(PrimitiveType.Lines, firstVertex, vertexCount);
+    }
+
     /// <summary>Draws vertices that are used only once: four for each quad, in order around it.</summary>
     public void DrawQuads<T>(ReadOnlySpan<T> vertices)
         where T : unmanaged

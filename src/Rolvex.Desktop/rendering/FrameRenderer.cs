@@ -13,6 +13,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     readonly List<Camera> cameras = [];
     readonly MaterialBinder materials;
     readonly ObjectPainter painter;
+    readonly WirePainter wires = new();
     readonly IOverlay[] overlays;
     Surfaces surfaces = null!;
 
@@ -90,6 +91,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
         foreach (var overlay in overlays)
             overlay.Dispose();
         painter.Dispose();
+        wires.Dispose();
         materials.Dispose();
         Textures.Dispose();
         screenQuad.Dispose();
@@ -123,6 +125,8 @@ public sealed unsafe partial class FrameRenderer : IDisposable
                 lighting.AddShadowBall(place.Position, ObjectPainter.WidthOf(mesh, place.LocalToWorld) / 2);
         foreach (var item in drawList.Items)
             painter.Draw(item.Renderer, item.Material, view);
+        if (camera.Target is null)
+            wires.Draw(camera, view);
     }
 
     static void Clear(Color colour)

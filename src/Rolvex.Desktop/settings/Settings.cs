@@ -64,7 +64,7 @@ public sealed class Settings(SettingsReader read)
     /// <summary>The store, which lists the game under its identifier; null for a page inside the game.</summary>
     public Uri? StoreUrl { get; } = read.Address("ROLVEX_STORE_URL");
 
-    /// <summary>Whether F1 to F4 open the debug screens.</summary>
+    /// <summary>Whether F1 to F4 open the debug screens, and F5 rings the ends of the track's blocks.</summary>
     public bool Debug { get; } = read.Flag("ROLVEX_DEBUG");
 
     public static Settings Load() => new(SettingsReader.From(AppContext.BaseDirectory));

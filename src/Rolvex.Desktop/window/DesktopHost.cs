@@ -25,6 +25,8 @@ public sealed class DesktopHost(Window window, Runtime runtime)
         using var speakers = AudioDevice.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        // Only minimising stops the frames; a window without the focus plays on.
+        runtime.RunsInBackground = true;
         window.Show();
         lastTick = Stopwatch.GetTimestamp();
         while (!window.WantsToClose && !runtime.QuitRequested)
@@ -56,7 +58,7 @@ public sealed class DesktopHost(Window window, Runtime runtime)
         runtime.SetFocused(window.HasFocus);
         runtime.SetPaused(window.IsMinimised);
         if (!runtime.IsPaused)
-            runtime.ScreenSize = (window.Picture.Width, window.Picture.Height);
+            runtime.ScreenSize = (Math.Max(1, window.PixelWidth), Math.Max(1, window.PixelHeight));
     }
 
     TimeSpan TimeSinceLastTick()

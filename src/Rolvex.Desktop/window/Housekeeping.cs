@@ -7,7 +7,7 @@ public sealed class Housekeeping(FrameRenderer renderer)
 
     public void BeforeDrawing()
     {
-        if (RaceState.instance?.current_level is not { } current || current == level)
+        if (RaceState.InstanceOrNull?.current_level is not { } current || current == level)
             return;
         level = current;
         renderer.ForgetMeshes();

@@ -13,7 +13,6 @@ public sealed unsafe class Window : IDisposable
     const int SmallestWidth = 180,
         SmallestHeight = 320;
 
-    static readonly Engine.Color Bars = Engine.Color.Rgb(0x0E0C24);
     static readonly string[] NoOpenGLSigns =
     [
         "GLX:",
@@ -49,18 +48,17 @@ public sealed unsafe class Window : IDisposable
 
     public int PixelWidth => Raylib.GetRenderWidth();
     public int PixelHeight => Raylib.GetRenderHeight();
-    public Letterbox Picture => Letterbox.Fit(PixelWidth, PixelHeight);
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
     public bool WantsToClose => Raylib.WindowShouldClose();
 
-    /// <summary>Where the mouse is, in pixels from the picture's bottom left corner.</summary>
+    /// <summary>Where the mouse is, in pixels from the window's bottom left corner.</summary>
     public Vector2 Pointer
     {
         get
         {
             var fromTopLeft = Raylib.GetMousePosition() * PixelWidth / Math.Max(1, Raylib.GetScreenWidth());
-            return new(fromTopLeft.X - Picture.X, PixelHeight - fromTopLeft.Y - Picture.Y);
+            return new(fromTopLeft.X, PixelHeight - fromTopLeft.Y);
         }
     }
 
@@ -69,33 +67,24 @@ public sealed unsafe class Window : IDisposable
     {
         var monitor = Raylib.GetCurrentMonitor();
         var (monitorWidth, monitorHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var size = Letterbox.Fit(
+        var size = Screen.PortraitIn(
             Math.Max(SmallestWidth, monitorWidth),
             Math.Max(SmallestHeight, height ?? (int)(monitorHeight * ShareOfMonitorHeight))
         );
         var corner = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        Raylib.SetWindowSize(size.Width, size.Height);
-        Raylib.SetWindowPosition(
-            (int)corner.X + (monitorWidth - size.Width) / 2,
-            (int)corner.Y + (monitorHeight - size.Height) / 2
-        );
+        var (wide, tall) = ((int)size.Width, (int)size.Height);
+        Raylib.SetWindowSize(wide, tall);
+        Raylib.SetWindowPosition((int)corner.X + (monitorWidth - wide) / 2, (int)corner.Y + (monitorHeight - tall) / 2);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        AwaitHeight(size.Height);
+        AwaitHeight(tall);
     }
 
-    /// <summary>Puts a finished frame on the screen, with dark bars where the window is wider or taller.</summary>
+    /// <summary>Puts a finished frame, drawn at the window's size, on the screen.</summary>
     public void Present(RenderTarget frame)
     {
-        var picture = Picture;
         Gl.Disable(EnableCap.ScissorTest);
-        if ((picture.Width, picture.Height) != (PixelWidth, PixelHeight))
-        {
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            Gl.ClearColor(Bars.R, Bars.G, Bars.B, Bars.A);
-            Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-        frame.CopyToWindow(picture.X, picture.Y);
+        frame.CopyToWindow(0, 0);
         Raylib.SwapScreenBuffer();
     }
 

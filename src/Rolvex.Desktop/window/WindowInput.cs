@@ -31,6 +31,7 @@ sealed unsafe class WindowInput(Window window, InputFeed feed)
         (KeyboardKey.F2, Key.F2),
         (KeyboardKey.F3, Key.F3),
         (KeyboardKey.F4, Key.F4),
+        (KeyboardKey.F5, Key.F5),
     ];
 
     readonly HashSet<KeyboardKey> heldKeys = [];

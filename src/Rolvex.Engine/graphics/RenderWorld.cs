@@ -9,6 +9,7 @@ public sealed class RenderWorld : EngineSystem
     public List<Light> Lights { get; } = [];
     public List<ScreenDistortion> Distortions { get; } = [];
     public HashSet<Renderer> Renderers { get; } = [];
+    public List<WireSpheres> WireSpheres { get; } = [];
 
     /// <summary>Effects have random numbers of their own, so that showing one never changes a race.</summary>
     internal Random EffectRandom { get; } = new(Seed: 1);

@@ -23,4 +23,5 @@ public enum Key
     F2,
     F3,
     F4,
+    F5,
 }

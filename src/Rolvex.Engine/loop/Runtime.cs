@@ -29,10 +29,13 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
     public InputFeed Input { get; } = new();
 
-    /// <summary>The size of the game's picture in pixels, without any letterbox.</summary>
+    /// <summary>The size of the game's picture in pixels: the whole window.</summary>
     public (int Width, int Height) ScreenSize { get; set; } = (540, 960);
     public bool IsPaused { get; private set; }
     public bool IsFocused { get; private set; } = true;
+
+    /// <summary>The host goes on running frames while another program has the focus.</summary>
+    public bool RunsInBackground { get; set; }
 
     /// <summary>The game has asked its host to close.</summary>
     public bool QuitRequested { get; private set; }

@@ -9,7 +9,7 @@ public sealed class HttpConnection : EngineSystem
 
     readonly TimeProvider clock = Clock.Provider;
     readonly HttpClient client = new(
-        Runtime.Current.Options.Network ?? new SocketsHttpHandler(),
+        Runtime.Current.Options.Network ?? new SocketsHttpHandler { AllowAutoRedirect = false },
         disposeHandler: Runtime.Current.Options.Network is null
     )
     {

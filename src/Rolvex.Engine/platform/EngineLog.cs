@@ -16,6 +16,10 @@ public static class EngineLog
 
     public static void Error(string format, params ReadOnlySpan<object?> args) => Write(LogLevel.Error, format, args);
 
+    /// <summary>Writes the text as it stands, about the given object.</summary>
+    public static void Write(LogLevel level, string text, object? context) =>
+        Logged?.Invoke(new(level, text, Context: context));
+
     public static void Exception(Exception exception) =>
         Logged?.Invoke(
             new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", CallstackOf(exception))

@@ -1,8 +1,10 @@
 namespace Rolvex.Engine;
 
 /// <summary>
-/// The root of a layer of UI, scaled to cover the screen and drawn over the cameras' picture, children in order.
-/// All canvases lie around the world's origin, where a camera from <see cref="CreateCamera"/> sees them.
+/// The root of a layer of UI, drawn over the cameras' picture, children in order. It is laid out at the scale of its
+/// reference resolution over <see cref="Screen.UIArea"/>, which is upright whatever the window's shape; a rectangle
+/// that <see cref="UIRect.CoversScreen"/> reaches beyond it. All canvases lie around the world's origin, where a camera
+/// from <see cref="CreateCamera"/> sees them.
 /// </summary>
 public sealed class Canvas : UIComponent
 {
@@ -65,9 +67,10 @@ public sealed class Canvas : UIComponent
 
     internal void FitToScreen()
     {
-        Vector2 ratio = Screen.Size / ReferenceResolution;
-        Rect.SizeDelta = Screen.Size / Math.Min(ratio.X, ratio.Y);
-        var scale = new Vector3(WorldHeight / Rect.SizeDelta.Y);
+        Vector2 area = Screen.UIArea.Size;
+        Vector2 ratio = area / ReferenceResolution;
+        Rect.SizeDelta = area / Math.Min(ratio.X, ratio.Y);
+        var scale = new Vector3(WorldHeight * area.Y / Screen.Height / Rect.SizeDelta.Y);
         if (Rect.LocalScale != scale)
             Rect.LocalScale = scale;
     }

@@ -11,6 +11,12 @@ public sealed class Image : Graphic
     public Material? Material;
     public FillMode FillMode;
 
+    /// <summary>
+    /// A sprite without a border is repeated across at its own shape, out from the middle, instead of stretched: a
+    /// pattern then keeps its shape on a rectangle of any width.
+    /// </summary>
+    public bool Tiles;
+
     public float FillAmount
     {
         get;
@@ -26,10 +32,35 @@ public sealed class Image : Graphic
         list.Use(sprite.Texture, Material);
         if (FillMode == FillMode.Radial)
             DrawSector(list, area);
+        else if (sprite.Border == default && Tiles && FillAmount >= 1)
+            DrawTiles(list, area, sprite);
         else if (sprite.Border == default)
             list.Quad(area with { Width = area.Width * FillAmount }, new(0, 0, FillAmount, 1), Color);
         else
             DrawSlices(list, area, sprite);
+    }
+
+    void DrawTiles(UIDrawList list, Rect area, Sprite sprite)
+    {
+        float width = area.Height * sprite.Size.X / sprite.Size.Y;
+        if (width <= 0)
+            return;
+        float middleTile = area.Center.X - width / 2,
+            end = area.X + area.Width;
+        for (float x = middleTile - MathF.Ceiling((middleTile - area.X) / width) * width; x < end; x += width)
+        {
+            float from = Math.Max(x, area.X),
+                to = Math.Min(x + width, end);
+            list.Quad(
+                area with
+                {
+                    X = from,
+                    Width = to - from,
+                },
+                new((from - x) / width, 0, (to - from) / width, 1),
+                Color
+            );
+        }
     }
 
     // A partly filled bar is a shorter bar, so that it keeps its rounded end.

@@ -32,7 +32,7 @@ public sealed record GameSettings
     /// <summary>Where the store lists applications by their identifier; ends in a slash.</summary>
     public Uri? StoreUrl { get; init; }
 
-    /// <summary>Whether F1 to F4 open the debug screens.</summary>
+    /// <summary>Whether F1 to F4 open the debug screens, and F5 rings the ends of the track's blocks.</summary>
     public bool Debug { get; init; }
 
     // A record would print its members, the secrets among them.

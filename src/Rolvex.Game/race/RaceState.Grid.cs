@@ -82,8 +82,9 @@ public sealed partial class RaceState
 
     Ball FallBackToFirstMarble()
     {
-        // Nobody is expected to wear the player's skin in a massive race, nor gold before it is handed out.
-        if (!IsLevel(LevelType.MASSIVE) && !previouslyWonGoldenBall)
+        // Nobody is expected to wear the player's skin in a massive race. Gold is never on the grid either, so
+        // the golden marble's races are reported too.
+        if (!IsLevel(LevelType.MASSIVE))
         {
             string skins = string.Concat(balls.Select(ball => $"{ball.meshID},"));
             EngineLog.Error($"Selected Ball has not been found. {getPlayerBallID()} > {skins}");

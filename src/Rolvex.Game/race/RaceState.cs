@@ -9,6 +9,10 @@ public sealed partial class RaceState
 
     const float FollowedRespawnFreeze = 1;
 
+    static readonly SceneSingleton<RaceState> live = new(
+        "RaceState is only there once a race or the menu has started."
+    );
+
     public int round;
     public Track? current_level_prefab;
     public Track? current_level;
@@ -41,8 +45,10 @@ public sealed partial class RaceState
         cameraFollow = Assets.cameraFollow;
     }
 
+    public static RaceState instance => live.Required;
+
     /// <summary>Null until the first race or menu scene has started.</summary>
-    public static RaceState instance { get; private set; } = null!;
+    public static RaceState? InstanceOrNull => live.OrNull;
 
     public BoxTriggerManager boxesManager { get; } = new();
     public FinishLineManager finishLineManager { get; } = new();
@@ -53,7 +59,12 @@ public sealed partial class RaceState
 
     static AssetsManager Assets => AssetsManager.instance;
 
-    public static RaceState Create(RolvexGame? game) => instance = new RaceState(game);
+    public static RaceState Create(RolvexGame? game)
+    {
+        var race = new RaceState(game);
+        live.Set(race);
+        return race;
+    }
 
     public void startGame()
     {

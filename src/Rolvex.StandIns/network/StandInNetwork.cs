@@ -3,9 +3,11 @@ using System.Net;
 namespace Rolvex.StandIns;
 
 /// <summary>
-/// Answers requests to the stand-ins' hosts in process, and passes every other one to the real network.
+/// Answers requests to the stand-ins' hosts in process, and passes every other one to the real network, where a
+/// redirect is an answer like any other and is not followed.
 /// </summary>
-public sealed class StandInNetwork(params IStandInHost[] hosts) : DelegatingHandler(new SocketsHttpHandler())
+public sealed class StandInNetwork(params IStandInHost[] hosts)
+    : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false })
 {
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,

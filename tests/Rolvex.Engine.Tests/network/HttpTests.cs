@@ -20,6 +20,16 @@ public sealed class HttpTests : HostedTest
             Assert.True(Post(url, TimeSpan.FromSeconds(1)).IsNetworkError, url);
     }
 
+    [Fact]
+    public void A_redirect_is_an_HTTP_error_and_is_not_followed()
+    {
+        using var elsewhere = new LoopbackServer(_ => (200, "taken"));
+        using var server = new LoopbackServer(_ => (307, elsewhere.Url));
+        var reply = Post(server.Url, TimeSpan.FromMinutes(1));
+        Assert.Equal((307, true), (reply.Status, reply.IsHttpError));
+        Assert.Empty(elsewhere.Requests);
+    }
+
     HttpReply Post(string url, TimeSpan timeout)
     {
         (HttpReply Reply, int Thread)? result = null;

@@ -39,6 +39,20 @@ public sealed class DrawListTests : UITest
     }
 
     [Fact]
+    public void A_tiled_image_repeats_its_sprite_at_its_shape_out_from_the_middle()
+    {
+        var sprite = new Sprite(new("dots", 100, 100, () => []));
+        Box(canvas, 900, 200).Object.Add(new Image { Sprite = sprite, Tiles = true });
+        list.Rebuild();
+
+        var corners = list.Vertices.ToArray().Select(corner => (corner.Position.X, corner.Uv.X)).Distinct().Order();
+        Assert.Equal(
+            [(45, 0.25f), (120, 0), (120, 1), (220, 0), (220, 1), (320, 0), (320, 1), (420, 0), (420, 1), (495, 0.75f)],
+            corners
+        );
+    }
+
+    [Fact]
     public void Objects_are_drawn_in_hierarchy_order_under_their_groups_and_without_allocating()
     {
         ScrollView scroll = List(contentHeight: 400);

@@ -19,8 +19,56 @@ public sealed class LayoutTests : UITest
     }
 
     [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1600, 900, 547, 0, 506, 900)]
+    [InlineData(1920, 1080, 656, 0, 608, 1080)]
+    [InlineData(900, 900, 197, 0, 506, 900)]
+    [InlineData(540, 1200, 0, 0, 540, 1200)]
+    public void The_UI_keeps_its_upright_layout_in_the_middle_and_only_a_cover_reaches_the_edges(
+        int width,
+        int height,
+        int x,
+        int y,
+        int uiWidth,
+        int uiHeight
+    )
+    {
+        host.Runtime.ScreenSize = (width, height);
+        UIRect corner = Box(canvas, 200, 100, -20, -40),
+            page = Box(canvas, 0, 0).Stretch(),
+            cover = Box(page, 0, 0).Stretch(50);
+        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
+        cover.CoversScreen = true;
+        UIRect inCover = Box(cover, 0, 0).Stretch(10);
+        host.RunFrames();
+
+        var ui = new Rect(x, y, uiWidth, uiHeight);
+        float scale = Math.Min(uiWidth / 1080f, uiHeight / 1920f);
+        Assert.Equal(ui, Screen.UIArea);
+        Near(ui, page.ScreenArea);
+        Near(new(x + uiWidth - 220 * scale, y + uiHeight - 140 * scale, 200 * scale, 100 * scale), corner.ScreenArea);
+        Near(new(0, 0, width, height), cover.ScreenArea);
+        Near(new(10 * scale, 10 * scale, width - 20 * scale, height - 20 * scale), inCover.ScreenArea);
+        Assert.Equal(
+            (true, true, x == 0 && y == 0),
+            (
+                cover.ContainsScreenPoint(new(1, height - 1)),
+                cover.ContainsScreenPoint(new(width - 1, 1)),
+                page.ContainsScreenPoint(new(1, 1))
+            )
+        );
+
+        static void Near(Rect expected, Rect actual)
+        {
+            Expect.Near(new(expected.Min, 0), new(actual.Min, 0), 0.01f);
+            Expect.Near(new(expected.Size, 0), new(actual.Size, 0), 0.01f);
+        }
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1600, 900)]
+    [InlineData(540, 1200)]
     public void The_UI_camera_converts_between_canvases_through_the_screen(int width, int height)
     {
         host.Runtime.ScreenSize = (width, height);

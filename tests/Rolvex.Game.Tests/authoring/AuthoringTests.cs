@@ -77,6 +77,24 @@ public sealed class AuthoringTests
     }
 
     [GameFact]
+    public void A_short_branch_is_carried_on_to_the_join_in_as_many_steps_as_the_way_round()
+    {
+        var plan = new SegmentPlan(41, SegmentType.SPEED, "Draft", lanes: 1)
+            .Fork(left => left.Straight(1).Straight(1).Straight(1).Straight(1), right => right.Straight(1))
+            .Join(1)
+            .Runout();
+
+        var blocks = plan.ToRecord().blocks.blocks;
+        var join = blocks.Single(block => block.inIndexes.ins.Count > 1);
+
+        Assert.All(
+            join.inIndexes.ins,
+            index => Assert.Equal(join.step - 1, blocks.Single(block => block.index == index).step)
+        );
+        Assert.Equal([4, 4], StepSurvey.Of(plan).Forks.Single().Steps);
+    }
+
+    [GameFact]
     public void A_track_is_refused_when_its_widths_do_not_meet()
     {
         var fault = Assert.Throws<AuthoringException>(new TrackPlan(26, 80).Check);

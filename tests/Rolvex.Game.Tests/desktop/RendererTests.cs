@@ -34,6 +34,23 @@ public class RendererTests
     [DisplayFact]
     public void A_broken_mesh_is_logged_once_and_the_rest_is_drawn() => GameLoadContext.Run(BrokenMesh);
 
+    [DisplayFact]
+    public void Wire_spheres_are_drawn_over_what_hides_them_while_they_are_enabled() => GameLoadContext.Run(Wires);
+
+    static void Wires()
+    {
+        using var easel = new Easel();
+        Easel.Card(Ahead, Red).Transform.LocalScale = Vector3.One * 4;
+        var outline = new SceneObject("outline").Add<WireSpheres>();
+        outline.Spheres.Add(new(Ahead + Vector3.UnitZ, 1, Color.Rgb(Blue)));
+
+        Assert.InRange(BluePixels(), 40, 1000);
+        outline.Enabled = false;
+        Assert.Equal(0, BluePixels());
+
+        int BluePixels() => easel.Renderer.Draw().ReadPixels().Chunk(4).Count(pixel => pixel[2] > 200 && pixel[0] < 50);
+    }
+
     static void BrokenMesh()
     {
         using var easel = new Easel();

@@ -7,6 +7,9 @@ namespace Rolvex.Tests;
 [Collection(DisplayFactAttribute.Collection)]
 public class WindowTests
 {
+    // Far wider than upright: the dialog stands in the middle, with the title screen's sky on both sides.
+    static readonly (int Width, int Height) WideWindow = (960, 400);
+
     [DisplayFact]
     public void The_program_opens_upright_draws_keeps_its_shape_and_closes_cleanly()
     {
@@ -20,13 +23,8 @@ public class WindowTests
 
         window.Do("windowmove $ 0 0 windowsize --sync $ 800 320");
         Assert.True(
-            window.Shows(rows =>
-                Colours(rows, ..310) == 1
-                && Colours(rows, 490..) == 1
-                && Colours(rows, 310..311) > 5
-                && Colours(rows, 489..490) > 5
-            ),
-            "A wide window should show a picture of 180 by 320 between two plain bars."
+            window.Shows(rows => Colours(rows, ..40) > 5 && Colours(rows, 760..) > 5),
+            "A wide window should show the picture out to both edges, with no plain bars."
         );
 
         window.AskToClose();
@@ -38,7 +36,7 @@ public class WindowTests
     }
 
     [DisplayFact]
-    public void A_new_player_clicks_through_the_terms_into_the_tutorial_and_closes_the_window()
+    public void A_new_player_clicks_through_the_terms_in_a_wide_window_into_the_tutorial_and_closes_it()
     {
         var accept = (Vector2)GameLoadContext.Run(PlaceOfAcceptButton)!;
         using var folder = new TemporaryFolder();
@@ -52,8 +50,8 @@ public class WindowTests
         );
         using var window = new XWindow(game.Id);
 
-        var (width, height) = window.Size;
-        window.Do("windowmove $ 0 0 windowfocus --sync $");
+        var (width, height) = WideWindow;
+        window.Do($"windowmove $ 0 0 windowsize --sync $ {width} {height} windowfocus --sync $");
         for (int tries = 0; !server.Requests.Any(request => request.Body.Contains("TUTO")); tries++)
         {
             Assert.True(tries < 120, "The server never heard of the tutorial.");
@@ -76,13 +74,15 @@ public class WindowTests
     [DisplayFact]
     public void Mouse_and_keys_reach_the_game_also_when_quicker_than_a_frame() =>
         Assert.Equal(
-            "down 90,300; up 90,300; wheel -1; Escape; a; down 0,1; up 10,20",
+            "down 400,300; up 400,300; wheel -1; Escape; a; down 310,1; up 320,20",
             GameLoadContext.Run(RecordInput)
         );
 
     static Vector2 PlaceOfAcceptButton()
     {
-        using var game = new WindowlessGame().Start();
+        using var game = new WindowlessGame();
+        game.Host.Runtime.ScreenSize = WideWindow;
+        game.Start();
         game.AwaitPopup<PopupFirstConsent>();
         return UIProbe.Find("ACCEPT")!.ScreenPoint / Screen.Size;
     }

@@ -40,6 +40,24 @@ public sealed class FlowTaskTests : ScreenTest
     }
 
     [GameFact]
+    public void The_countdown_counts_the_value_it_is_given_down_and_leaves_it_spent()
+    {
+        HoldRace();
+        var flow = new SceneObject("Flow").Add<StateMachine>();
+        flow.Blackboard.Set("left", 5);
+        flow.State("Counting", new CountDownAction { amount = flow.Blackboard.Bind<int>("left") });
+        Host.RunSeconds(2.5f);
+        Assert.Equal(3, flow.Blackboard.Get<int>("left"));
+        Host.RunSeconds(3);
+        Assert.Equal(0, flow.Blackboard.Get<int>("left"));
+
+        var fixedCount = new CountDownAction { amount = 2 };
+        Run(fixedCount);
+        Host.RunSeconds(2.5f);
+        Assert.Equal((false, 0), (fixedCount.IsRunning, fixedCount.amount.Value));
+    }
+
+    [GameFact]
     public void Bonus_time_is_counted_into_coins_at_twice_its_speed()
     {
         HoldRace();

@@ -13,6 +13,19 @@ public class LoadingTests
     }
 
     [GameFact]
+    public void A_ready_signal_repeated_after_start_up_loads_nothing_again()
+    {
+        using var game = new WindowlessGame().StartAtLevel(3);
+        var marker = new SceneObject("Marker");
+
+        SharedAssets.instance.ReportInitialiseComplete(SharedAssets.SERVICES_INITIALISED);
+        game.Host.RunSeconds(3);
+
+        Assert.True(marker.IsAlive());
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [GameFact]
     public void A_server_that_proves_itself_hands_out_keys_and_settings_wherever_they_stand_in_its_reply()
     {
         using var server = new RemoteServer();

@@ -10,7 +10,7 @@ public sealed class RaceFlowTests : OverlayTest
     const int CountdownFrames = RaceGraph.CountdownSeconds * Time.FramesPerSecond;
 
     static RaceState Race => RaceState.instance;
-    static StateMachine Flow => RolvexGame.instance!.state_machine;
+    static StateMachine Flow => RolvexGame.instance.state_machine;
     static (int Level, int Race) Place => (Progression.ActiveLevel, Progression.RaceIndex);
 
     [GameFact]
@@ -117,7 +117,7 @@ public sealed class RaceFlowTests : OverlayTest
         Assert.True(Physics.AutoSimulation);
         Assert.Equal(5, Race.balls_fallingdown.Count);
 
-        static void Restart() => RolvexGame.instance!.onRestartRaceButtonClick();
+        static void Restart() => RolvexGame.instance.onRestartRaceButtonClick();
     }
 
     [GameFact]
@@ -147,6 +147,9 @@ public sealed class RaceFlowTests : OverlayTest
         AssertFullCountdown("RACE 2 OF 5");
         Assert.True(Race.IsLevel(LevelType.ELIMINATION) && Race.selectedBall!.isGoldenBall());
         ServerGets("won_golden MASS 3 1");
+        // Gold is not among the skins on the grid, so its first race is reported once.
+        ExpectsErrors = true;
+        Assert.StartsWith("Selected Ball has not been found. 254 > ", Assert.Single(Host.Errors).Message);
 
         void RunMassiveRace(byte winningSkin)
         {
@@ -156,6 +159,18 @@ public sealed class RaceFlowTests : OverlayTest
             Race.balls.First(ball => ball.meshID == winningSkin && !ball.IsPlayer).finishLineReached();
             AwaitText("GOLDEN MARBLE WINNER");
         }
+    }
+
+    [GameTheory]
+    [InlineData(new[] { -1, -1, -1, -1 }, "X|X|X|X")]
+    [InlineData(new[] { 1, -1, 7, 4 }, "X|7|4|1")]
+    public void The_loadout_goes_out_latest_unlock_first_with_an_x_for_an_empty_slot(int[] slots, string text)
+    {
+        StartMenu();
+        foreach (var (slot, power) in slots.Index())
+            User.SetPowerupEquipped(User.ReadPowerupsBank(), slot, power);
+        Game.EnterLevel(3, raceIndex: 1);
+        ServerGets($"loadout ELIM 3 1 {text}");
     }
 
     [GameTheory]
@@ -261,12 +276,12 @@ public sealed class RaceFlowTests : OverlayTest
         Game.Await("the quit", () => Host.Runtime.QuitRequested, maxSeconds: 2);
     }
 
-    static void Win() => RolvexGame.instance!.DebugInstantWinTrack();
+    static void Win() => RolvexGame.instance.DebugInstantWinTrack();
 
     // Apart, so that no local of the test holds on to them.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference[] RaceSceneHandles() =>
-        [new(Race.current_level), new(Race.selectedBall), new(RolvexGame.instance!.state_machine)];
+        [new(Race.current_level), new(Race.selectedBall), new(RolvexGame.instance.state_machine)];
 
     static void Lose() => Race.selectedBall!.SetFrozenTimer(1000);
 

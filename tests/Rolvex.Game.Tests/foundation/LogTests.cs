@@ -21,6 +21,18 @@ public sealed class LogTests : HostedTest
     }
 
     [GameFact]
+    public void A_library_line_reaches_the_engine_log_with_its_source_as_context()
+    {
+        CoreLibrary.Start();
+        var source = new SceneObject("ads");
+
+        Log.Info("loaded", source);
+        LogProcessor.Log("ads", source, LogSeverity.Warning, "slow");
+
+        Assert.Equal([source, source], host.Log.Select(line => line.Context));
+    }
+
+    [GameFact]
     public void Engine_lines_are_recorded_with_where_they_came_from()
     {
         var entries = Listen();

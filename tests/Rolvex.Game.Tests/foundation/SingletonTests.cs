@@ -73,10 +73,54 @@ public sealed class SingletonTests : HostedTest
         Assert.NotNull(Settings.Instance);
     }
 
+    [GameFact]
+    public void A_scene_singleton_reads_null_once_its_scene_has_gone_and_a_required_one_says_where_it_lives()
+    {
+        const string absence = "Marker is only there in the marked scene.";
+        var live = new SceneSingleton<Marker>(absence, () => Scenes.Find<Marker>());
+        Marker? made = null;
+        host.Open(() => made = new SceneObject("marker").Add<Marker>());
+        Assert.Same(made, live.Required);
+
+        host.Open(() => { });
+        Assert.Null(live.OrNull);
+        Assert.Equal(absence, Assert.Throws<InvalidOperationException>(() => live.Required).Message);
+
+        var successor = new SceneObject("successor").Add<Marker>();
+        live.Set(successor);
+        live.Clear(made!);
+        Assert.Same(successor, live.OrNull);
+    }
+
+    [GameFact]
+    public void Race_objects_asked_for_before_any_race_say_where_they_live()
+    {
+        host.Open(() => { });
+        Assert.Null(RaceState.InstanceOrNull);
+        Assert.Null(AssetsManager.InstanceOrNull);
+        Assert.Equal(
+            [
+                "RaceState is only there once a race or the menu has started.",
+                "AssetsManager is only there in a scene with a registry, such as the menu or a race.",
+                "TimeManager is only there in a race.",
+                "RolvexGame is only there in a race.",
+            ],
+            new Func<object>[]
+            {
+                () => RaceState.instance,
+                () => AssetsManager.instance,
+                () => TimeManager.instance,
+                () => RolvexGame.instance,
+            }.Select(read => Assert.Throws<InvalidOperationException>(read).Message)
+        );
+    }
+
     sealed class Probe : SingletonComponent<Probe>
     {
         public readonly bool MadeOnMainThread = MainThreadDispatcher.IsMainThread;
     }
 
     sealed class Settings : SingletonAsset<Settings>;
+
+    sealed class Marker : Component;
 }

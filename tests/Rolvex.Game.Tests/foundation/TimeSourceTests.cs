@@ -70,6 +70,26 @@ public sealed class TimeSourceTests : HostedTest
         Assert.Equal(multiplier, Time.Scale, Tolerance);
     }
 
+    [GameTheory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void Losing_the_focus_pauses_the_master_only_where_the_game_would_stop_for_it(
+        bool runsInBackground,
+        bool avoidFocus,
+        bool paused
+    )
+    {
+        var master = StartMaster();
+        host.Runtime.RunsInBackground = runsInBackground;
+        Torvane.Core.TimeManager.Instance!.avoidApplicationFocus = avoidFocus;
+
+        host.Runtime.SetFocused(false);
+        Assert.Equal(paused, master.IsPaused);
+        host.Runtime.SetFocused(true);
+        Assert.False(master.IsPaused);
+    }
+
     TimeSource StartMaster()
     {
         CoreLibrary.Start();

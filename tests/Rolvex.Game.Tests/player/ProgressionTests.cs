@@ -11,14 +11,19 @@ public sealed class ProgressionTests : HostedTest
         Assert.False(Progression.IsAtLastTrackFromLevel());
         Play("/");
         Assert.Equal((1, 1, true), (Progression.ActiveLevel, Progression.LastUnlockedLevel, Progression.BallWasFired));
+        Assert.True(Progression.LevelFinished);
 
         Progression.BallWasFired = false;
         Play("/ / / /");
         Assert.True(Progression.IsAtLastTrackFromLevel());
         Assert.False(Progression.IsUnlockedLevel(2));
+        Assert.False(Progression.LevelFinished);
 
-        Play("/ / /");
+        Play("/");
+        Assert.True(Progression.LevelFinished);
+        Play("/ /");
         Assert.Equal((2, 2, false), (Progression.ActiveLevel, Progression.LastUnlockedLevel, Progression.BallWasFired));
+        Assert.False(Progression.LevelFinished);
         Assert.Equal(7, Progression.GetMasterTrackIndex());
     }
 
@@ -30,6 +35,7 @@ public sealed class ProgressionTests : HostedTest
         Play("/ / / / /");
 
         Assert.Equal((2, 7, 0), (Progression.ActiveLevel, Progression.LastUnlockedLevel, Progression.RaceIndex));
+        Assert.True(Progression.LevelFinished);
         Assert.Equal((2, true), (Progression.ShownStation, Progression.ShowStarAnimation));
     }
 
@@ -39,7 +45,7 @@ public sealed class ProgressionTests : HostedTest
         Play("/");
 
         Assert.Equal((-1, 0, 0), (Progression.ActiveLevel, Progression.LastUnlockedLevel, Progression.RaceIndex));
-        Assert.False(Progression.ShowStarAnimation);
+        Assert.False(Progression.ShowStarAnimation || Progression.LevelFinished);
     }
 
     [GameFact]

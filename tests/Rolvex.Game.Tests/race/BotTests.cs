@@ -97,6 +97,74 @@ public sealed class BotTests : RaceTest
         }
     }
 
+    // A marble held by a machine rolls without gravity; a rail or the finish basket is the block it is on.
+    [GameTheory]
+    [InlineData(SHRINK, "rolling", true, true)]
+    [InlineData(SHRINK, "held", true, false)]
+    [InlineData(SHRINK, "RAIL_STRAIGHT", false, false)]
+    [InlineData(SHRINK, "FINISH_BASKET", false, false)]
+    [InlineData(JUMP, "rolling", true, true)]
+    [InlineData(JUMP, "held", false, false)]
+    [InlineData(SPEED, "held", true, true)]
+    [InlineData(GHOST, "held", true, true)]
+    [InlineData(BRAKE, "FINISH_BASKET", true, true)]
+    [InlineData(BRAKE, "held FINISH_BASKET", false, true)]
+    [InlineData(BRICK_WALL, "rolling", true, true)]
+    [InlineData(BRICK_WALL, "held", true, false)]
+    [InlineData(DECOY, "held", true, true)]
+    public void The_player_and_a_bot_may_fire_in_the_same_places_but_for_a_shrink_a_brake_or_a_wall_in_a_machine(
+        PowerupType type,
+        string where,
+        bool playerFires,
+        bool botFires
+    )
+    {
+        Roll(2);
+        Ball bot = Rivals[0];
+        bot.currentPath = Player.currentPath;
+        bot.step = Player.step + 1;
+        Race.positionsManager.reportBallPosition(bot);
+        bot.aiLoadout.slots[0] = type;
+        if (where.Split(' ')[^1] is not ("rolling" or "held") and string blockType)
+            Player.getCurrentBlock()!.typeDto = new BlockTypeDto { name = blockType };
+        foreach (Ball ball in (Ball[])[Player, bot])
+            ball.getRigibody().UseGravity = !where.StartsWith("held", StringComparison.Ordinal);
+
+        bool botFired = BotFires(bot, type);
+        Assert.Equal((playerFires, botFires), (Game.powerupsManager.Fire(type), botFired));
+    }
+
+    // Lets the bot act on a box, or on its own, at once and whatever the field.
+    bool BotFires(Ball bot, PowerupType type)
+    {
+        Player.reachedFinishLine = true;
+        if (type is SPEED or SHRINK or JUMP or GHOST)
+        {
+            bot.powerups.AddToBotActions(
+                new BoxTrigger
+                {
+                    triggerType = BoxTriggerType.BOT_ACTION,
+                    chanceSpeedBooster = type == SPEED ? 1 : 0,
+                    chanceShrinkBooster = type == SHRINK ? 1 : 0,
+                    chanceJumpBooster = type == JUMP ? 1 : 0,
+                    chanceGhostBooster = type == GHOST ? 1 : 0,
+                }
+            );
+            bool fired = bot.powerups.processBotActions(0);
+            Player.reachedFinishLine = false;
+            return fired;
+        }
+        bot.powerups.initIndependentBotActionsTimer(0);
+        bot.powerups.processBoxTriggerIndepedantActions();
+        Player.reachedFinishLine = false;
+        return type switch
+        {
+            BRAKE => bot.powerups.isBrakeBoosterActive(),
+            BRICK_WALL => Scenes.FindAll<BrickWall>().Any(wall => wall.owner == bot.Object),
+            _ => Race.balls_fallingdown.Any(ball => ball.isDecoy && ball.triggered == bot),
+        };
+    }
+
     void Lead(Ball ball)
     {
         ball.step = 1;

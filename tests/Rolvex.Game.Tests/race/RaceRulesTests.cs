@@ -116,6 +116,7 @@ public sealed class RaceRulesTests : RaceTest
         Rig.Start();
 
         Assert.Equal(1, button.outerImage.Color.A);
+        Assert.StartsWith("Selected Ball has not been found. 254 > ", Assert.Single(TakeErrors()));
     }
 
     [GameFact]
@@ -214,6 +215,22 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
+    public void Start_bars_lifted_again_stay_half_a_unit_above_their_rest()
+    {
+        Rig.SetUpOrThrow(RacePlan.Track(1) with { Powerups = false });
+        StartBar[] bars = [.. Race.current_level!.GetAllInChildren<StartBar>()];
+        Vector3[] rests = [.. bars.Select(bar => bar.Transform.LocalPosition)];
+        Rig.Start();
+        Array.ForEach(bars, bar => bar.liftup());
+
+        Assert.NotEmpty(bars);
+        Assert.Equal(
+            rests.Select(rest => rest + new Vector3(0, 0.5f, 0)),
+            bars.Select(bar => bar.Transform.LocalPosition)
+        );
+    }
+
+    [GameFact]
     public void A_track_that_cannot_be_built_leaves_nothing_to_race_on()
     {
         LevelsManager.instance.parseStringAndLoadSignatures("26.99999\n26");
@@ -234,6 +251,8 @@ public sealed class RaceRulesTests : RaceTest
         Game.restartCurrentRace();
         Rig.Start();
         Assert.Equal([Player], Race.balls.Where(ball => ball.isGoldenBall()));
+        Assert.Equal(Race.balls[0], Player);
+        Assert.StartsWith("Selected Ball has not been found. 254 > ", Assert.Single(TakeErrors()));
 
         Press(PowerupType.SHIELD);
         Rig.RunSeconds(1.1f);

@@ -41,7 +41,7 @@ public abstract class ScreenTest : IDisposable
     protected void HoldRace(params (string, string)[] settings)
     {
         StartRace(settings);
-        RolvexGame.instance!.state_machine.Enabled = false;
+        RolvexGame.instance.state_machine.Enabled = false;
         Popups.Get<PopupStartRace>().hide();
         Settle();
     }

@@ -23,27 +23,52 @@ public sealed partial class SegmentPlan
     }
 
     /// <summary>
-    /// A straight of any length. Unless a drop is given it falls by a quarter for every two units begun.
+    /// A straight of any length. Unless a drop is given it falls by a quarter for every two units begun. It is laid in
+    /// at least so many pieces: on a short cut, more pieces keep its marbles' steps up with the way round.
     /// </summary>
-    public SegmentPlan Straight(int length = Pipes.LongestStraight, float? drop = null)
+    public SegmentPlan Straight(int length = Pipes.LongestStraight, float? drop = null, int pieces = 1)
     {
         int quarters = drop is null ? (length + 1) / 2 : Maths.RoundToInt(drop.Value * QuartersPerUnit);
         if (drop is not null && MathF.Abs(quarters - drop.Value * QuartersPerUnit) > Tolerance)
             throw Fault($"a drop of {drop} is not a whole number of quarters");
-        for (int pieces = (length + Pipes.LongestStraight - 1) / Pipes.LongestStraight; pieces > 0; pieces--)
+        foreach (var (pieceLength, pieceQuarters) in StraightPieces(length, quarters, pieces))
         {
-            int pieceLength = (length + pieces - 1) / pieces;
-            int pieceQuarters = (quarters * pieceLength + length / 2) / length;
             int steepest = Pipes.SteepestQuarters(pieceLength);
-            if (pieceQuarters < 1 || pieceQuarters > steepest)
+            if (!Fits(pieceLength, pieceQuarters))
                 throw Fault(
                     $"a straight of {pieceLength} after {end.From} can fall by 0.25 to {steepest / 4f}, not {pieceQuarters / 4f}"
                 );
             Add(Pipes.Straights[(Gauge, pieceLength, pieceQuarters)]);
-            (length, quarters) = (length - pieceLength, quarters - pieceQuarters);
         }
         return this;
     }
+
+    /// <summary>The most pieces, up to a number, that a straight can be laid in.</summary>
+    static int MostStraightPieces(int length, int quarters, int upTo)
+    {
+        int pieces = Math.Max(upTo, Pipes.PiecesOf(length));
+        while (pieces > Pipes.PiecesOf(length) && !StraightPieces(length, quarters, pieces).All(Fits))
+            pieces--;
+        return pieces;
+    }
+
+    // Lengths as even as can be, and the drop shared out in proportion.
+    static List<(int Length, int Quarters)> StraightPieces(int length, int quarters, int pieces)
+    {
+        List<(int, int)> laid = [];
+        for (pieces = Math.Max(pieces, Pipes.PiecesOf(length)); pieces > 0; pieces--)
+        {
+            int pieceLength = (length + pieces - 1) / pieces;
+            int pieceQuarters = length == 0 ? 0 : (quarters * pieceLength + length / 2) / length;
+            laid.Add((pieceLength, pieceQuarters));
+            (length, quarters) = (length - pieceLength, quarters - pieceQuarters);
+        }
+        return laid;
+    }
+
+    static bool Fits((int Length, int Quarters) piece) => Fits(piece.Length, piece.Quarters);
+
+    static bool Fits(int length, int quarters) => quarters >= 1 && quarters <= Pipes.SteepestQuarters(length);
 
     /// <summary>A steep straight, on which marbles are kept up to speed.</summary>
     public SegmentPlan Ramp(int length = Pipes.LongestStraight, float drop = 1) => Straight(length, drop);

@@ -13,6 +13,7 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
     readonly List<PlacedBlock> blocks = [];
     OpenEnd end = new(Mouth.Origin(lanes), null);
     List<OpenEnd> branchEnds = [];
+    PlacedBlock? branchSplit;
     BlockNewColourAction nextColourRule = type is SegmentType.START or SegmentType.MENUSTART
         ? BlockNewColourAction.NONE
         : BlockNewColourAction.NEW_BRANCH_COLOUR;
@@ -56,12 +57,14 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
             yellow = wasYellow;
         }
         branchEnds = ends;
+        branchSplit = fork;
         return this;
     }
 
     /// <summary>
     /// Brings the open branches, which must run side by side two units apart, into one pipe. Those that stop short
-    /// are carried straight on, and down, to the furthest.
+    /// are carried straight on, and down, to the furthest, in as many pieces as it takes (and their length and drop
+    /// allow) for every branch to take as many steps as the longest: the standings go by step.
     /// </summary>
     public SegmentPlan Join(int toLanes)
     {
@@ -71,6 +74,7 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
         var reference = ends[0].Mouth;
         float furthest = ends.Max(branch => reference.OffsetTo(branch.Mouth.Position).Z);
         float lowest = ends.Min(branch => branch.Mouth.Position.Y);
+        int steps = ends.Max(branch => StepsFromSplit(branch) + Pipes.PiecesOf(CarryLength(branch)));
 
         ends = [.. ends.Select(CarryOn).OrderBy(branch => reference.OffsetTo(branch.Mouth.Position).X)];
         NewColour();
@@ -78,16 +82,33 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
         end = new OpenEnd(block.Place(join.Exits[0]), block);
         return this;
 
+        int CarryLength(OpenEnd branch) => Maths.RoundToInt(furthest - reference.OffsetTo(branch.Mouth.Position).Z);
+
         OpenEnd CarryOn(OpenEnd branch)
         {
             end = branch;
-            int length = Maths.RoundToInt(furthest - reference.OffsetTo(End.Position).Z);
+            int length = CarryLength(branch);
+            float drop = End.Position.Y - lowest;
+            int pieces = MostStraightPieces(
+                length,
+                Maths.RoundToInt(drop * QuartersPerUnit),
+                steps - StepsFromSplit(branch)
+            );
             yellow = Last.Colour == BlockColour.Yellow;
             if (length > 0)
-                Straight(length, End.Position.Y - lowest);
+                Straight(length, drop, pieces);
             yellow = false;
             return end;
         }
+    }
+
+    // Along the first way in wherever branches meet inside this one.
+    int StepsFromSplit(OpenEnd branch)
+    {
+        int steps = 0;
+        for (var block = branch.From; block is not null && block != branchSplit; block = block.Ins[0])
+            steps++;
+        return steps;
     }
 
     /// <summary>The next block takes the next colour of the track's cycle.</summary>

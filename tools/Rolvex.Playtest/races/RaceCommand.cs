@@ -32,6 +32,7 @@ sealed class RaceCommand : ICommand
         report["playerPlace"] = Math.Round(results.Average(result => result.PlayerPlace), 2);
         report["falls"] = results.Sum(result => result.Falls.Length);
         report["stuck"] = results.Sum(result => result.Stuck);
+        StandingsSummary.Tell(results, report);
         report["winsBySlot"] = Enumerable
             .Range(0, results[0].Marbles)
             .Select(slot => results.Count(result => result.WinnerSlot == slot));

@@ -19,6 +19,19 @@ public sealed record RaceResult(
     string[] Faults
 )
 {
+    /// <summary>Seconds summed over the pairs of marbles that the standings put in the wrong order.</summary>
+    public float InvertedPairSeconds { get; init; }
+
+    /// <summary>The player's seconds on the track, and those of them in which its place was shown wrong.</summary>
+    public float PlayerRacingSeconds { get; init; }
+    public float PlayerContradictedSeconds { get; init; }
+
+    /// <summary>Inverted pair-seconds by the segment that a marble of the pair was in.</summary>
+    public Dictionary<string, float> InversionsBySegment { get; init; } = [];
+
+    /// <summary>Its line of the master list, from 1.</summary>
+    public int TrackNumber => (Level - 1) * RacePlan.RacesPerLevel + RaceIndex + 1;
+
     /// <summary>Hands the faults to a report. A fall is none, since the marble comes back; it is only shown.</summary>
     internal RaceResult Tell(Report report)
     {

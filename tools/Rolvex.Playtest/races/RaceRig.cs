@@ -20,7 +20,7 @@ public sealed class RaceRig
     }
 
     public RacePlan Plan { get; private set; } = null!;
-    public RolvexGame Game => RolvexGame.instance!;
+    public RolvexGame Game => RolvexGame.instance;
     public RaceState Race => RaceState.instance;
     public Ball Player => Race.selectedBall!;
     public float RaceTime => TimeManager.instance.raceTime;

@@ -15,6 +15,7 @@ sealed class RaceWatcher : IDisposable
     readonly List<string> falls = [];
     readonly List<string> faults = [];
     Runner[] runners = [];
+    StandingsWatch? standings;
 
     // Kept, because a station that ends the race takes the player's marble off the race state.
     Ball? player;
@@ -33,11 +34,13 @@ sealed class RaceWatcher : IDisposable
     {
         runners = [.. rig.Race.balls.Select(ball => new Runner(ball))];
         player = rig.Player;
+        standings = new StandingsWatch(rig.Race, player);
         while (rig.Race.raceRunning && rig.RaceTime < TimeLimit)
         {
             rig.RunFrame();
             foreach (Runner runner in runners)
                 Watch(runner);
+            standings.Watch(Time.Delta);
             TracePlayer();
         }
         if (!rig.Race.raceRunning)
@@ -63,7 +66,13 @@ sealed class RaceWatcher : IDisposable
             Stuck: runners.Count(runner => runner.Stuck),
             [.. falls],
             [.. faults]
-        );
+        )
+        {
+            InvertedPairSeconds = standings?.InvertedPairSeconds ?? 0,
+            PlayerRacingSeconds = standings?.PlayerRacingSeconds ?? 0,
+            PlayerContradictedSeconds = standings?.PlayerContradictedSeconds ?? 0,
+            InversionsBySegment = standings?.BySegment ?? [],
+        };
     }
 
     static (float, int) FinishOrder(Ball ball) => (ball.raceFinishTime, ball.racing ? ball.racePosition : int.MaxValue);

@@ -10,6 +10,9 @@ sealed class TracksCommand : ICommand
     const float SlowestWin = 60;
     const int MostSeeds = 100;
 
+    // Some contradiction is unavoidable: marbles pass each other within a block, and a short cut gains on the way round.
+    const double MostContradictedShare = 0.03;
+
     public string Name => "tracks";
     public string Summary =>
         "every race of the master list; --seeds adds up that many, --pace checks the time objectives; "
@@ -87,7 +90,7 @@ sealed class TracksCommand : ICommand
             )
         )
             report.Fault(
-                $"[race --track {(race.Level - 1) * RacePlan.RacesPerLevel + race.RaceIndex + 1} --seed {race.Seed}] won in {race.WinnerSeconds:0.0} s, not {QuickestWin} to {SlowestWin}"
+                $"[race --track {race.TrackNumber} --seed {race.Seed}] won in {race.WinnerSeconds:0.0} s, not {QuickestWin} to {SlowestWin}"
             );
         report["races"] = results.Count;
         report["completed"] = results.Count(race => race.Completed);
@@ -105,6 +108,10 @@ sealed class TracksCommand : ICommand
             results.Count
         );
         report["bestSlotWinShare"] = Share(bestSlotWins, fullFields.Count);
+        report.Require(
+            StandingsSummary.Tell(results, report) <= MostContradictedShare,
+            $"the standings contradicted the track for more than {MostContradictedShare:P0} of the player's racing time; see worstSegments"
+        );
     }
 
     static double Share(int part, int whole) => whole == 0 ? 0 : Math.Round((double)part / whole, 4);

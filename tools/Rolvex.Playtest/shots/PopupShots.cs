@@ -17,7 +17,7 @@ sealed class PopupShots : IShotGroup
 
         User.SaveCurrentProgressionLevel(Progression.LastUnlockedLevel = 12);
         studio.Game.EnterLevel(12, raceIndex: 1);
-        RolvexGame.instance!.state_machine.Enabled = false;
+        RolvexGame.instance.state_machine.Enabled = false;
         Save("start-race");
         Races();
         Lessons();
@@ -79,7 +79,6 @@ sealed class PopupShots : IShotGroup
         Save("chest-opening", seconds: 0.75f);
         Save("chest-open", seconds: 1.5f);
         Shoot<PopupVictoryChest>("chest-cooling", popup => popup.show("NEXT CHEST AVAILABLE IN", "7h 42m", null));
-        Shoot<PopupVictoryChest>("chest-emptied", popup => popup.show(MenuTopBar.ChestEmptied, "", null));
         Shoot<PopupVictoryChest>(
             "chest-needs-crowns",
             popup => popup.show("GET ENOUGH CROWNS TO\nOPEN THE CHEST AND\nUNLOCK A NEW MARBLE", "", null)
@@ -106,7 +105,7 @@ sealed class PopupShots : IShotGroup
     void MarbleChoice()
     {
         const string SelectorSegment = "490";
-        RolvexGame.instance!.state_machine.Enabled = true;
+        RolvexGame.instance.state_machine.Enabled = true;
         Popups.Get<PopupDebug>().signature.Value = SelectorSegment;
         Popups.Get<PopupDebug>().loadSignakture();
         studio.Game.AwaitPopup<PopupChooseMarble>();

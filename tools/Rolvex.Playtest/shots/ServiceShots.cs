@@ -9,7 +9,7 @@ public sealed class ServiceShots : IShotGroup
     {
         HeadlessHost host = studio.Host;
         studio.Game.StartAtLevel(3).EnterLevel(3);
-        RolvexGame.instance!.state_machine.Enabled = false;
+        RolvexGame.instance.state_machine.Enabled = false;
         Popups.Get<PopupStartRace>().hide();
         host.RunSeconds(2);
         GameSettings.Current = GameSettings.Current with { Debug = true };

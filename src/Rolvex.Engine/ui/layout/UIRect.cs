@@ -13,6 +13,9 @@ public sealed class UIRect : Transform
         anchoredPosition,
         sizeDelta;
 
+    [Cloned]
+    bool coversScreen;
+
     public static UIRect Create(string name, Transform? parent) =>
         (UIRect)new SceneObject(name, parent, new UIRect()) { Layer = Layers.Named(LayerName) }.Transform;
 
@@ -73,11 +76,29 @@ public sealed class UIRect : Transform
         set => SetOffsets(OffsetMin, value);
     }
 
+    /// <summary>
+    /// Spans the whole screen, also where the window is wider than the canvas: for what dims, fades or
+    /// hides the game. Its children still lay out in it.
+    /// </summary>
+    public bool CoversScreen
+    {
+        get => coversScreen;
+        set
+        {
+            if (coversScreen == value)
+                return;
+            coversScreen = value;
+            Invalidate();
+        }
+    }
+
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     public Rect Area
     {
         get
         {
+            if (coversScreen)
+                return ScreenInOwnSpace();
             Vector2 size = Size;
             return new(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
         }
@@ -132,6 +153,14 @@ public sealed class UIRect : Transform
     public bool ContainsScreenPoint(Vector2 screen) =>
         Matrix4x4.Invert(LocalToWorld, out var toLocal)
         && Area.Contains(Vector3.Transform(Canvas.ScreenToWorld(screen), toLocal).XY());
+
+    Rect ScreenInOwnSpace()
+    {
+        Matrix4x4 toLocal = WorldToLocal;
+        Vector2 a = Vector3.Transform(Canvas.ScreenToWorld(Vector2.Zero), toLocal).XY(),
+            b = Vector3.Transform(Canvas.ScreenToWorld(Screen.Size), toLocal).XY();
+        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     void SetOffsets(Vector2 min, Vector2 max)
     {

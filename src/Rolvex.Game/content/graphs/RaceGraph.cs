@@ -25,6 +25,9 @@ public static class RaceGraph
 
     public const int CountdownSeconds = 3;
 
+    // Counted down by the countdown, and set again before each one.
+    const string SecondsToStart = "seconds_to_start";
+
     public static void Build(StateMachine flow)
     {
         var values = flow.Blackboard;
@@ -47,7 +50,8 @@ public static class RaceGraph
                 new InitGameAction(),
                 new SetAllBallsKinematic { active = true },
                 new ShowSelectGroupAction(),
-                new CountDownAction { amount = CountdownSeconds },
+                new Do(() => values.Set(SecondsToStart, CountdownSeconds)),
+                new CountDownAction { amount = values.Bind<int>(SecondsToStart) },
                 new SetAllBallsKinematic { active = false },
                 new ApplyRandomTorqueToBalls(),
                 new StartGameAction()

@@ -56,7 +56,9 @@ public static class SceneUI
     {
         var iris = new Material("ui-iris");
         iris.SetFloat("_Radius", Rolvex.Curtain.CLOSELIMIT);
-        SceneObject template = UIRect.Template("Curtain").Object;
+        UIRect frame = UIRect.Template("Curtain");
+        frame.CoversScreen = true;
+        SceneObject template = frame.Object;
         template.Add(new Canvas { SortOrder = CurtainOrder });
         template.Add(
             new Image

@@ -26,7 +26,7 @@ public sealed partial class RolvexApp
     public void backToMenuDesynchronized()
     {
         StopSynchronising();
-        var flow = RolvexGame.instance!.state_machine;
+        var flow = RolvexGame.instance.state_machine;
         flow.Blackboard.Set(FlowNames.Reason, FlowNames.Desynchronised);
         flow.SendEvent(FlowNames.AppEvent, FlowNames.BackToMainMenu);
     }
@@ -71,7 +71,7 @@ public sealed partial class RolvexApp
             ball.physicsUpdate(step);
             ball.process(step);
         }
-        RolvexGame.instance!.materialManager.update(step);
+        RolvexGame.instance.materialManager.update(step);
         TimeManager.instance.process(step);
         assets.cameraFollow.process(step);
         foreach (var button in assets.powerupButtons)
@@ -90,7 +90,7 @@ public sealed partial class RolvexApp
     {
         bool backFromAdvertisement = _analyticsManager.IsSessionEventException;
         _analyticsManager.OnAppActive();
-        if (backFromAdvertisement || RaceState.instance?.current_level is not { IsDestroyed: false } track)
+        if (backFromAdvertisement || RaceState.InstanceOrNull?.current_level is not { IsDestroyed: false } track)
             return;
 
         AssetsManager.instance.cameraFollow.resetDragging(false);
@@ -107,7 +107,7 @@ public sealed partial class RolvexApp
     void ResumeRace()
     {
         // The curtain is already closing on this race, and the answer would find the menu.
-        if (RolvexGame.instance!.state_machine.Current is { IsFinal: true })
+        if (RolvexGame.instance.state_machine.Current is { IsFinal: true })
             return;
 
         RolvexGame.instance.ClearAllTutorials();

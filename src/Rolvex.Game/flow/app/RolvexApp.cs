@@ -28,7 +28,8 @@ public sealed partial class RolvexApp
 
     RolvexApp() => _analyticsManager = new AnalyticsManager(_notificationsManager);
 
-    public static RolvexApp instance => OrError(_instance, "RolvexApp hasn't been initialise yet");
+    public static RolvexApp instance =>
+        _instance ?? throw new InvalidOperationException("RolvexApp hasn't been initialise yet");
     public static bool AUTO_PLAY => AUTO_PLAY_AI_FROM_POPUP_DEBUG;
 
     public bool IsInitialised { get; private set; }

@@ -25,7 +25,12 @@ public class Services : Component
     /// <summary>The application is back in the foreground.</summary>
     public event Action? ApplicationActiveEvent;
 
-    public static Services instance { get; private set; } = null!;
+    static readonly SceneSingleton<Services> live = new("Services is only there once the shared scene has loaded.");
+
+    public static Services instance => live.Required;
+
+    /// <summary>Null until the shared scene has loaded.</summary>
+    public static Services? InstanceOrNull => live.OrNull;
     public static LevelsManager levelsManager => LevelsManager.instance;
 
     protected override void OnCreate() => initialise();
@@ -56,10 +61,10 @@ public class Services : Component
 
     void initialise()
     {
-        if (instance is not null)
+        if (live.Held is not null)
             return;
 
-        instance = this;
+        live.Set(this);
         User.UpdateSessionInfo();
         Tracking.track(
             Tracking.TYPE_STARTUP,

@@ -123,7 +123,7 @@ public abstract partial class CameraController : Component, ICameraFollow
 
     /// <summary>Once the player's marble has finished, the camera looks at it from another angle.</summary>
     protected static Vector3 AllowingForFinish(Vector3 direction) =>
-        RaceState.instance?.selectedBall is { reachedFinishLine: true }
+        RaceState.InstanceOrNull?.selectedBall is { reachedFinishLine: true }
             ? direction.WithZ(Math.Abs(direction.Z) > FinishedViewDepth ? -FinishedViewDepth : -1)
             : direction;
 

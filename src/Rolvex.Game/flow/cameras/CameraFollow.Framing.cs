@@ -8,7 +8,8 @@ public sealed partial class CameraFollow
     // So that going over to a distant marble is still a glide.
     const float LongestCatchUp = 0.5f;
 
-    // The share of the screen in which the marble roams freely; the HUD covers the top and the bottom.
+    // The share of the upright picture in which the marble roams freely; the HUD covers the top and the bottom. A
+    // wider window shows more round it, but the marble stays in the middle, where the HUD is.
     static readonly Vector2 FreeArea = new(0.6f, 0.5f);
 
     void KeepInFrame(Ball marble)
@@ -23,7 +24,7 @@ public sealed partial class CameraFollow
         if (seen.Z <= cam.NearClip)
             return;
         var halfHeight = seen.Z * MathF.Tan(cam.FieldOfView / 2 * Maths.DegToRad);
-        var free = FreeArea * new Vector2(halfHeight * cam.Aspect, halfHeight);
+        var free = FreeArea * new Vector2(halfHeight * MathF.Min(cam.Aspect, Screen.PortraitAspect), halfHeight);
         var step = (seen.XY() - Vector2.Clamp(seen.XY(), -free, free)) * CatchUpShare;
         step = Vector2.Clamp(step, new(-LongestCatchUp), new(LongestCatchUp));
         Transform.Position += Transform.Rotation * new Vector3(step, 0);

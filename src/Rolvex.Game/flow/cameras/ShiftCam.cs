@@ -46,7 +46,7 @@ public struct ShiftCam()
 
     readonly float WantedRadius(Ball ball)
     {
-        if (ball.reachedFinishLine || RaceState.instance?.current_level?.type == LevelType.MENU)
+        if (ball.reachedFinishLine || RaceState.InstanceOrNull?.current_level?.type == LevelType.MENU)
             return 0;
         var pace = Math.Min(1, ballDirection.LengthSquared() / FullRadiusAtSquared);
         var steepness = Math.Min(1, SteepnessPerUnit * Math.Abs(ballDirection.Y));

@@ -5,8 +5,6 @@ namespace Rolvex;
 // The texts, panels and buttons over a race.
 public sealed partial class AssetsManager
 {
-    public const int UnlimitedUses = 9999999;
-
     public SafeAreaSamsungS10 safeArea = null!;
     public Text track_number = null!;
     public Text track_number_next = null!;
@@ -38,7 +36,8 @@ public sealed partial class AssetsManager
     /// </summary>
     public void setUIButtonsVisibility(bool visible)
     {
-        bool shown = visible && RaceState.instance?.current_level?.type is LevelType.RACE or LevelType.ELIMINATION;
+        bool shown =
+            visible && RaceState.InstanceOrNull?.current_level?.type is LevelType.RACE or LevelType.ELIMINATION;
         foreach (PowerUpButton button in powerupButtons)
             button.Object.Active = shown;
         setUIConfirmButtonsVisibility(false);
@@ -64,12 +63,12 @@ public sealed partial class AssetsManager
 
     public void resetPowerupButtons()
     {
-        if (!RolvexGame.instance.IsAlive())
+        if (!RolvexGame.InstanceOrNull.IsAlive())
             return;
         foreach (PowerUpButton button in powerupButtons)
         {
             button.restart(PowerUpsManager.PowerupChargeUpSpeedAtStart[(int)button.powerType]);
-            button.setAmountLeft(UnlimitedUses);
+            button.setAmountLeft(PowerUpsManager.NoLimit);
         }
     }
 

@@ -5,7 +5,10 @@ namespace Rolvex;
 /// </summary>
 public sealed partial class AssetsManager : Component
 {
-    static AssetsManager? cached;
+    static readonly SceneSingleton<AssetsManager> live = new(
+        "AssetsManager is only there in a scene with a registry, such as the menu or a race.",
+        () => Scenes.Find<AssetsManager>()
+    );
 
     /// <summary>The HUD's canvas.</summary>
     public Canvas canvas = null!;
@@ -20,8 +23,10 @@ public sealed partial class AssetsManager : Component
     ICameraFollow? _cameraFollow;
     Text? debugText;
 
+    public static AssetsManager instance => live.Required;
+
     /// <summary>Null in a scene without a registry, such as the loading scene.</summary>
-    public static AssetsManager instance => cached.IsAlive() ? cached : cached = Scenes.Find<AssetsManager>()!;
+    public static AssetsManager? InstanceOrNull => live.OrNull;
 
     /// <summary>The main camera's controller; null in a scene that has none.</summary>
     public ICameraFollow cameraFollow => _cameraFollow ??= mainCamera?.Get<ICameraFollow>()!;

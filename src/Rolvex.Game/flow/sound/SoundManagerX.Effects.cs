@@ -67,7 +67,7 @@ public sealed partial class SoundManagerX
     int pool_index;
 
     /// <summary>Plays the event if there is a sound manager.</summary>
-    public static void playSafe(string eventName) => instance?.play(eventName);
+    public static void playSafe(string eventName) => InstanceOrNull?.play(eventName);
 
     /// <summary>Plays the event with whatever parameters the last request left.</summary>
     public void play(string eventName)

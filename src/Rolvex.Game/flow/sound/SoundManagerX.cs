@@ -24,14 +24,20 @@ public sealed partial class SoundManagerX : Component
     float music_volume = 1;
     bool _vibration;
 
+    static readonly SceneSingleton<SoundManagerX> live = new(
+        "SoundManagerX is only there once the shared scene has loaded."
+    );
+
+    public static SoundManagerX instance => live.Required;
+
     /// <summary>The live manager; there is none until the shared scene has loaded.</summary>
-    public static SoundManagerX instance { get; private set; } = null!;
+    public static SoundManagerX? InstanceOrNull => live.OrNull;
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive())
-            instance.Object.Destroy();
-        instance = this;
+        if (live.Held.IsAlive())
+            live.Held.Object.Destroy();
+        live.Set(this);
         Object.KeepAcrossScenes();
         Object.Name = ObjectName;
         loop = Object.Add(new AudioSource { Loop = true });

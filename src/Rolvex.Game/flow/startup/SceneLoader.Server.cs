@@ -20,13 +20,14 @@ public sealed partial class SceneLoader
 
         Popups.instance.ClearAllPopupsOfType<PopupStatus>();
         if (!reply.Succeeded)
-            EngineLog.Info("WWW Error: " + reply.Error);
+            EngineLog.Info("WWW Error: " + OutsideText.Escape(reply.Error));
 
         if (reply.IsNetworkError)
             connectionError();
         else if (reply.IsHttpError)
         {
             GameUtils.catchProfileTime("start-up request answered with an HTTP error");
+            StartupExchange.TakeStoredCreateDate();
             loaded |= KELVO_LAMBDA_LOADED;
         }
         else if (StartupExchange.TakeReply(reply.Text, pass))

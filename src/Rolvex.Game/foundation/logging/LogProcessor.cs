@@ -43,7 +43,7 @@ public static partial class LogProcessor
             var text = TextOf(message, arguments);
             Record(source, channel, severity, text, callstack);
             if (ForwardMessages)
-                Forward(severity, $"[{channel}] {text}");
+                EngineLog.Write(LevelOf(severity), $"[{channel}] {text}", source);
         }
     }
 
@@ -129,15 +129,13 @@ public static partial class LogProcessor
             _ => LogSeverity.Error,
         };
 
-    static void Forward(LogSeverity severity, string line)
-    {
-        if (severity == LogSeverity.Error)
-            EngineLog.Error(line);
-        else if (severity == LogSeverity.Warning)
-            EngineLog.Warning(line);
-        else
-            EngineLog.Info(line);
-    }
+    static LogLevel LevelOf(LogSeverity severity) =>
+        severity switch
+        {
+            LogSeverity.Error => LogLevel.Error,
+            LogSeverity.Warning => LogLevel.Warning,
+            _ => LogLevel.Info,
+        };
 
     /// <summary>A file name followed by a line number in brackets.</summary>
     [GeneratedRegex(@"(.*)\((\d+).*\)")]

@@ -47,7 +47,7 @@ public abstract class BasePopup : Component
         };
 
     public void AddToQueue(PopupPriority priority, bool autoDismiss, Dictionary<string, object?> parameters) =>
-        Popups.instance?.Enqueue(CreatePopupTask(GetType(), priority, autoDismiss, parameters), this);
+        Popups.InstanceOrNull?.Enqueue(CreatePopupTask(GetType(), priority, autoDismiss, parameters), this);
 
     public void ShowNow(PopupTask task)
     {
@@ -69,7 +69,7 @@ public abstract class BasePopup : Component
             return;
         // Opened without a request, so the registry is not watching its slides yet.
         if (shownTask is null)
-            Popups.instance?.SetLastShown(this);
+            Popups.InstanceOrNull?.SetLastShown(this);
         slide(outwards: true);
     }
 

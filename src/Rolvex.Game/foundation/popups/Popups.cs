@@ -4,31 +4,30 @@ namespace Rolvex;
 public sealed partial class Popups : Component
 {
     static readonly Dictionary<Type, PopupTemplate> templateMap = [];
-    static Popups? current;
+    static readonly SceneSingleton<Popups> live = new(
+        "Popups is only there in a scene with dialogs.",
+        () => Adopt(Scenes.Find<Popups>())
+    );
 
     public IReadOnlyList<PopupTemplate> templates = [];
 
     readonly Dictionary<Type, BasePopup> _popupsOnStageCached = [];
     readonly List<BasePopup> _lastShown = [];
 
+    public static Popups instance => live.Required;
+
     /// <summary>The current registry. A scene without one logs an error and gives null.</summary>
-    public static Popups instance
-    {
-        get
-        {
-            Initialise(null);
-            return current!;
-        }
-    }
+    public static Popups? InstanceOrNull => live.OrNull;
 
     protected override void OnCreate()
     {
-        if (current.IsAlive() && current != this)
+        if (live.Held is { } previous && previous != this)
         {
-            current.Object.Destroy();
-            current = null;
+            previous.Object.Destroy();
+            live.Set(null);
         }
-        Initialise(this);
+        if (live.Held is null)
+            live.Set(Adopt(this));
     }
 
     // The queue outlives scenes: what was on screen in the last one starts again here.
@@ -56,7 +55,7 @@ public sealed partial class Popups : Component
 
     public static BasePopup? Get(Type type)
     {
-        if (!current.IsAlive())
+        if (live.Held is not { } current)
             return null;
         if (current._popupsOnStageCached.TryGetValue(type, out BasePopup? cached))
             return cached;
@@ -74,18 +73,16 @@ public sealed partial class Popups : Component
         _popupsOnStageCached.Clear();
     }
 
-    static void Initialise(Popups? registry)
+    static Popups? Adopt(Popups? registry)
     {
-        if (current.IsAlive())
-            return;
-        current = registry ?? Scenes.Find<Popups>();
-        if (current is null)
+        if (registry is null)
         {
             EngineLog.Error("Popups instance couldn't be found in the scene");
-            return;
+            return null;
         }
-        foreach (PopupTemplate template in current.templates)
+        foreach (PopupTemplate template in registry.templates)
             templateMap.TryAdd(template.Type, template);
+        return registry;
     }
 
     BasePopup Make(PopupTemplate template)

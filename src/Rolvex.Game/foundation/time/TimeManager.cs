@@ -72,7 +72,12 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
     protected override void OnFocus(bool focused)
     {
         // Android takes the focus away for its on-screen keyboard, which must not stop the game.
-        if (avoidApplicationFocus || OperatingSystem.IsAndroid() || focused == appIsFocused)
+        if (
+            avoidApplicationFocus
+            || Runtime.Current.RunsInBackground
+            || OperatingSystem.IsAndroid()
+            || focused == appIsFocused
+        )
             return;
 
         appIsFocused = focused;

@@ -59,7 +59,7 @@ public static class Inventory
         var day = now.Hour < ChestReadyHour ? now.Date : now.Date.AddDays(1);
         var end = DateTime.SpecifyKind(day.AddHours(ChestReadyHour), DateTimeKind.Unspecified);
         User.SetCrownChestCooldownTime(end);
-        if (AssetsManager.instance?.menuTopBar is { } topBar)
+        if (AssetsManager.InstanceOrNull?.menuTopBar is { } topBar)
             topBar.crownChestCoolDownTime = end;
     }
 }

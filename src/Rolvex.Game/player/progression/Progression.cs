@@ -37,6 +37,9 @@ public static class Progression
     /// <summary>The race within the active level, from 0.</summary>
     public static int RaceIndex { get; set; }
 
+    /// <summary>The race counted last was the last of its level, which it completed.</summary>
+    public static bool LevelFinished { get; private set; }
+
     /// <summary>How many leading lines of the master track list the numbered levels may use.</summary>
     public static int TrackListLength { get; private set; }
 
@@ -84,12 +87,13 @@ public static class Progression
     /// <summary>Moves on by one race; the last race of a level completes it and saves its stars and crowns.</summary>
     public static void IncrementProgression()
     {
-        // A track played by signature from the debugger belongs to no level.
+        // A track played by signature from the debugger belongs to no level, and finishes none.
+        LevelFinished = ActiveLevel >= 0 && RaceIndex + 1 == TracksInActiveLevel();
         if (ActiveLevel < 0)
             return;
 
         RaceIndex++;
-        if (RaceIndex != TracksInActiveLevel())
+        if (!LevelFinished)
             return;
 
         SettleObjectives();

@@ -13,7 +13,10 @@ public sealed class TimeManager : Component
     const float MinusShiftForOneDigit = 78;
     const float MinusShiftForTwoDigits = 38;
 
-    static TimeManager? current;
+    static readonly SceneSingleton<TimeManager> live = new(
+        "TimeManager is only there in a race.",
+        () => Scenes.Find<TimeManager>()
+    );
 
     public ScorePanel race_seconds = null!;
     public ScorePanel race_centiseconds = null!;
@@ -37,11 +40,11 @@ public sealed class TimeManager : Component
     readonly Dictionary<(int, int), string> positionTexts = [];
     Vector3? clair_seconds_minus_pos;
 
-    public static TimeManager instance => current.IsAlive() ? current : current = Scenes.Find<TimeManager>()!;
+    public static TimeManager instance => live.Required;
 
     SceneObject PositionPanel => race_position.Transform.Parent!.Object;
 
-    protected override void OnStart() => current = this;
+    protected override void OnStart() => live.Set(this);
 
     // While the world is stepped by hand the marbles stand still between the steps, and so must their clock.
     protected override void OnUpdate()
@@ -52,7 +55,7 @@ public sealed class TimeManager : Component
 
     public void process(float deltaTime)
     {
-        if (RolvexGame.instance is not null && RaceState.instance.raceRunning)
+        if (RolvexGame.InstanceOrNull is not null && RaceState.instance.raceRunning)
             AdvanceRaceTime(deltaTime);
         if (!paused)
             AdvanceSlowMotion(deltaTime);

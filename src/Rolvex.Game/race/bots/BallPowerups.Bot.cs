@@ -20,7 +20,7 @@ public sealed partial class BallPowerups
 
     public void initialiseAILoadout()
     {
-        if (RolvexGame.instance is null)
+        if (RolvexGame.InstanceOrNull is null)
             return;
         if (RolvexApp.AUTO_PLAY)
             _ball.aiLoadout.CopyFromPlayer();

@@ -82,18 +82,19 @@ public sealed partial class BallPowerups
 
     bool TryFire(BotAction action)
     {
+        if (!MayFire(action.Powerup, byBot: true))
+            return false;
         switch (action.type)
         {
             case AIActionType.SPEED:
                 StartSpeed();
                 _ball.PlaySound("rocket", 0.5f);
                 break;
-            case AIActionType.SHRINK
-                when !_ball.isOnRailBlock() && !_ball.isOnRailFinishLineBasket() && Body.UseGravity:
+            case AIActionType.SHRINK:
                 StartShrink();
                 _ball.PlaySound("BallReduceSize");
                 break;
-            case AIActionType.JUMP when Body.UseGravity:
+            case AIActionType.JUMP:
                 jump(1, _ball.GetJumpExplosionDirection());
                 _ball.PlaySound("jump", 0.5f);
                 break;

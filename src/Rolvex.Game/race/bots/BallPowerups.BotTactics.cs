@@ -27,7 +27,7 @@ public sealed partial class BallPowerups
             return;
         for (PowerupType type = 0; type < PowerupType.TOTAL; type++)
         {
-            if (IsReady(type) && FireIfItPays(type))
+            if (IsReady(type) && MayFire(type, byBot: true) && FireIfItPays(type))
             {
                 StartRecharging(type);
                 return;
@@ -42,7 +42,7 @@ public sealed partial class BallPowerups
             case PowerupType.DECOY when !IsInFunnel && IsAheadOfPlayer:
                 decoy();
                 return true;
-            case PowerupType.BRICK_WALL when IsAheadOfPlayer && Body.UseGravity:
+            case PowerupType.BRICK_WALL when IsAheadOfPlayer:
                 placeBrickWall();
                 return true;
             case PowerupType.SHIELD:

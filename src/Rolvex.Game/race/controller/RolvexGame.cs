@@ -15,20 +15,24 @@ public sealed partial class RolvexGame : SceneController
     public SceneObject teleportFlashBallPrefab = null!;
     public SceneObject miniclockPrefab = null!;
 
+    static readonly SceneSingleton<RolvexGame> live = new("RolvexGame is only there in a race.");
+
+    public static RolvexGame instance => live.Required;
+
     /// <summary>Null outside the race scene.</summary>
-    public static RolvexGame? instance { get; private set; }
+    public static RolvexGame? InstanceOrNull => live.OrNull;
 
     public static int TUBE_LAYER { get; private set; }
 
     protected override void OnStart()
     {
-        instance = null;
+        live.Set(null);
         if (User.ReadSavedProgressionLevel() < 1)
             PowerUpsManager.Equip(FirstLoadout);
         RaceState.Create(this);
         if (LeavesForStartUp())
             return;
-        instance = this;
+        live.Set(this);
         TUBE_LAYER = Layers.Mask("Tube");
         ShowRaceButtons(false);
         StartScene();
@@ -36,8 +40,7 @@ public sealed partial class RolvexGame : SceneController
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        live.Clear(this);
     }
 
     public void initGameStateMachine()

@@ -41,7 +41,7 @@ public abstract partial class SceneController
     public void torvaneMoreGamesClick()
     {
         UIOptionButton.resetLastTouch();
-        Assets.torvaneMoreGamesBtn.Require<CompanyInfoManager>().DisplayMoreGamesPage();
+        Assets.torvaneMoreGamesBtn.Get<CompanyInfoManager>()?.DisplayMoreGamesPage();
     }
 
     public void clairvoyance()
@@ -76,10 +76,10 @@ public abstract partial class SceneController
         materialManager.revertAllEffects();
     }
 
-    /// <summary>Asks a question, unless one is being asked already.</summary>
+    /// <summary>Asks a question, unless one is on screen already.</summary>
     protected static void Confirm(string title, string text, string yes, string no, Action? onYes, Action? onNo)
     {
-        if (!Popups.instance.IsQueued<PopupGenericConfirm>())
+        if (!Popups.instance.IsPopupTypeShown(typeof(PopupGenericConfirm)))
             Popups.Get<PopupGenericConfirm>().show(title, text, yes, no, onYes, onNo);
     }
 

@@ -27,7 +27,7 @@ public sealed class Firewave : Component
             shockwave.Object.Destroy();
             m_Time = 0;
         }
-        if (AssetsManager.instance?.mainCamera is not { } camera)
+        if (AssetsManager.InstanceOrNull?.mainCamera is not { } camera)
             return;
         shockwave.LookAt(camera.Transform.Position);
         m_Time += Time.Delta;

@@ -51,7 +51,7 @@ public sealed partial class Ball : Component
     /// <summary>The direction of travel; zero at rest.</summary>
     public Vector3 Heading => Body.Velocity.Normalized();
 
-    public bool IsPlayer => RaceState.instance?.selectedBall == this;
+    public bool IsPlayer => RaceState.InstanceOrNull?.selectedBall == this;
 
     public bool visible
     {
@@ -167,7 +167,7 @@ public sealed partial class Ball : Component
 
     public bool isGoldenBall() => meshID == GOLDEN_MARBLE_MESHID;
 
-    public bool isBot() => RolvexGame.instance is not null && RaceState.instance is not null && !IsPlayer;
+    public bool isBot() => RolvexGame.InstanceOrNull is not null && RaceState.InstanceOrNull is not null && !IsPlayer;
 
     public bool isKinematic() => Body.IsKinematic;
 

@@ -36,7 +36,7 @@ public sealed partial class PowerUpsManager
 
     public bool shrink(float power = 1)
     {
-        if (MarbleFor(PowerupType.SHRINK) is not { } ball || ball.isOnRailBlock() || ball.isOnRailFinishLineBasket())
+        if (MarbleFor(PowerupType.SHRINK) is not { } ball)
             return Refuse();
         ball.powerups.StartShrink();
         Sound.play("BallReduceSize", 1, 0);
@@ -48,7 +48,7 @@ public sealed partial class PowerUpsManager
 
     public bool jump(float power, Vector3 direction)
     {
-        if (MarbleFor(PowerupType.JUMP) is not { } ball || !ball.getRigibody().UseGravity)
+        if (MarbleFor(PowerupType.JUMP) is not { } ball)
             return Refuse();
         ball.powerups.jump(1, direction);
         ball.showTrail = true;
@@ -97,7 +97,7 @@ public sealed partial class PowerUpsManager
 
     public bool Brake()
     {
-        if (MarbleFor(PowerupType.BRAKE) is not { } ball || !ball.getRigibody().UseGravity)
+        if (MarbleFor(PowerupType.BRAKE) is not { } ball)
             return Refuse();
         ball.powerups.Brake();
         PullBack(ShortSlowMotion);
@@ -123,12 +123,13 @@ public sealed partial class PowerUpsManager
             _ => false,
         };
 
-    /// <summary>The player's marble, when it is in sight and has a use of that type left.</summary>
-    Ball? MarbleFor(PowerupType type) => getAmountLeft(type) > 0 && Player is { visible: true } ball ? ball : null;
+    /// <summary>The player's marble, when that type may fire on it and has a use left in this race.</summary>
+    Ball? MarbleFor(PowerupType type) =>
+        getAmountLeft(type) > 0 && Player is { } ball && ball.powerups.MayFire(type, byBot: false) ? ball : null;
 
     bool Deploy(PowerupType type, Action<BallPowerups> effect, bool flashes = false)
     {
-        if (Player is not { visible: true } ball)
+        if (MarbleFor(type) is not { } ball)
             return false;
         effect(ball.powerups);
         Flash(type, flashes);

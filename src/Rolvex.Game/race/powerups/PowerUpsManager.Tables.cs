@@ -60,7 +60,7 @@ public sealed partial class PowerUpsManager
             0 => 2,
             1 => 4,
             2 => 6,
-            _ => 99999,
+            _ => NoLimit,
         };
 
     /// <summary>The type in a slot of the player's selected loadout; INVALID for an empty slot.</summary>

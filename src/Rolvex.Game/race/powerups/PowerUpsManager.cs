@@ -3,7 +3,8 @@ namespace Rolvex;
 /// <summary>Fires the player's power-ups, counts their use and drives what the player sees of them.</summary>
 public sealed partial class PowerUpsManager
 {
-    const int NoLimit = 999999999;
+    /// <summary>So many uses, or entries, that a race never runs out of them.</summary>
+    public const int NoLimit = 999999999;
 
     public bool placingPinActive;
     public PowerupType placingType;
@@ -66,7 +67,7 @@ public sealed partial class PowerUpsManager
 
     public void processGhostEffect()
     {
-        if (Player is not { } ball || RolvexGame.instance?.materialManager is not { } materials)
+        if (Player is not { } ball || RolvexGame.InstanceOrNull?.materialManager is not { } materials)
             return;
         bool ghost = ball.powerups.isGhost();
         if (ghost == materials.isGhostInMaterial())

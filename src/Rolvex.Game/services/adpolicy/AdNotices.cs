@@ -1,4 +1,4 @@
-using Rolvex.Ads;
+using Tq.Ads;
 
 namespace Rolvex;
 

@@ -228,7 +228,7 @@ public sealed class PopupAdvertising : BasePopup
 
     void RestoreSound()
     {
-        if (_volumeState is { } before && SoundManagerX.instance.IsAlive())
+        if (_volumeState is { } before && SoundManagerX.InstanceOrNull.IsAlive())
             SoundManagerX.instance.setVolumeState(before, saveSettings: false);
         _volumeState = null;
     }

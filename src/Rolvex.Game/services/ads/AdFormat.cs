@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>The kinds of advertisement.</summary>
 public enum AdFormat

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Where on the screen a banner goes.</summary>
 public enum BannerPosition

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
 /// One ad slot of one network in one format: the state machine between the game and that network's SDK.

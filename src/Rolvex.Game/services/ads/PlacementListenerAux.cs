@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
 /// Reports each placement event to the funnel, then hands it to the listener of the placement's format.

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Where a placement is in the life of one advertisement.</summary>
 public enum PlacementState

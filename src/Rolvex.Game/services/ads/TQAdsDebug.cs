@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>The advertising library's log.</summary>
 public static class TQAdsDebug

@@ -63,13 +63,13 @@ public static class OmbrelEvents
             "cms" => new ContentManagement((string)item["model"]!, item["segment"]),
             "corvix" => item.Keys.FirstOrDefault(key => key != "type") is { } trial
                 ? new Corvix(trial, (string?)item[trial])
-                : Skip("Failed to decode a Corvix event from " + Json.Serialize(item)),
+                : Skip("Failed to decode a Corvix event from " + OutsideText.Escape(Json.Serialize(item))),
             "optimove" => new Optimove(
                 Integer(item["template_id"]),
                 DateTime.UnixEpoch.AddSeconds(Integer(item["end_date_ts"]))
             ),
             "feature" => new Feature(item["name"] as string, item["value"] as string),
-            _ => Skip($"Unknown event {type}: {Json.Serialize(item)}"),
+            _ => Skip($"Unknown event {OutsideText.Escape(type)}: {OutsideText.Escape(Json.Serialize(item))}"),
         };
 
     static List<OmbrelResponseContent> Merge(List<object> records)

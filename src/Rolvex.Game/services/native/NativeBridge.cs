@@ -7,20 +7,24 @@ public abstract class NativeBridge<TManager, TImplementation> : Component
     where TManager : NativeBridge<TManager, TImplementation>
     where TImplementation : class
 {
+    static readonly SceneSingleton<TManager> live = new(
+        typeof(TManager).Name + " is only there once the shared scene has loaded."
+    );
+
     /// <summary>The manager that started last; none once any manager has been destroyed.</summary>
-    protected static TManager? instance { get; private set; }
+    protected static TManager? instance => live.OrNull;
 
     protected TImplementation implementation { get; private set; } = null!;
 
     protected override void OnStart()
     {
-        instance = (TManager)this;
+        live.Set((TManager)this);
         Object.KeepAcrossScenes();
         implementation = CreateImplementation(NativeServices.IsLoaded);
         StartImplementation();
     }
 
-    protected override void OnDestroy() => instance = null;
+    protected override void OnDestroy() => live.Set(null);
 
     protected abstract TImplementation CreateImplementation(bool native);
 

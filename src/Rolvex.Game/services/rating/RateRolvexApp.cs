@@ -11,11 +11,20 @@ public sealed class RateRolvexApp
 
     static RateRolvexApp? _instance;
 
-    readonly IRateController controller;
     readonly RateMyAppSettings m_settings;
 
+    // The kit's controller plays every role: it names the stored facts, answers for the user and runs routines.
+    readonly IRateController m_keysCollection;
+    readonly IRateController m_eventResponder;
+    readonly IRateController m_operationHandler;
+
     RateRolvexApp(IRateController controller, RateMyAppSettings settings) =>
-        (this.controller, m_settings) = (controller, settings);
+        (m_settings, m_keysCollection, m_eventResponder, m_operationHandler) = (
+            settings,
+            controller,
+            controller,
+            controller
+        );
 
     public event Action? OnRateNow;
     public event Action? OnRemindLater;
@@ -29,7 +38,7 @@ public sealed class RateRolvexApp
 
     public IRatePromptDelegate? Delegate { get; set; }
 
-    RateKeys Keys => controller.Keys;
+    RateKeys Keys => m_keysCollection.Keys;
 
     public static IRolvexUtilityPlatform CreatePlatformSpecificObject(INativeKit kit) =>
         kit.UtilityHandlerClass is { } handler
@@ -53,7 +62,7 @@ public sealed class RateRolvexApp
         bool due = CanAskForReview();
         GamePrefs.Save();
         if (due)
-            controller.Run(ShowDialogRoutine());
+            m_operationHandler.Run(ShowDialogRoutine());
     }
 
     public void RecordAppLaunch()
@@ -125,7 +134,7 @@ public sealed class RateRolvexApp
     void Rate()
     {
         GamePrefs.SetString(Keys.VersionLastRated, Device.BundleVersion);
-        controller.OpenStorePage();
+        m_eventResponder.OpenStorePage();
         OnRateNow?.Invoke();
     }
 

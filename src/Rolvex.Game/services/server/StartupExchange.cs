@@ -63,7 +63,7 @@ public static class StartupExchange
     static void TakeFacts(NameValueCollection reply)
     {
         if (NonEmpty(reply["e"]) is { } error)
-            EngineLog.Error(error);
+            EngineLog.Error(OutsideText.Escape(error));
 
         var profile = Profile;
         profile.external_address = reply["ip"] ?? profile.external_address;
@@ -76,6 +76,15 @@ public static class StartupExchange
 
         SaveIfFirst(reply["cc"], User.ReadCountryCode(), User.SaveCountryCode, "Saved country code ");
         SaveIfFirst(reply["create_date"], User.ReadCreateDate(), User.SaveCreateDate, "Saved create date ");
+        TakeStoredCreateDate();
+    }
+
+    /// <summary>
+    /// Without a date from the server, the one it gave before, else the first play. Also when it did not answer.
+    /// </summary>
+    public static void TakeStoredCreateDate()
+    {
+        var profile = Profile;
         if (profile.create_date == "")
             profile.create_date = NonEmpty(User.ReadCreateDate()) ?? FirstPlayDate();
     }
@@ -98,7 +107,7 @@ public static class StartupExchange
             return;
 
         save(value);
-        EngineLog.Info(logPrefix + value);
+        EngineLog.Info(logPrefix + OutsideText.Escape(value));
     }
 
     static string FirstPlayDate() =>

@@ -48,8 +48,8 @@ public sealed partial class Tracking
         lastResynchFail = reply is not { Succeeded: true };
         EngineLog.Info(
             lastResynchFail
-                ? "<color=#FF3333><b>Resynch</b></color> WWW Error: " + (reply?.Error ?? "no answer")
-                : "<color=#33FFFF><b>Resynch</b></color> WWW response: " + reply!.Text
+                ? "<color=#FF3333><b>Resynch</b></color> WWW Error: " + OutsideText.Escape(reply?.Error ?? "no answer")
+                : "<color=#33FFFF><b>Resynch</b></color> WWW response: " + OutsideText.Escape(reply!.Text)
         );
 
         var callback = lastResynchFail ? onResynchFail : onResynchSuccess;

@@ -28,8 +28,10 @@ public sealed partial class Tracking : Component
     {
         sharedAssets.ReportInitialiseComplete(SharedAssets.TRACKING_INITIALISED);
         _timer = transmissionTimer;
-        LoadBackup();
     }
+
+    // Once the services have queued this run's first records.
+    protected override void OnStart() => LoadBackup();
 
     // The timer rests at or below 0 while a post is in flight, so there is never a second one.
     protected override void OnUpdate()
@@ -56,7 +58,8 @@ public sealed partial class Tracking : Component
             return;
 
         EngineLog.Info("queue tracking event... type:{0}, levelType:{1}, v1:{2}, v2:{3}", type, levelType, v1, v2);
-        instance._queue.Add(
+        var tracking = instance;
+        tracking._queue.Add(
             new TrackingForm
             {
                 pass = OwnServer.Sign(type + v1),
@@ -72,6 +75,7 @@ public sealed partial class Tracking : Component
                 env = OwnServer.Environment,
             }
         );
+        tracking.KeepBackup();
     }
 
     public static void track(string type, LevelType levelType, int v1, int v2, string extra = "") =>
@@ -88,9 +92,19 @@ public sealed partial class Tracking : Component
 
     static string Decimal(int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    // A post carries one version, create date and so on for all its records, so records that differ in them part.
     List<TrackingForm> GetNextBatch()
     {
-        var batch = _queue[..Math.Clamp(maxEventsCount, 1, _queue.Count)];
+        var first = _queue[0];
+        List<TrackingForm> batch =
+        [
+            .. _queue
+                .Take(Math.Max(maxEventsCount, 1))
+                .TakeWhile(record =>
+                    (record.version, record.platform, record.did, record.createDate, record.env)
+                    == (first.version, first.platform, first.did, first.createDate, first.env)
+                ),
+        ];
         _queue.RemoveRange(0, batch.Count);
         return batch;
     }
@@ -140,9 +154,12 @@ public sealed partial class Tracking : Component
 
     void CheckResult(HttpReply reply)
     {
-        if (!WasAccepted(reply))
+        bool accepted = WasAccepted(reply);
+        if (!accepted)
             _queue.InsertRange(0, batchInFlight);
         batchInFlight = [];
+        if (accepted)
+            KeepBackup();
         _timer = transmissionTimer;
     }
 
@@ -150,15 +167,15 @@ public sealed partial class Tracking : Component
     {
         if (!reply.Succeeded)
         {
-            EngineLog.Info("<color=#FF3333><b>Tracking</b></color> WWW Error: " + reply.Error);
+            EngineLog.Info("<color=#FF3333><b>Tracking</b></color> WWW Error: " + OutsideText.Escape(reply.Error));
             return false;
         }
 
-        EngineLog.Info("<color=#33FFFF><b>Tracking</b></color> WWW response: " + reply.Text);
+        EngineLog.Info("<color=#33FFFF><b>Tracking</b></color> WWW response: " + OutsideText.Escape(reply.Text));
         if (GameUtils.parseKeyValueURL(reply.Text)["e"] is not { Length: > 0 } refusal)
             return true;
 
-        EngineLog.Info("<color=#FF3333><b>Tracking</b></color> Lambda Error: " + refusal);
+        EngineLog.Info("<color=#FF3333><b>Tracking</b></color> Lambda Error: " + OutsideText.Escape(refusal));
         return false;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class Block : IContactEnter, IContactStay
     public void playBlockSound(Ball ball, bool followed)
     {
         string sound = typeDto.soundName;
-        if (sound.Length == 0 || SoundManagerX.instance is not { } sounds)
+        if (sound.Length == 0 || SoundManagerX.InstanceOrNull is not { } sounds)
             return;
         float volume = followed ? 1 : Ball.QuietVolume;
         if (sound.StartsWith("BALL_ROLL", StringComparison.OrdinalIgnoreCase))

@@ -56,7 +56,8 @@ public sealed partial class Block
 
     void CheckCollisionMesh(MeshCollider collider)
     {
-        bool wantsBothSides = useDoubleSideSimMesh && RaceState.instance is { current_level.type: not LevelType.MENU };
+        bool wantsBothSides =
+            useDoubleSideSimMesh && RaceState.InstanceOrNull is { current_level.type: not LevelType.MENU };
         if (collider.Mesh == null)
         {
             EngineLog.Error("The mesh collider of {0} has no valid mesh", Name);

@@ -25,6 +25,6 @@ public sealed class CoinHit : BallTrigger
         blast.Active = true;
         destroy_timer = 0;
         triggered = true;
-        RolvexGame.instance?.collectablePicked(GetInParents<Collectible>()!, ball);
+        RolvexGame.InstanceOrNull?.collectablePicked(GetInParents<Collectible>()!, ball);
     }
 }

@@ -32,17 +32,19 @@ public sealed class MonsterFrog : Component
     float timer;
     ProcessState state;
 
-    public static MonsterFrog? instance { get; private set; }
+    static readonly SceneSingleton<MonsterFrog> live = new("MonsterFrog is only there on a level with a frog.");
+
+    /// <summary>Null on a level without a frog.</summary>
+    public static MonsterFrog? instance => live.OrNull;
 
     static RaceState Race => RaceState.instance;
 
-    protected override void OnStart() => instance = this;
+    protected override void OnStart() => live.Set(this);
 
     // A frog left behind by its level would keep the whole level.
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        live.Clear(this);
     }
 
     protected override void OnUpdate()

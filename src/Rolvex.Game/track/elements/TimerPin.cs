@@ -59,7 +59,7 @@ public sealed class TimerPin : BallTrigger
         if (!ball.IsPlayer || type is not (PowerupType.JUMP or PowerupType.SHRINK or PowerupType.SPEED))
             return;
         explodeEffect.showExplotionParticles(Transform.Position);
-        PowerUpsManager powerups = RolvexGame.instance!.powerupsManager;
+        PowerUpsManager powerups = RolvexGame.instance.powerupsManager;
         float power = MathF.Min(1, elapsedTime / MAX_TIME);
         if (type == PowerupType.JUMP)
             powerups.jump(power, (Transform.Position - ball.Position).Normalized());

@@ -59,18 +59,9 @@ public sealed partial class LevelsManager
             Progression.LastSeenEpisode = RolvexMenu.LastEpisode + 1;
             Progression.CurrentEpisode = RolvexMenu.LastEpisode;
         }
-        ReturnToPendingUnlock();
         level.camera_position_from_ball = MenuCameraOffset;
         MenuTrack.CreateMenuTrack(level, segmentsSourceDTOsList, (ushort)StationToShow(), out _, out string error);
         return error;
-    }
-
-    // A restart opens the newest episode, but the way to its first level is unlocked on the tower before it.
-    static void ReturnToPendingUnlock()
-    {
-        int episodeOfWonLevel = Progression.EpisodeOf(Progression.LastUnlockedLevel - 1);
-        if (Progression.CurrentEpisode > episodeOfWonLevel && User.ReadShowLevelTransition())
-            Progression.CurrentEpisode = Progression.LastSeenEpisode = episodeOfWonLevel;
     }
 
     static int StationToShow()

@@ -14,7 +14,7 @@ public sealed partial class LevelsManager
             yield return null;
 
         if (reply.Error != null)
-            EngineLog.Error(reply.Error);
+            EngineLog.Error(OutsideText.Escape(reply.Error));
         else if (segmentLoader.Load(new MemoryStream(reply.Body)) is { } records)
         {
             SetSegments(records);

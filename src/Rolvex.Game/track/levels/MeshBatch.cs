@@ -1,18 +1,13 @@
 namespace Rolvex;
 
-/// <summary>Consecutive pieces of a level that are drawn as one mesh.</summary>
+/// <summary>Consecutive pieces of a level that are drawn as one mesh, as many as 16-bit indices reach.</summary>
 sealed class MeshBatch
 {
-    // Small enough that the camera, which sees only a short stretch, can leave most batches out.
-    const float MaxSpan = 10;
-
     readonly List<(Mesh, Matrix4x4)> parts = [];
-    Bounds? origins;
 
     public int Vertices { get; private set; }
     public int TriangleIndices { get; private set; }
 
-    /// <param name="pieces">In track order, so that neighbours share a batch.</param>
     public static List<MeshBatch> Split(List<MeshFilter> pieces)
     {
         List<MeshBatch> batches = [];
@@ -27,21 +22,13 @@ sealed class MeshBatch
 
     public Mesh Combine(string name) => Mesh.Combine(name, parts);
 
-    bool HasRoomFor(MeshFilter piece) =>
-        Vertices + piece.SharedMesh!.VertexCount <= Mesh.MaxVertices && OriginsWith(piece).Size.Length() <= MaxSpan;
+    bool HasRoomFor(MeshFilter piece) => Vertices + piece.SharedMesh!.VertexCount <= Mesh.MaxVertices;
 
     void Add(MeshFilter piece)
     {
         Mesh mesh = piece.SharedMesh!;
         parts.Add((mesh, piece.Transform.LocalToWorld));
-        origins = OriginsWith(piece);
         Vertices += mesh.VertexCount;
         TriangleIndices += mesh.Triangles.Length;
-    }
-
-    Bounds OriginsWith(MeshFilter piece)
-    {
-        var point = new Bounds(piece.Transform.Position, piece.Transform.Position);
-        return origins?.Union(point) ?? point;
     }
 }

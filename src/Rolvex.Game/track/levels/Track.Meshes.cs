@@ -5,6 +5,7 @@ public sealed partial class Track
 {
     const string CombinedMeshTemplate = "COMBINED_MESH";
     const string DecorationSuffix = "_DECO";
+    const string TrackLayer = "Tube";
 
     static readonly Dictionary<MeshLockedState, string> SuffixByState = new()
     {
@@ -36,7 +37,7 @@ public sealed partial class Track
                 else if (state != MeshLockedState.UNLOCKED)
                     SetMaterialForBlockAndChildren(block, state);
             }
-            List<MeshRenderer> combined = CombineAllMeshes(pieces, suffix, "Tube");
+            List<MeshRenderer> combined = CombineAllMeshes(pieces, suffix, TrackLayer);
             if (state == MeshLockedState.UNLOCKED)
                 meshRendererList = combined;
         }

@@ -44,6 +44,7 @@ public sealed partial class Track : Component
             .MinBy(position => position.Y);
         SetUpPowerupBoxes(blocks);
         CombineMeshes(blocks);
+        ShowBlockEnds();
         initialised = true;
     }
 

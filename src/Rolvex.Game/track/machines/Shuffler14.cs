@@ -14,7 +14,7 @@ public sealed class Shuffler14 : ShufflerBase
             particles.Clear();
             particles.Play();
         }
-        SoundManagerX.instance?.play(SoundManagerX.CONFETTI);
+        SoundManagerX.InstanceOrNull?.play(SoundManagerX.CONFETTI);
     }
 
     protected override void Paint(Vector2 uv) => ShufflerUtils.swapColour(uv, Object);

@@ -181,7 +181,7 @@ public sealed partial class MaterialManager
 
     static void PutOnTrack(Material material)
     {
-        if (RolvexGame.instance.IsAlive())
-            RaceState.instance?.current_level?.swapMeshMaterials(material);
+        if (RolvexGame.InstanceOrNull.IsAlive())
+            RaceState.InstanceOrNull?.current_level?.swapMeshMaterials(material);
     }
 }

@@ -10,22 +10,24 @@ public sealed partial class SharedAssets : Component
     public const uint SERVICES_INITIALISED = 4;
     const uint AllInitialised = SHARED_ASSETS_INITIALISED | TRACKING_INITIALISED | SERVICES_INITIALISED;
 
-    static SharedAssets? _instance;
+    static readonly SceneSingleton<SharedAssets> live = new(
+        "SharedAssets is only there once the shared scene is open.",
+        () => Scenes.Find<SharedAssets>()
+    );
 
     public MeshSource[] fbxMeshes = [];
 
     uint _initialised;
     Dictionary<string, Mesh>? meshesMap;
 
-    /// <summary>Null before the shared scene is open.</summary>
-    public static SharedAssets instance => _instance.IsAlive() ? _instance : _instance = Scenes.Find<SharedAssets>()!;
+    public static SharedAssets instance => live.Required;
 
     Dictionary<string, Mesh> Meshes => meshesMap ??= bulkArrayInDict();
 
     // Also when another component has looked this one up first, which must not cost it its ready signal.
     protected override void OnCreate()
     {
-        _instance = this;
+        live.Set(this);
         Object.KeepAcrossScenes();
         Object.Name = "--SHARED-ASSETS--";
         meshesMap = bulkArrayInDict();

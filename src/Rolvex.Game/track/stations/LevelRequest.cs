@@ -6,6 +6,6 @@ static class LevelRequest
     public static void Make(LevelType type)
     {
         SoundManagerX.instance.stopLoop();
-        RolvexGame.instance!.state_machine.Blackboard.Set(FlowNames.MenuTrackType, type);
+        RolvexGame.instance.state_machine.Blackboard.Set(FlowNames.MenuTrackType, type);
     }
 }

@@ -79,8 +79,8 @@ public sealed class BlockModBoxSwitch : BallTrigger, IBlockMod
 
     void PlayNextNote(Ball ball)
     {
-        SoundManagerX.instance?.setPreSource(ball.getAudioSource());
-        SoundManagerX.instance?.play("marimba_note", soundPitchCounter);
+        SoundManagerX.InstanceOrNull?.setPreSource(ball.getAudioSource());
+        SoundManagerX.InstanceOrNull?.play("marimba_note", soundPitchCounter);
         soundPitchCounter = (soundPitchCounter + 1) % NotesInOctave;
     }
 }

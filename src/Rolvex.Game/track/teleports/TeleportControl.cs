@@ -28,7 +28,7 @@ public sealed class TeleportControl : Component
     int startTeleportingAtTotalBalls;
 
     static RaceState Race => RaceState.instance;
-    static RolvexGame Game => RolvexGame.instance!;
+    static RolvexGame Game => RolvexGame.instance;
 
     protected override void OnUpdate()
     {

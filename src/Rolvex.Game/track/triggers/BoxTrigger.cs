@@ -3,8 +3,6 @@ namespace Rolvex;
 /// <summary>A typed trigger box of a segment: hands entering marbles to the race's dispatcher.</summary>
 public sealed class BoxTrigger : BallTrigger
 {
-    const int NoLimit = 99999;
-
     public BoxTriggerType triggerType;
 
     /// <summary>By type: the tutorial step, the kind of magnet, or the ring group of a teleport's entry.</summary>
@@ -50,7 +48,7 @@ public sealed class BoxTrigger : BallTrigger
 
     // In the early episodes only the first few marbles through a box get its hint.
     int EntryLimit() =>
-        triggerType == BoxTriggerType.BOT_ACTION && RolvexGame.instance.IsAlive()
+        triggerType == BoxTriggerType.BOT_ACTION && RolvexGame.InstanceOrNull.IsAlive()
             ? RolvexGame.instance.powerupsManager.GetAITriggerBoxLimit()
-            : NoLimit;
+            : PowerUpsManager.NoLimit;
 }

@@ -24,7 +24,7 @@ public sealed class BoxTriggerManager
             case BoxTriggerType.FINISH:
                 ball.finishLineReached();
                 break;
-            case BoxTriggerType.TELEPORT when RolvexGame.instance.IsAlive():
+            case BoxTriggerType.TELEPORT when RolvexGame.InstanceOrNull.IsAlive():
                 foreach (TeleportControl exit in RolvexGame.instance.teleports)
                     exit.teleportBall(ball, box);
                 break;
@@ -37,5 +37,6 @@ public sealed class BoxTriggerManager
         }
     }
 
-    static void Play(string sound, Ball ball) => SoundManagerX.instance?.play(sound, ball.Volume(Ball.QuietVolume));
+    static void Play(string sound, Ball ball) =>
+        SoundManagerX.InstanceOrNull?.play(sound, ball.Volume(Ball.QuietVolume));
 }

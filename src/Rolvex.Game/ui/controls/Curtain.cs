@@ -13,7 +13,10 @@ public sealed class Curtain : Component
     // Counted in whole steps, so that rounding cannot add or drop a frame.
     const int OpenStep = (int)((OPENLIMIT - CLOSELIMIT) / SPEED + 0.5f);
 
-    static Curtain? _instance;
+    static readonly SceneSingleton<Curtain> live = new(
+        "Curtain is only there in a scene with a registry, which holds its prefab.",
+        () => Scenes.Find<Curtain>() ?? Make()
+    );
 
     public Material mat = null!;
 
@@ -24,13 +27,14 @@ public sealed class Curtain : Component
 
     public event Action? OnComplete;
 
-    public static Curtain instance => _instance.IsAlive() ? _instance : _instance = Scenes.Find<Curtain>() ?? Make();
+    /// <summary>Made from the registry's prefab when the scene has none.</summary>
+    public static Curtain instance => live.Required;
 
     float _rad => CLOSELIMIT + step * SPEED;
 
     protected override void OnStart()
     {
-        _instance = this;
+        live.Set(this);
         CheckForInitialise();
     }
 
@@ -73,7 +77,7 @@ public sealed class Curtain : Component
 
     public void ForceStopAnimating() => animating = false;
 
-    static Curtain Make() => AssetsManager.instance!.curtainPrefab.Clone(null).Require<Curtain>();
+    static Curtain Make() => AssetsManager.instance.curtainPrefab.Clone(null).Require<Curtain>();
 
     void Open()
     {

@@ -139,7 +139,7 @@ public sealed class UIOptionButton : Component, IPointerHandler
 
     void setTouchTime()
     {
-        AssetsManager.instance?.cameraFollow?.resetDragging(false);
+        AssetsManager.InstanceOrNull?.cameraFollow?.resetDragging(false);
         if (!TouchInUse())
             lastTouchButton = this;
         lastTouchTime = Time.Now;

@@ -8,7 +8,7 @@ public sealed class DigitSwitcher : Component
 
     Image img => field ??= Object.Require<Image>();
 
-    public void setDigit(byte digit) => img.Sprite = AssetsManager.instance!.digits[digit];
+    public void setDigit(byte digit) => img.Sprite = AssetsManager.instance.digits[digit];
 
     public void setColorWhite() => img.Color = Color.White;
 

@@ -34,7 +34,7 @@ public sealed partial class PowerUpButton
             PowerupType.SPEED => marble.powerups.isSpeedBoosterActive(),
             PowerupType.SHRINK => marble.IsSmallerThanDefault(),
             PowerupType.JUMP => marble.hasntCollidedTimer(AirborneSteps),
-            PowerupType.GHOST => RolvexGame.instance?.materialManager.isGhostInMaterial() == true,
+            PowerupType.GHOST => RolvexGame.InstanceOrNull?.materialManager.isGhostInMaterial() == true,
             PowerupType.SHIELD => marble.powerups.isShieldBoosterActive(),
             _ => true,
         };

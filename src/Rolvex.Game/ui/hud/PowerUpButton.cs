@@ -39,9 +39,9 @@ public sealed partial class PowerUpButton : Component
 
     public float charging { get; private set; }
 
-    static bool InTutorial => RaceState.instance?.current_level?.type == LevelType.TUTORIAL;
+    static bool InTutorial => RaceState.InstanceOrNull?.current_level?.type == LevelType.TUTORIAL;
 
-    static Ball? PlayerMarble => RaceState.instance?.selectedBall is { } ball && ball.IsAlive() ? ball : null;
+    static Ball? PlayerMarble => RaceState.InstanceOrNull?.selectedBall is { } ball && ball.IsAlive() ? ball : null;
 
     protected override void OnCreate() => initialise();
 
@@ -85,7 +85,7 @@ public sealed partial class PowerUpButton : Component
             return;
         initialised = true;
         if (triggerBtnPowerup)
-            btn.onClick += () => RolvexGame.instance?.triggerPowerUp(powerType);
+            btn.onClick += () => RolvexGame.InstanceOrNull?.triggerPowerUp(powerType);
         ApplyType();
     }
 
@@ -97,7 +97,7 @@ public sealed partial class PowerUpButton : Component
         if (charged == charging >= 1)
             return;
         charged = !charged;
-        showAsEnabled(charged && !flashingActive && RaceState.instance is not null && !InTutorial);
+        showAsEnabled(charged && !flashingActive && RaceState.InstanceOrNull is not null && !InTutorial);
         chargeUpImage.Object.Active = !charged;
         RefreshFlashLook();
     }

@@ -10,7 +10,7 @@ public sealed class ProgressUI : Component
 
     ScorePanel last_circle_prize => field ??= last_circle.Object.GetInChildren<ScorePanel>(includeInactive: true)!;
 
-    static RaceState Race => RaceState.instance!;
+    static RaceState Race => RaceState.instance;
 
     public void refresh(int round, float current_path_progress)
     {

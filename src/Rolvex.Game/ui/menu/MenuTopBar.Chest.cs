@@ -3,8 +3,6 @@ namespace Rolvex;
 // The crown chest: filling up, opening and cooling down.
 public sealed partial class MenuTopBar
 {
-    public const string ChestEmptied = "WELL DONE! YOU HAVE\nWON EVERY MARBLE\nIN THE CHEST";
-
     public Sprite whiteChestCrown = null!;
     public Sprite greenChestCrown = null!;
     public Image crownChestImage = null!;
@@ -44,10 +42,7 @@ public sealed partial class MenuTopBar
                 .Get<PopupCrownChestMarbleUnlocked>()
                 .show(marble.name, (byte)marble.id, select => EmptyChest(marble, select));
         else
-        {
             EngineLog.Error("Crown chest shown when no marbles are left to be collected");
-            SayWhyShut(ChestEmptied);
-        }
     }
 
     static void SayWhyShut(string reason, string time = "") => Popups.Get<PopupVictoryChest>().show(reason, time, null);

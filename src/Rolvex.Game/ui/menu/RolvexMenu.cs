@@ -7,19 +7,23 @@ public sealed class RolvexMenu : SceneController
 {
     public const int LastEpisode = Track.LastStationNumber / Progression.LEVELS_PER_EPISODE - 1;
 
+    static readonly SceneSingleton<RolvexMenu> live = new("RolvexMenu is only there in the menu.");
+
+    public static RolvexMenu instance => live.Required;
+
     /// <summary>Null outside the menu scene.</summary>
-    public static RolvexMenu? instance { get; private set; }
+    public static RolvexMenu? InstanceOrNull => live.OrNull;
 
     /// <summary>The menu scene's camera controller.</summary>
     public static CameraFollowMenu TowerCamera => Assets.mainCamera.Require<CameraFollowMenu>();
 
     protected override void OnStart()
     {
-        instance = null;
+        live.Set(null);
         RaceState.Create(null);
         if (LeavesForStartUp())
             return;
-        instance = this;
+        live.Set(this);
         Assets.backToMainMenuBtn.Object.Active = false;
         Assets.RefreshAllMenuProgressPanels();
         StartScene();
@@ -31,8 +35,7 @@ public sealed class RolvexMenu : SceneController
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        live.Clear(this);
     }
 
     /// <summary>Closes the curtain, changes what the menu is to show, and opens the menu afresh.</summary>
@@ -54,6 +57,9 @@ public sealed class RolvexMenu : SceneController
 
     public void startMenu()
     {
+        // A restart of the run starts it again, and one scroll must still move one episode.
+        TowerCamera.OnNextEpisodeScroll -= ShowNextEpisode;
+        TowerCamera.OnPreviousEpisodeScroll -= ShowPreviousEpisode;
         TowerCamera.OnNextEpisodeScroll += ShowNextEpisode;
         TowerCamera.OnPreviousEpisodeScroll += ShowPreviousEpisode;
         StartRun();

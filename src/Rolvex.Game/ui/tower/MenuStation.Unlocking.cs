@@ -113,7 +113,7 @@ public sealed partial class MenuStation
             tobeUnlockedMaterial.SetFloat(WhiteTranx, 0);
             animation_timer = CameraMoveSeconds;
             step = AnimationStep.SHOW_UNLOCK_ANIMATION;
-            RolvexMenu.instance!.positionCameraBetweenTwoStations(Tower.prevStation!, Tower.currentStation!);
+            RolvexMenu.instance.positionCameraBetweenTwoStations(Tower.prevStation!, Tower.currentStation!);
         }
     }
 

@@ -126,7 +126,7 @@ public sealed partial class MenuStation : ShufflerBase
         if (flashing_timer > BlinkSeconds)
         {
             flashing_timer -= BlinkSeconds;
-            if (!Button.IsPushed)
+            if (!Button.buttonPushed)
                 ShowIcon(currentIcon == playIconON ? playIconOFF : playIconON);
         }
         if (Countdown.Expires(ref _autoPlayTimer, dt) && TowerButton.IsTowerInView)

@@ -13,7 +13,7 @@ sealed class TowerButton(SceneObject hitBox, SceneObject button, float upX, floa
 
     Vector2 currentTouchPos;
 
-    public bool IsPushed { get; private set; }
+    public bool buttonPushed { get; private set; }
 
     public static bool IsMapOpen => AssetsManager.instance.menuBottomBar?.option is null or BottomBarOptions.MAP;
 
@@ -31,8 +31,8 @@ sealed class TowerButton(SceneObject hitBox, SceneObject button, float upX, floa
         // Also while touches are ignored, as they are just after a press: a quick tap ends in that time.
         if (Input.TouchCount > 0)
             currentTouchPos = Input.PointerPosition;
-        bool begins = !IsPushed && Input.PointerPressed;
-        bool ends = IsPushed && !Input.PointerHeld;
+        bool begins = !buttonPushed && Input.PointerPressed;
+        bool ends = buttonPushed && !Input.PointerHeld;
         if (!(begins || ends) || !TakesTouches())
             return Change.None;
         if (ends)
@@ -74,7 +74,7 @@ sealed class TowerButton(SceneObject hitBox, SceneObject button, float upX, floa
 
     void SetPushed(bool pushed)
     {
-        IsPushed = pushed;
+        buttonPushed = pushed;
         button.Transform.LocalPosition = button.Transform.LocalPosition with { X = pushed ? downX : upX };
     }
 }

@@ -4,10 +4,13 @@ namespace Rolvex.Tests;
 
 public sealed class RaceViewTests
 {
-    [GameFact]
-    public void The_camera_looks_ahead_keeps_the_player_in_view_and_rises_at_the_finish()
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void The_camera_looks_ahead_keeps_the_player_in_view_and_rises_at_the_finish(int width, int height)
     {
         using var game = new WindowlessGame();
+        game.Host.Runtime.ScreenSize = (width, height);
         var rig = new RaceRig(game);
         rig.SetUpOrThrow(RacePlan.Track(1) with { Autopilot = true });
         game.Host.RunSeconds(2);
@@ -19,7 +22,8 @@ public sealed class RaceViewTests
         rig.RunUntil(() =>
         {
             var onScreen = camera.cam.WorldToScreenPoint(player.Position);
-            Assert.InRange(onScreen.X, 0, Screen.Width);
+            // Also on a wide window, in the upright middle where the HUD is.
+            Assert.InRange(onScreen.X, Screen.UIArea.X, Screen.UIArea.X + Screen.UIArea.Width);
             Assert.InRange(onScreen.Y, 0, Screen.Height);
             furthestAhead = Math.Max(furthestAhead, player.Position.Z - camera.fakeBall!.Transform.Position.Z);
             return rig.Race.balls.Any(ball => ball.reachedFinishLine);

@@ -1,5 +1,5 @@
-using Rolvex.Ads;
 using Rolvex.StandIns;
+using Tq.Ads;
 
 namespace Rolvex.Tests;
 

@@ -67,20 +67,64 @@ public sealed class AnalyticsClientTests
         );
     }
 
+    [GameTheory]
+    [InlineData(500, "{}")]
+    [InlineData(200, "")]
+    [InlineData(200, "{\"content\":[")]
+    [InlineData(307, "http://127.0.0.1:9/")]
+    public void A_reply_that_fails_or_cannot_be_read_costs_each_event_three_sends_and_holds_up_none(
+        int status,
+        string body
+    )
+    {
+        ConcurrentQueue<string> log = [];
+        Logger.logger = log.Enqueue;
+        using var server = new LoopbackServer(_ => (status, body));
+        using var host = Start(server.Url);
+        Client.Queue("init", "{}");
+        Assert.True(SpinWait.SpinUntil(() => log.Contains("[INFO ] Requeuing events"), TimeSpan.FromSeconds(20)));
+        for (int run = 0; run < 12; run++)
+        {
+            if (run < 4)
+                Client.Queue("match", $$"""{"duration":{{run}}}""");
+            host.Clock.Advance(Interval);
+        }
+
+        var sends = server.Requests.SelectMany(Members).CountBy(member => member).ToDictionary();
+        Assert.Equal(["init", "match 0", "match 1", "match 2", "match 3"], sends.Keys.Order());
+        Assert.All(sends.Values, count => Assert.Equal(3, count));
+        Assert.Contains(log, line => line.StartsWith("[WARN ] Dropping", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.StartsWith("[ERROR] Error transmitting:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Events_are_neither_lost_nor_sent_twice_over_restarts()
     {
         using var data = new TemporaryFolder();
         using var server = new LoopbackServer(_ => (200, "{}"));
-        GameLoadContext.Run(RunOnce, LoopbackServer.UnusedUrl(), data.Path, 1);
+        GameLoadContext.Run(RunOnce, LoopbackServer.UnusedUrl(), data.Path, 1, Array.Empty<int>());
         File.AppendAllText(
             data.File("Ombrel.data"),
             "type match\njson broken\nend\nuserId U\ntype match\njson {\"duration\":9}\n"
         );
-        GameLoadContext.Run(RunOnce, server.Url, data.Path, 2);
-        GameLoadContext.Run(RunOnce, server.Url, data.Path, 3);
+        GameLoadContext.Run(RunOnce, server.Url, data.Path, 2, new[] { 1 });
+        GameLoadContext.Run(RunOnce, server.Url, data.Path, 3, Array.Empty<int>());
 
         Assert.Equal([1, 2, 3], server.Requests.SelectMany(Durations));
+    }
+
+    [Fact]
+    public void A_kill_loses_no_event_that_was_queued_or_under_way()
+    {
+        using var data = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        using var refusing = new LoopbackServer(_ => (503, ""));
+        GameLoadContext.Run(RunUntilKilled, refusing.Url, data.Path, killed.Path);
+        Assert.NotEmpty(refusing.Requests);
+
+        using var server = new LoopbackServer(_ => (200, "{}"));
+        GameLoadContext.Run(RunOnce, server.Url, killed.Path, 4, new[] { 1, 2, 3 });
+        Assert.Equal(["init", "match 1", "match 2", "match 3", "match 4"], server.Requests.SelectMany(Members).Order());
     }
 
     [GameFact]
@@ -126,16 +170,42 @@ public sealed class AnalyticsClientTests
     static int[] Durations(LoopbackServer.Request request) =>
         [.. JsonNode.Parse(request.Body)!["events"]!["match"]!.AsArray().Select(match => (int)match!["duration"]!)];
 
-    static void RunOnce(string url, string dataFolder, int duration)
+    /// <summary>Each event of a package as its type and its duration, if it has one.</summary>
+    static IEnumerable<string> Members(LoopbackServer.Request request) =>
+        JsonNode.Parse(request.Body)!["events"]!
+            .AsObject()
+            .SelectMany(group =>
+                group.Value!.AsArray().Select(member => $"{group.Key} {member!["duration"]}".TrimEnd())
+            );
+
+    static void RunOnce(string url, string dataFolder, int duration, int[] carried)
     {
         using var host = Start(url, dataFolder);
-        Assert.False(
-            File.Exists(Path.Combine(dataFolder, "Ombrel.data")),
-            "a crash now must not repeat the saved events"
-        );
+        Assert.Equal(carried, SavedDurations(dataFolder));
         Client.Queue("match", $"{{\n\"duration\":{duration}}}");
         host.Clock.Advance(Interval);
     }
+
+    // What a kill -9 would leave: the data folder as it is at that moment, without the orderly stop.
+    static void RunUntilKilled(string url, string dataFolder, string killedFolder)
+    {
+        using var host = Start(url, dataFolder);
+        Client.Queue("match", """{"duration":1}""");
+        Client.Queue("init", "{}");
+        Client.Queue("match", """{"duration":2}""");
+        host.Clock.Advance(Interval);
+        Client.Queue("match", """{"duration":3}""");
+        File.Copy(Path.Combine(dataFolder, "Ombrel.data"), Path.Combine(killedFolder, "Ombrel.data"));
+    }
+
+    static int[] SavedDurations(string dataFolder) =>
+        [
+            .. File.ReadAllLines(Path.Combine(dataFolder, "Ombrel.data"))
+                .Where(line => line.StartsWith("json ", StringComparison.Ordinal))
+                .Select(line => JsonNode.Parse(line[5..])!["duration"])
+                .OfType<JsonNode>()
+                .Select(duration => (int)duration),
+        ];
 
     static HeadlessHost Start(string url, string? dataFolder = null)
     {

@@ -23,4 +23,19 @@ public sealed class CompanyPageTests : OverlayTest
         Tap("OK");
         OpenCard(3);
     }
+
+    [GameFact]
+    public void A_button_whose_object_has_no_manager_opens_no_page()
+    {
+        StartMenu();
+        AssetsManager.instance.torvaneMoreGamesBtn.Require<CompanyInfoManager>().DestroyNow();
+        Tap("MoreGames");
+        Tap("Settings");
+        Popups.Get<PopupSettings>().Require<CompanyInfoManager>().DestroyNow();
+        Taps("MORE GAMES", "PRIVACY", "TERMS");
+
+        string[] pages = ["There are no other games", "saved on this computer", "needs no account"];
+        Assert.DoesNotContain(UIProbe.Texts(), text => pages.Any(text.Contains));
+        Assert.True(IsOpen<PopupSettings>());
+    }
 }

@@ -39,6 +39,17 @@ public sealed class NativeBridgeTests : HostedTest
     }
 
     [GameFact]
+    public void The_rate_service_starts_with_the_game_s_own_settings_whatever_the_scene_set()
+    {
+        var rate = new SceneObject("Rate").Add(new GameRate { rateTitle = "scene", questionLimitPerVersion = 9 });
+        host.RunFrames(2);
+        Assert.Equal(
+            new RateSettings(true, new("rate_descr", "rate_invite", "rate_later", "rate_ok"), 100, 1, 2, 0, 0, false),
+            rate.GetSettings()
+        );
+    }
+
+    [GameFact]
     public void A_page_opens_on_the_website_if_it_can_and_otherwise_tells_the_truth_in_the_game()
     {
         new StandInPlatform().Install();

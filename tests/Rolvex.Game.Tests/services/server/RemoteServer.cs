@@ -43,7 +43,7 @@ sealed class RemoteServer : IDisposable
     {
         User.SaveFirstConsentDisplayed(true);
         Game.Start();
-        Await("shared scene", () => Services.instance is not null);
+        Await("shared scene", () => Services.InstanceOrNull is not null);
         return this;
     }
 

@@ -50,7 +50,36 @@ public class TrackingTests
         using var server = Serving(OnlyTestEvents, folder.Path).Start();
         server.Await("post", () => server.Received(Path).Count == 1);
         Assert.Equal("0 1 2", FirstValues(server.Received(Path)[0]));
-        Assert.False(File.Exists(backup));
+        server.Await("the delivered records off the disk", () => File.ReadAllText(backup) == "");
+    }
+
+    [GameFact]
+    public void Records_of_a_run_killed_while_the_server_refused_them_go_out_once_with_the_next()
+    {
+        using var folder = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        GameLoadContext.Run(KilledWhileRefused, folder.Path, killed.Path);
+
+        using var server = Serving(OnlyTestEvents + "&tr_max=9", killed.Path).Start();
+        server.Await("post", () => server.Received(Path).Count == 1);
+        Track(1);
+        server.Await("the next post", () => server.Received(Path).Count == 2);
+        server.Game.Host.RunSeconds(3);
+        Assert.Equal(["0 1 2", "0"], server.Received(Path).Select(FirstValues));
+    }
+
+    [GameFact]
+    public void This_runs_startup_goes_first_and_records_of_another_version_go_in_posts_of_their_own()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllLines(folder.File("kelvo_bkp.data"), [OldRecord("7"), OldRecord("8")]);
+        using var server = Serving("&tr_timer=1&tr_max=9", folder.Path).Start();
+        server.Await("the old records", () => server.Received(Path).Any(post => post["version"] == "0.0.1"));
+
+        var posts = server.Received(Path);
+        Assert.Equal(("startup", Device.BundleVersion), (posts[0]["type"] ?? posts[0]["type0"], posts[0]["version"]));
+        var old = Assert.Single(posts, post => post["version"] == "0.0.1");
+        Assert.Equal(("2", "7 8", "old"), (old["batch"], FirstValues(old), old["type1"]));
     }
 
     [GameFact]
@@ -89,6 +118,21 @@ public class TrackingTests
         Assert.Equal(["startup", "loadout", "new_race"], types);
         Assert.Equal(403, game.Wiring.Server.Answer(new("/resynch/", "pass=guess&did=1&track=1")).Status);
     }
+
+    // What a kill -9 would leave: the data folder as it is at that moment, without the orderly quit.
+    static void KilledWhileRefused(string dataFolder, string killedFolder)
+    {
+        using var server = Serving(OnlyTestEvents, dataFolder, [(200, "e=busy"), (503, "")]).Start();
+        Track(3);
+        server.Await("two refusals", () => server.Received(Path).Count == 2);
+        File.Copy(
+            System.IO.Path.Combine(dataFolder, "kelvo_bkp.data"),
+            System.IO.Path.Combine(killedFolder, "kelvo_bkp.data")
+        );
+    }
+
+    static string OldRecord(string v1) =>
+        $$"""{"pass":"p","did":"d","type":"old","levelType":"MENU","v1":"{{v1}}","v2":"","extra":"","version":"0.0.1","createDate":"","platform":"android","env":"pro"}""";
 
     static void QuitWhilePosting(string dataFolder)
     {

@@ -52,14 +52,13 @@ public class LevelObjectTests : ToyKit
     }
 
     [GameFact]
-    public void A_long_track_is_merged_in_short_stretches()
+    public void A_long_track_is_merged_into_one_mesh_while_its_indices_reach()
     {
         Track level = Build(Pipes(40))!;
 
         level.initialise();
 
-        Assert.Equal(42 * 3, level.meshRendererList.Sum(renderer => renderer.Mesh!.VertexCount));
-        Assert.All(level.meshRendererList, renderer => Assert.InRange(renderer.Mesh!.Bounds.Size.Z, 5, 12));
+        Assert.Equal(42 * 3, Assert.Single(level.meshRendererList).Mesh!.VertexCount);
     }
 
     [GameTheory]

@@ -108,7 +108,7 @@ public class LevelCardTests : OverlayTest
         User.SaveRateAppDone(1);
         Game.EnterLevel(3, raceIndex: 4);
         AwaitRace();
-        RolvexGame.instance!.DebugInstantWinTrack();
+        RolvexGame.instance.DebugInstantWinTrack();
         Game.AwaitPopup<PopupStartLevel>(maxSeconds: 60);
         Assert.True(Card.objectives[0].starIsON);
         Tap("REPLAY");

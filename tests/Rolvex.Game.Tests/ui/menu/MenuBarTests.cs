@@ -38,7 +38,7 @@ public class MenuBarTests : OverlayTest
     }
 
     [GameFact]
-    public void The_chest_asks_for_crowns_and_says_so_once_it_is_empty()
+    public void The_chest_asks_for_crowns_and_offers_nothing_once_it_is_empty()
     {
         StartMenu(crowns: 19);
         Tap("CrownChest");
@@ -51,9 +51,9 @@ public class MenuBarTests : OverlayTest
         Tap("CrownChest");
         ExpectsErrors = true;
         Assert.Contains("no marbles are left", Assert.Single(Host.Errors).ToString());
-        Shows("WELL DONE! YOU HAVE\nWON EVERY MARBLE\nIN THE CHEST");
-        Tap("OK");
-        Assert.Equal((false, 20), (Top.claimCrownChestPanel.Active, Objectives.TotalCrowns));
+        Host.RunFrames(30);
+        Assert.False(Top.claimCrownChestPanel.Active || Popups.instance.isThereAnyPopupShown());
+        Assert.Equal(20, Objectives.TotalCrowns);
     }
 
     [GameFact]

@@ -13,7 +13,41 @@ public sealed class DebugPopupTests : ScreenTest
         StartRace();
         Press(Key.F1);
         Press(Key.F2);
+        Press(Key.F5);
         Assert.False(IsOpen<PopupDebug>() || IsOpen<PopupDebugOptions>());
+        Assert.Empty(RenderWorld.Current.WireSpheres);
+    }
+
+    [GameFact]
+    public void The_fifth_key_rings_where_each_block_of_every_race_comes_in_and_goes_out_until_pressed_again()
+    {
+        Open(Key.F5);
+        AssertRingsAtTheBlockEnds();
+
+        Track first = RaceState.instance.current_level!;
+        RolvexGame.instance.onRestartRaceButtonClick();
+        Game.Await("the race again", () => RaceState.instance.current_level is { } again && again != first);
+        AssertRingsAtTheBlockEnds();
+
+        Press(Key.F5);
+        Assert.Empty(RenderWorld.Current.WireSpheres);
+
+        static void AssertRingsAtTheBlockEnds()
+        {
+            Track track = RaceState.instance.current_level!;
+            WireSpheres.Sphere[] ends =
+            [
+                .. track.allBLocks.SelectMany(block =>
+                    new WireSpheres.Sphere[]
+                    {
+                        new(block.path.inPos(), 0.35f, new Color(0, 0, 1)),
+                        new(block.path.outPos(), 0.35f, new Color(1, 0, 0)),
+                    }
+                ),
+            ];
+            Assert.True(ends.Length > 20);
+            Assert.Equal(ends, Assert.Single(RenderWorld.Current.WireSpheres).Spheres);
+        }
     }
 
     [GameTheory]
@@ -164,7 +198,7 @@ public sealed class DebugPopupTests : ScreenTest
         StartRace(DebugOn);
         if (inMenu)
         {
-            RolvexGame.instance!.state_machine.SendEvent(FlowNames.AppEvent, FlowNames.BackToMainMenu);
+            RolvexGame.instance.state_machine.SendEvent(FlowNames.AppEvent, FlowNames.BackToMainMenu);
             Game.AwaitScene(SceneNames.Menu);
         }
         else

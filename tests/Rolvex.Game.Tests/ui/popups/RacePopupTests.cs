@@ -17,7 +17,7 @@ public sealed class RacePopupTests : ScreenTest
 
         // A dialog that stays open for the whole countdown keeps the banner waiting.
         Popups.Get<PopupGenericInfo>().show("Notice", "", "OK");
-        RolvexGame.instance!.onRestartRaceButtonClick();
+        RolvexGame.instance.onRestartRaceButtonClick();
         Host.RunSeconds(4);
         Tap("OK");
         Assert.False(Popups.instance.isThereAnyPopupShown());
@@ -63,7 +63,7 @@ public sealed class RacePopupTests : ScreenTest
     public void Picking_a_team_makes_one_of_its_marbles_the_players_after_six_flashes()
     {
         HoldRace();
-        RolvexGame.instance!.playLevel(LevelType.MASSIVE);
+        RolvexGame.instance.playLevel(LevelType.MASSIVE);
         var pick = Popups.Get<PopupSelectGroup>();
         pick.show(Note("picked"));
         Host.Tap("Team 3");
@@ -106,7 +106,7 @@ public sealed class RacePopupTests : ScreenTest
     {
         HoldRace();
         Objectives.UpdateTarget(TargetType.COMPLETE_LEVEL, 3, 1);
-        RolvexGame.instance!.ShowObjectives();
+        RolvexGame.instance.ShowObjectives();
         Settle();
         var rows = Popups.Get<PopupObjectives>().objectives;
         Assert.Equal(

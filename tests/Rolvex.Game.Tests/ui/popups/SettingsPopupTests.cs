@@ -134,6 +134,19 @@ public sealed class SettingsPopupTests : ScreenTest
         }
     }
 
+    [GameFact]
+    public void A_country_code_too_long_for_its_line_is_shown_cut_and_kept_whole()
+    {
+        string code = "ZZ" + new string('W', 300);
+        HoldRace(("ROLVEX_COUNTRY", "US"));
+        GameData.instance.playerProfile.country_code = code;
+        Settings.show(null);
+        Settle();
+
+        Assert.EndsWith($"{Device.UniqueId} - ZZWWWWWW... (294 more)", Settings.version.Value);
+        Assert.Equal(code, GameData.instance.playerProfile.country_code);
+    }
+
     void OpenSettings(string country)
     {
         HoldRace(("ROLVEX_COUNTRY", country));

@@ -63,19 +63,18 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameTheory]
-    [InlineData(11, DECOY, BRICK_WALL)]
-    [InlineData(21, RAM, GHOST)]
-    [InlineData(31, BOMB, SHOCKWAVE)]
-    public void A_restart_before_the_cannon_plays_the_unlock_on_the_old_tower(
-        int unlocked,
-        PowerupType first,
-        PowerupType second
+    [InlineData(11)]
+    [InlineData(21)]
+    [InlineData(31)]
+    public void A_restart_before_the_cannon_plays_the_unlock_on_the_newest_tower_numbered_as_the_one_before(
+        int unlocked
     )
     {
         User.SaveShowLevelTransition(true);
         game.StartAtLevel(unlocked);
+        var segments = RaceState.instance.current_level!.GetAllInChildren<Segment>().Select(segment => segment.id);
+        Assert.Equal(BuiltInSignatures.MenuTowers[Progression.EpisodeOf(unlocked)], string.Join('.', segments));
         Assert.Equal(Enumerable.Range(unlocked - 10, 11), TowerRig.Stations.Select(station => (int)station.number));
-        Assert.Equal([first, second], Prizes);
         Assert.True(TowerRig.Station(unlocked - 1).IsAnimating);
 
         game.AwaitPopup<PopupStartLevel>(maxSeconds: 40);

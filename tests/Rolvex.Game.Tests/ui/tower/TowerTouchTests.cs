@@ -192,6 +192,29 @@ public class TowerTouchTests : TowerTest
         Assert.False(Popups.instance.isThereAnyPopupShown());
     }
 
+    [GameFact]
+    public void Escape_asks_again_while_its_question_waits_behind_a_notice()
+    {
+        game.StartAtLevel(1);
+        Popups.Get<PopupGenericInfo>().show("NOTICE", "Read me first.", "OK");
+        Host.RunSeconds(1);
+        for (int press = 0; press < 2; press++)
+        {
+            Host.PressKey(Key.Escape);
+            Host.RunSeconds(0.5f);
+        }
+
+        Host.Tap("OK");
+        Host.RunSeconds(1);
+        for (int question = 0; question < 2; question++)
+        {
+            Assert.Contains("CLOSE APP", UIProbe.Texts());
+            Host.Tap("Cancel");
+            Host.RunSeconds(1);
+        }
+        Assert.False(Popups.instance.isThereAnyPopupShown());
+    }
+
     // A little more than the drag that moves the view on once.
     static float OneStep => 170 * Screen.Dpi / (340 * 1.3f);
 

@@ -88,6 +88,9 @@ public static class Pipes
     public static int TightestRadius(int lanes) => lanes == 1 ? 1 : 2;
 
     /// <summary>The greatest drop, in quarters, that a straight of some length comes in.</summary>
+    /// <summary>The fewest straights that make up a length.</summary>
+    public static int PiecesOf(int length) => (length + LongestStraight - 1) / LongestStraight;
+
     public static int SteepestQuarters(int length) => 2 * length - (length < LongestStraight ? 1 : 0);
 
     public static string Word(Side side) => side.ToString().ToUpperInvariant();

@@ -84,7 +84,7 @@ public static partial class RaceHud
         assets.profileBtn = Corner("Profile", Icons.Profile, controller.showProfilePopup, row: 1);
         assets.torvaneMoreGamesBtn = Corner("MoreGames", Icons.Grid, controller.torvaneMoreGamesClick, row: 2);
         assets.torvaneMoreGamesBtn.Object.Add(new CompanyInfoManager());
-        assets.gameLogoTypeBG = hud.Node("LogoBackground").Stretched().Hidden().Object;
+        assets.gameLogoTypeBG = LogoHalo.Build(assets.mainCamera);
 
         UIOptionButton Corner(string name, Sprite icon, Action onClick, int row) =>
             hud.RoundButton(name, icon, Theme.Purple, onClick).Pin(Anchor.TopRight, -Margin, -290 - 150 * row).Hidden();

@@ -6,18 +6,18 @@ static class Pages
     /// <summary>The room that <see cref="Header"/> takes.</summary>
     public const float HeaderHeight = 250;
 
-    /// <summary>An opaque screen of soft dots on a colour that deepens downwards.</summary>
+    /// <summary>An opaque screen of soft dots on a colour that deepens downwards, out to the window's edges.</summary>
     public static Image Wallpaper(this Component parent, Color colour)
     {
         Image paper = parent.Picture(Sprites.Wallpaper(colour)).Named("Wallpaper").Stretched();
-        paper.BlocksPointer = true;
+        paper.BlocksPointer = paper.Tiles = paper.Frame().CoversScreen = true;
         return paper;
     }
 
     /// <summary>A band across the top with the page's title, for the page to scroll under.</summary>
     public static Image Header(this Component parent, string title, Color band, Color ribbon)
     {
-        const float Width = 2 * Canvas.WorldHeight,
+        const float Width = Kit.AcrossAnyWindow,
             BandHeight = 150;
         Image header = parent.Picture(null, Width, BandHeight).Named("Header").Tinted(band);
         header.Pin(Anchor.Top, 0, -BandHeight / 2).BlocksPointer = true;

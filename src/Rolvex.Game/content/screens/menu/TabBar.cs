@@ -13,7 +13,7 @@ static class TabBar
             .Node("TabBar", 3 * TabWidth, Height)
             .Pin(Anchor.Bottom, 0, Height / 2)
             .Object.Add(new MenuBottomBar { sectionPowers = powers, sectionMarble = marbles });
-        Image shelf = bar.Picture(null, 2 * Canvas.WorldHeight, Height - 50).At(0, -25).Tinted(Theme.Ink);
+        Image shelf = bar.Picture(null, Kit.AcrossAnyWindow, Height - 50).At(0, -25).Tinted(Theme.Ink);
         shelf.BlocksPointer = true;
 
         bar.tabs =

@@ -3,6 +3,12 @@ namespace Rolvex.Content;
 // Adjusting a widget that has just been made. Each call gives the widget back, so that they chain.
 public static partial class Kit
 {
+    /// <summary>
+    /// The width of a band that reaches both edges of any window up to four times as wide as it is tall, since the
+    /// canvas itself is only as wide as an upright picture.
+    /// </summary>
+    public const float AcrossAnyWindow = 4 * Canvas.WorldHeight;
+
     public static UIRect Frame(this Component widget) => (UIRect)widget.Transform;
 
     /// <summary>Puts the widget's middle this far right of and above its parent's.</summary>

@@ -14,6 +14,7 @@ public static partial class Kit
     {
         Image shade = popup.Picture(null).Named(Motions.Shade).Stretched().Tinted(Theme.Dusk);
         shade.BlocksPointer = true;
+        shade.Frame().CoversScreen = true;
         shade.Enabled = modal;
         UIRect moving = popup.Node(Motions.Moving).Stretched();
         moving.Object.Add(new UIGroup());

@@ -1,6 +1,6 @@
 namespace Rolvex.fsm;
 
-/// <summary>Leaves the race scene behind the curtain.</summary>
+/// <summary>Leaves the scene for a fresh menu behind the curtain.</summary>
 public sealed class BackToMainMenuAction : ActionTask
 {
     public TaskParameter<string> reason = "";
@@ -41,7 +41,7 @@ public sealed class BackToMainMenuAction : ActionTask
 
     void Leave()
     {
-        Scene.Game.unloadCurrentLevelAndGoToMenu();
+        Scene.Controller.unloadCurrentLevelAndGoToMenu();
         End();
     }
 }

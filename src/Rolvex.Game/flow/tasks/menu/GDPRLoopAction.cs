@@ -6,6 +6,6 @@ public sealed class GDPRLoopAction() : InstantAction("GDPR Loop")
     protected override void Run()
     {
         Popups.instance.ClearAllPopupsOfType<PopupStatus>();
-        RolvexMenu.instance!.setupNextLevel(LevelType.MENU);
+        RolvexMenu.instance.setupNextLevel(LevelType.MENU);
     }
 }

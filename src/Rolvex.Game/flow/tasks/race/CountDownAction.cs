@@ -1,6 +1,9 @@
 namespace Rolvex.fsm;
 
-/// <summary>Counts the seconds down to the start, under the start banner where the level has one.</summary>
+/// <summary>
+/// Counts the seconds down to the start, under the start banner where the level has one. The count is written back
+/// through <see cref="amount"/>, so a graph that runs the node again sets the value it binds first.
+/// </summary>
 public sealed class CountDownAction() : PopupAction("Count Down", typeof(PopupStartRace))
 {
     const int AudibleTicks = 3;
@@ -8,14 +11,12 @@ public sealed class CountDownAction() : PopupAction("Count Down", typeof(PopupSt
     public TaskParameter<int> amount = AudibleTicks;
 
     float timer;
-    int fullCount;
 
     static bool HasBanner => Scene.Track.type is LevelType.ELIMINATION or LevelType.TUTORIAL;
 
     protected override void OnStart()
     {
         timer = 0;
-        fullCount = amount.Value;
         if (Scene.Track.type == LevelType.MENU)
             End();
         else if (HasBanner)
@@ -33,13 +34,6 @@ public sealed class CountDownAction() : PopupAction("Count Down", typeof(PopupSt
             Go();
         else if (amount.Value <= AudibleTicks)
             SoundManagerX.instance.play("count_down");
-    }
-
-    // The node is used again for the next race.
-    protected override void OnStop()
-    {
-        amount.Value = fullCount;
-        base.OnStop();
     }
 
     void Go()

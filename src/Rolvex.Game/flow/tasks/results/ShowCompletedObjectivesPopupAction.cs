@@ -6,7 +6,7 @@ public sealed class ShowCompletedObjectivesPopupAction()
 {
     protected override void OnStart()
     {
-        if (Scene.Track.type == LevelType.TUTORIAL || Progression.RaceIndex != 0)
+        if (Scene.Track.type == LevelType.TUTORIAL || !Progression.LevelFinished)
         {
             End();
             return;

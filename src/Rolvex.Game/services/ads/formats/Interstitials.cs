@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Makes interstitial placements and holds their listener.</summary>
 public static class Interstitials

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Hears what happens to interstitials. Each notice is ignored unless implemented.</summary>
 public interface InterstitialsListener

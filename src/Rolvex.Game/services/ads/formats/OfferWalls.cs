@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Holds the listener of offer walls. None of our networks has such a placement.</summary>
 public static class OfferWalls

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Makes rewarded-video placements and holds their listener.</summary>
 public static class RewardedVideos

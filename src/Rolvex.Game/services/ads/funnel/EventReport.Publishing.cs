@@ -1,7 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
-using static Rolvex.Ads.EventReportConstants;
+using Rolvex;
+using static Tq.Ads.EventReportConstants;
 
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 // What all steps share: the checks, the request ids and the event's envelope.
 public static partial class EventReport

@@ -1,7 +1,7 @@
-using static Rolvex.Ads.EventReportConstants;
+using static Tq.Ads.EventReportConstants;
 using Field = (string Key, object Value);
 
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Turns each step in the life of an ad request into an analytics event.</summary>
 public static partial class EventReport

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>The vocabulary of the ad funnel's analytics events.</summary>
 public static class EventReportConstants

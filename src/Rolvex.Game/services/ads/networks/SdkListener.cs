@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
 /// Binds an SDK's events to the public methods of a target, by name. The target is the listener itself by default.

@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 // The third network's SDK and its adapters.
 public static partial class Configurator

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 // The rewarded-video network's SDK.
 public static partial class Configurator

@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>Sets the three SDKs up, and tells them who the user is and what the user has agreed to.</summary>
 public static partial class Configurator

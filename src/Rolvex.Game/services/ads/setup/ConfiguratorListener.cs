@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Hears when each SDK has started. Each notice is ignored unless implemented.</summary>
 public interface ConfiguratorListener

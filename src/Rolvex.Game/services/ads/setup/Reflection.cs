@@ -1,6 +1,7 @@
 using System.Reflection;
+using Rolvex;
 
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>The library's way to the SDKs by name. Every failure is logged and answered with a neutral value.</summary>
 public static class Reflection

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>The full names of the SDKs' types. The library links none of them; it finds them at run time.</summary>
 static class SdkNames

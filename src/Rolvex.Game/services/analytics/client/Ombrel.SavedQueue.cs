@@ -3,51 +3,84 @@ using System.Text;
 
 namespace Rolvex;
 
-// The queue between two runs: six lines for each event, each a keyword and its value.
+// The events not yet delivered, six lines for each, each a keyword and its value. From the start to the stop the file
+// is written again whenever an event is queued or a package's fate is known, so a kill loses nothing.
 public sealed partial class Ombrel
 {
     static readonly Event Blank = new("", "", "", "", 0);
 
+    // Also the lock of keptOnDisk, so that nothing is written after the last save.
+    readonly Lock file = new();
+
     string savePath = "";
+    bool keptOnDisk;
 
     void SaveQueue()
     {
-        Logger.Log("[INFO ] Serializing events to " + savePath);
-        lock (events)
+        lock (file)
         {
-            try
+            if (!keptOnDisk)
+                return;
+
+            Event[] unsent;
+            lock (events)
+                unsent = [.. underWay.SelectMany(package => package), .. events];
+            Write(unsent);
+        }
+    }
+
+    // At the stop, once the packages under way are back in the queue: what is written leaves memory.
+    void SaveQueueAtStop()
+    {
+        Logger.Log("[INFO ] Serializing events to " + savePath);
+        lock (file)
+        {
+            keptOnDisk = false;
+            lock (events)
             {
-                AtomicFile.Write(savePath, Encoding.UTF8.GetBytes(string.Concat(events.Select(Lines))));
+                if (!Write([.. events]))
+                    return;
                 Logger.Log($"[INFO ] {events.Count} events serialized");
                 events.Clear();
-            }
-            catch (Exception error) when (AtomicFile.IsFileError(error))
-            {
-                Logger.Log("[ERROR ] Wasn't able to serialize the events: " + error.Message);
             }
         }
     }
 
-    void LoadQueue()
+    bool Write(Event[] unsent)
     {
-        if (!File.Exists(savePath))
-            return;
-
-        Logger.Log("[INFO ] Deserializing events from " + savePath);
         try
         {
-            List<Event> saved = [.. Parse(File.ReadAllLines(savePath))];
-
-            // From here on they are the queue's; a file left behind would have them sent twice.
-            File.Delete(savePath);
-            lock (events)
-                events.AddRange(saved);
-            Logger.Log($"[INFO ] {saved.Count} events deserialized");
+            AtomicFile.Write(savePath, Encoding.UTF8.GetBytes(string.Concat(unsent.Select(Lines))));
+            return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            Logger.Log("[ERROR] Error deserializing events: " + error);
+            Logger.Log("[ERROR ] Wasn't able to serialize the events: " + error.Message);
+            return false;
         }
+    }
+
+    // The file stays: its events are still to be delivered, and it is written again with the whole queue.
+    void LoadQueue()
+    {
+        if (File.Exists(savePath))
+        {
+            Logger.Log("[INFO ] Deserializing events from " + savePath);
+            try
+            {
+                List<Event> saved = [.. Parse(File.ReadAllLines(savePath))];
+                lock (events)
+                    events.AddRange(saved);
+                Logger.Log($"[INFO ] {saved.Count} events deserialized");
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                Logger.Log("[ERROR] Error deserializing events: " + error);
+            }
+        }
+        lock (file)
+            keptOnDisk = true;
+        SaveQueue();
     }
 
     static string Lines(Event saved) =>

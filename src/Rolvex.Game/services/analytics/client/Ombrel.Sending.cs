@@ -7,7 +7,12 @@ namespace Rolvex;
 // Packages on their way to the service. All but the recall at quit runs on worker threads.
 public sealed partial class Ombrel
 {
+    const int FirstRedirect = 300;
+    const int FirstClientError = 400;
     const int FirstServerError = 500;
+
+    // A package that the service keeps failing on, or whose replies cannot be read, must not hold up the rest.
+    const int MaxSends = 3;
 
     static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
 
@@ -20,18 +25,14 @@ public sealed partial class Ombrel
 
     void OnTimer()
     {
-        try
+        Guarded(() =>
         {
             Logger.Log("[INFO ] Timer expired, trasmitting the state");
             if (GetPackage(eventsPerPackage) is { } package)
                 Transmit(package, null);
             else
                 Logger.Log("[INFO ] There are no events to transmit");
-        }
-        catch (Exception error)
-        {
-            Logger.Log("[ERROR] Error transmitting: " + WithoutSecrets(error.ToString()));
-        }
+        });
         if (started)
             FireTimerIn(transmissionInterval);
     }
@@ -41,7 +42,21 @@ public sealed partial class Ombrel
         List<Event> package = [vip];
         lock (events)
             underWay.Add(package);
-        Task.Run(() => Transmit(package, vip.type));
+        SaveQueue();
+        Task.Run(() => Guarded(() => Transmit(package, vip.type)));
+    }
+
+    // Nothing that a worker throws may go unheard.
+    void Guarded(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            Logger.Log("[ERROR] Error transmitting: " + WithoutSecrets(error.ToString()));
+        }
     }
 
     /// <summary>Takes the leading events that share one user and one session.</summary>
@@ -62,29 +77,56 @@ public sealed partial class Ombrel
         }
     }
 
+    // A reply that the service could not handle, a redirect, or one that cannot be read counts as a failed send.
     void Transmit(List<Event> package, string? vipEventName)
     {
         Logger.Log("[INFO ] Transmitting events");
         HttpReply reply = Post(BuildBody(package));
-        bool delivered = !reply.IsNetworkError && reply.Status < FirstServerError;
-        if (!delivered)
-        {
-            Logger.Log("[ERROR] Error transmitting events: " + WithoutSecrets(reply.Error!));
-            Logger.Log("[INFO ] Requeuing events");
-        }
+        object? content = null;
+        string? failure = reply.Status is 0 or (>= FirstRedirect and < FirstClientError) or >= FirstServerError
+            ? reply.Error
+            : Read(reply.Text, out content);
+        if (failure is not null)
+            Logger.Log("[ERROR] Error transmitting events: " + OutsideText.Escape(WithoutSecrets(failure)));
 
         lock (events)
         {
-            if (underWay.Remove(package) && !delivered)
-                events.InsertRange(0, package);
+            if (underWay.Remove(package) && failure is not null)
+                Requeue(package);
             Monitor.PulseAll(events);
         }
+        SaveQueue();
 
-        if (!delivered)
-            return;
+        if (failure is null)
+            OmbrelEvents.send(content, vipEventName);
+    }
+
+    string? Read(string text, out object? content)
+    {
         Logger.Log("[DEBUG] Reading server response");
-        Logger.Log("[DEBUG] Received response " + WithoutSecrets(reply.Text));
-        OmbrelEvents.send(Json.Deserialize(reply.Text), vipEventName);
+        Logger.Log("[DEBUG] Received response " + OutsideText.Escape(WithoutSecrets(text)));
+        try
+        {
+            content = Json.Deserialize(text);
+            return null;
+        }
+        catch (FormatException error)
+        {
+            content = null;
+            return "The response cannot be read: " + error.Message;
+        }
+    }
+
+    // Under the lock.
+    void Requeue(List<Event> package)
+    {
+        List<Event> failed = [.. package.Select(member => member with { sends = member.sends + 1 })];
+        List<Event> again = failed.FindAll(member => member.sends < MaxSends);
+        if (again.Count > 0)
+            Logger.Log("[INFO ] Requeuing events");
+        if (failed.Count > again.Count)
+            Logger.Log($"[WARN ] Dropping {failed.Count - again.Count} events after {MaxSends} failed sends");
+        events.InsertRange(0, again);
     }
 
     HttpReply Post(string body)

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Rolvex.Ads;
+using Tq.Ads;
 
 namespace Rolvex;
 
@@ -97,7 +97,7 @@ public sealed partial class Ombrel
         started = false;
         FireTimerIn(Timeout.InfiniteTimeSpan);
         RecallPackages();
-        SaveQueue();
+        SaveQueueAtStop();
         Logger.Log("[INFO ] Ombrel stopped");
     }
 
@@ -120,6 +120,7 @@ public sealed partial class Ombrel
         }
         lock (events)
             events.Add(posted);
+        SaveQueue();
         Logger.Log("[INFO ] Event queued");
         return true;
     }
@@ -155,6 +156,9 @@ public sealed partial class Ombrel
     sealed record Event(string userId, string sessionId, string type, string json, long timeCreated)
     {
         public int brace => json.IndexOf('{');
+
+        /// <summary>Failed sends in this run.</summary>
+        public int sends { get; init; }
     }
 
     /// <summary>

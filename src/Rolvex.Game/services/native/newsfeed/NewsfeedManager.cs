@@ -3,7 +3,9 @@ namespace Rolvex;
 /// <summary>The bridge to the native newsfeed, a board of messages. A game overrides the hooks it needs.</summary>
 public abstract class NewsfeedManager : NativeBridge<NewsfeedManager, NewsfeedImplementation>, NewsfeedManagerDeleagate
 {
-    public bool IsShowingNewsfeed { get; private set; }
+    bool isShowingNewsfeed;
+
+    public bool IsShowingNewsfeed => isShowingNewsfeed;
     public int UnreadNews => GetUnreadMessagesCount();
     public int UnreadUrgents => GetUnreadUrgentMessagesCount();
     public int TotalNews => GetMessagesCount();
@@ -48,7 +50,7 @@ public abstract class NewsfeedManager : NativeBridge<NewsfeedManager, NewsfeedIm
 
     public void OnBoardDidAppear()
     {
-        IsShowingNewsfeed = true;
+        isShowingNewsfeed = true;
         Game_OnBoardDidAppear();
     }
 
@@ -56,7 +58,7 @@ public abstract class NewsfeedManager : NativeBridge<NewsfeedManager, NewsfeedIm
 
     public void OnBoardDidDisappear()
     {
-        IsShowingNewsfeed = false;
+        isShowingNewsfeed = false;
         Game_OnBoardDidDisappear();
     }
 

@@ -9,7 +9,9 @@ public abstract class RateManager : NativeBridge<RateManager, RateImplementation
 
     int numPopupsShownInCurrentVersion;
 
-    public bool IsShowingPopup { get; private set; }
+    bool isShowingPopup;
+
+    public bool IsShowingPopup => isShowingPopup;
 
     string CounterKey => keyNumShownInVersion + GetVersionString();
 
@@ -20,7 +22,7 @@ public abstract class RateManager : NativeBridge<RateManager, RateImplementation
         if (!RateIsEnabled() || !ConditionsAreMet())
             return;
 
-        IsShowingPopup = implementation.CanShowRatePopup();
+        isShowingPopup = implementation.CanShowRatePopup();
         if (identifier is null)
             implementation.ShowRatePopup();
         else
@@ -39,11 +41,11 @@ public abstract class RateManager : NativeBridge<RateManager, RateImplementation
 
     public abstract RateSettings GetSettings();
 
-    public void PopupWillAppearBehaviour() => IsShowingPopup = true;
+    public void PopupWillAppearBehaviour() => isShowingPopup = true;
 
     public void PopupDidAppearBehaviour()
     {
-        IsShowingPopup = true;
+        isShowingPopup = true;
         Preferences.Set(CounterKey, ++numPopupsShownInCurrentVersion);
         OnPopupShown();
     }
@@ -52,7 +54,7 @@ public abstract class RateManager : NativeBridge<RateManager, RateImplementation
 
     public void PopupDidDisappearBehaviour()
     {
-        IsShowingPopup = false;
+        isShowingPopup = false;
         OnPopupDismissed();
     }
 

@@ -25,7 +25,8 @@ public sealed class SetCameraPositionPriority : CameraTrigger
             locked = locked,
         };
 
-    protected override bool ReactsTo(Ball ball, ICameraFollow camera) => ball == RaceState.instance?.getPlayerBall();
+    protected override bool ReactsTo(Ball ball, ICameraFollow camera) =>
+        ball == RaceState.InstanceOrNull?.getPlayerBall();
 
     protected override void Steer(ICameraFollow camera)
     {

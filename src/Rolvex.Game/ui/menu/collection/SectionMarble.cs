@@ -7,7 +7,10 @@ public sealed class SectionMarble : Component
 {
     const string EmptyCellName = "- - -";
 
-    static SectionMarble? _instance;
+    static readonly SceneSingleton<SectionMarble> live = new(
+        "SectionMarble is only there in the menu.",
+        () => Scenes.Find<SectionMarble>(includeInactive: true)
+    );
 
     public Sprite availableSlot = null!;
     public Sprite disabledSlot = null!;
@@ -26,8 +29,7 @@ public sealed class SectionMarble : Component
     UIRect[] balls = [];
 
     /// <summary>Null outside the menu scene.</summary>
-    public static SectionMarble? instance =>
-        _instance.IsAlive() ? _instance : _instance = Scenes.Find<SectionMarble>(includeInactive: true);
+    public static SectionMarble? instance => live.OrNull;
 
     protected override void OnStart()
     {

@@ -17,7 +17,7 @@ public sealed class UIBall : Component
     int _uvPosition = NoSkin;
 
     static KeScrollerMarblesSelection? Wheel =>
-        AssetsManager.instance?.ballsScrollerSelection is { } wheel && wheel.IsAlive() ? wheel : null;
+        AssetsManager.InstanceOrNull?.ballsScrollerSelection is { } wheel && wheel.IsAlive() ? wheel : null;
 
     protected override void OnUpdate()
     {

@@ -3,7 +3,10 @@ namespace Rolvex;
 /// <summary>The loadout editor: the slots of one bank, above a grid of every power-up.</summary>
 public sealed partial class SectionPowerups : Component
 {
-    static SectionPowerups? _instance;
+    static readonly SceneSingleton<SectionPowerups> live = new(
+        "SectionPowerups is only there in the menu.",
+        () => Scenes.Find<SectionPowerups>(includeInactive: true)
+    );
 
     /// <summary>In slot order.</summary>
     public PowerUpButton[] equipped = [];
@@ -20,15 +23,14 @@ public sealed partial class SectionPowerups : Component
     int bank;
 
     /// <summary>Null outside the menu scene.</summary>
-    public static SectionPowerups? instance =>
-        _instance.IsAlive() ? _instance : _instance = Scenes.Find<SectionPowerups>(includeInactive: true);
+    public static SectionPowerups? instance => live.OrNull;
 
     protected override void OnStart()
     {
         foreach (PowerUpButton button in equipped.Concat(available))
         {
             button.restart(PowerUpButton.InstantCharge);
-            button.setAmountLeft(AssetsManager.UnlimitedUses);
+            button.setAmountLeft(PowerUpsManager.NoLimit);
         }
         foreach (PowerUpButton slot in equipped)
             slot.btn.onClick += () => equippedPowerupClick(slot.powerType);

@@ -17,6 +17,8 @@ public sealed class DebugKeys : Component
             Toggle<TestAds>();
         if (Input.WasKeyPressed(Key.F4))
             Toggle<TestTrServices>()?.Add<CompanyInfoManager>();
+        if (Input.WasKeyPressed(Key.F5))
+            Track.ToggleBlockEnds(RaceState.InstanceOrNull?.current_level);
     }
 
     // The two panels take up the same part of the screen, so opening one closes the other.

@@ -22,7 +22,7 @@ public sealed partial class PopupDebug
         Progression.ShownStation = (ushort)Progression.ActiveLevel;
         Objectives.StartActiveLevelObjectives(AssetsManager.FlashObjectivesButton);
         Levels.refreshTrackUI();
-        if (RolvexGame.instance is not null)
+        if (RolvexGame.InstanceOrNull is not null)
             RaceState.instance.resetAll();
         StartRace();
     }
@@ -35,7 +35,7 @@ public sealed partial class PopupDebug
             return;
 
         debugging = true;
-        if (RolvexGame.instance is { } game)
+        if (RolvexGame.InstanceOrNull is { } game)
             game.playLevel(LevelType.ELIMINATION);
         else
             Services.instance.StartRoutine(PlayInRaceScene(text));
@@ -75,7 +75,7 @@ public sealed partial class PopupDebug
     {
         HideWithSound("button_confirm");
         DropOtherPopups();
-        if (RolvexGame.instance is { } game)
+        if (RolvexGame.InstanceOrNull is { } game)
             game.state_machine.Blackboard.Set(FlowNames.MenuTrackType, LevelType.ELIMINATION);
         else
             SceneLoader.LoadScene(SceneNames.MainGame);
@@ -92,7 +92,7 @@ public sealed partial class PopupDebug
     // The race scene has a debugger of its own.
     static IEnumerator PlayInRaceScene(string text)
     {
-        while (RolvexGame.instance is null)
+        while (RolvexGame.InstanceOrNull is null)
             yield return null;
         Popups.Get<PopupDebug>().PlaySignature(text);
     }

@@ -72,7 +72,7 @@ public sealed partial class PopupDebug : BasePopup
         if (reply.Error is { } error)
         {
             status.Value = $"Error downloading bank '{name}', {Complaint(error)}";
-            EngineLog.Error(error);
+            EngineLog.Error(OutsideText.Escape(error));
             yield break;
         }
         Levels.parseStringAndLoadSignatures(reply.Text);

@@ -53,14 +53,14 @@ public sealed class PopupDebugOptions : BasePopup
 
     public void instantWinRace()
     {
-        RolvexGame.instance?.DebugInstantWinTrack();
+        RolvexGame.InstanceOrNull?.DebugInstantWinTrack();
         hide();
     }
 
     public void instantWinLevel()
     {
         // In the menu no level is being played, so the newest one is won.
-        if (RolvexGame.instance is null)
+        if (RolvexGame.InstanceOrNull is null)
             Progression.ActiveLevel = Progression.LastUnlockedLevel;
         Scenes.Find<SceneController>()?.DebugInstantWin();
         hide();

@@ -6,7 +6,7 @@ namespace Rolvex;
 // The ways out of the card.
 public sealed partial class PopupStartLevel
 {
-    static StateMachine RaceFlow => RolvexGame.instance!.state_machine;
+    static StateMachine RaceFlow => RolvexGame.instance.state_machine;
 
     public static void ShowUnavailable(int level) =>
         Popups

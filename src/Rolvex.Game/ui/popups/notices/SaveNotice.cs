@@ -39,7 +39,8 @@ public sealed class SaveNotice : Component
                 path.AsSpan(path.Length - PathEndKept)
             );
 
-    static bool IsRacing => Scenes.ActiveName == SceneNames.MainGame && RaceState.instance is { raceRunning: true };
+    static bool IsRacing =>
+        Scenes.ActiveName == SceneNames.MainGame && RaceState.InstanceOrNull is { raceRunning: true };
 
     static void Show(string title, string text) => Popups.Get<PopupGenericInfo>().show(title, text, "OK");
 }

@@ -5,6 +5,9 @@ namespace Rolvex;
 /// <summary>Sound, vibration, the targeted-ads consent, the player's name and the company's pages.</summary>
 public sealed class PopupSettings : BasePopup
 {
+    // The server's country code as it stands would run off the panel.
+    const int CountryCodeShown = 8;
+
     static readonly VolumeState[] SoundOptions = [VolumeState.MUSIC_AND_FX, VolumeState.ONLY_FX, VolumeState.NO_SOUND];
 
     public Text version = null!;
@@ -21,7 +24,7 @@ public sealed class PopupSettings : BasePopup
 
     static SoundManagerX Sound => SoundManagerX.instance;
 
-    CompanyInfoManager Company => Object.Require<CompanyInfoManager>();
+    CompanyInfoManager? Company => Object.Get<CompanyInfoManager>();
 
     public void show(Action? callback) =>
         AddToQueue(
@@ -47,7 +50,8 @@ public sealed class PopupSettings : BasePopup
         RefreshSound();
         RefreshVibration();
         RefreshAdsControl();
-        version.Value = $"{Device.BundleVersion} - {Device.UniqueId} - {GameData.instance.playerProfile.country_code}";
+        string country = OutsideText.Escape(GameData.instance.playerProfile.country_code, CountryCodeShown);
+        version.Value = $"{Device.BundleVersion} - {Device.UniqueId} - {country}";
         playersName.Value = "PLAYER'S NAME: " + User.ReadPlayerNickname();
         playSafe("popup");
         return true;
@@ -98,16 +102,16 @@ public sealed class PopupSettings : BasePopup
     public void privacyClick()
     {
         UIOptionButton.resetLastTouch();
-        Company.DisplayPrivacyPolicy();
+        Company?.DisplayPrivacyPolicy();
     }
 
     public void termsClick()
     {
         UIOptionButton.resetLastTouch();
-        Company.DisplayTermsAndConditions();
+        Company?.DisplayTermsAndConditions();
     }
 
-    public void moreGames() => Company.DisplayMoreGamesPage();
+    public void moreGames() => Company?.DisplayMoreGamesPage();
 
     public void dismiss() => HideWithSound("button_confirm");
 

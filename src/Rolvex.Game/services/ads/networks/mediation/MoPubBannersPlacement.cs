@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>A banner of the mediation SDK, which shows as soon as it has loaded.</summary>
 sealed class MoPubBannersPlacement : MoPubPlacement
@@ -53,7 +55,7 @@ sealed class MoPubBannersPlacement : MoPubPlacement
         _mopubListener.OnBannerDismissed(MediatorKey);
     }
 
-    sealed class MoPubBannersListener(MoPubBannersPlacement owner) : SdkListener(SdkNames.MediationEvents, Handlers)
+    sealed class MoPubBannersListener(MoPubBannersPlacement owner) : SdkListener(mopubClassName, Handlers)
     {
         static readonly (string, string)[] Handlers =
         [

@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>An interstitial of the mediation SDK.</summary>
 sealed class MoPubInterstitialsPlacement : MoPubPlacement
@@ -25,8 +25,7 @@ sealed class MoPubInterstitialsPlacement : MoPubPlacement
 
     protected override bool ShowImpl() => Request("PlayInterstitial");
 
-    sealed class MoPubInterstitialsListener(MoPubInterstitialsPlacement owner)
-        : SdkListener(SdkNames.MediationEvents, Handlers)
+    sealed class MoPubInterstitialsListener(MoPubInterstitialsPlacement owner) : SdkListener(mopubClassName, Handlers)
     {
         static readonly (string, string)[] Handlers =
         [

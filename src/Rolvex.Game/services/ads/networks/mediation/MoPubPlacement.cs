@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
 /// What the mediation SDK's placements share. Its events name an ad unit, and only the placement's own count.
@@ -8,6 +8,9 @@ abstract class MoPubPlacement : Placement
     public const string MOPUB_PROVIDER_NAME = "MoPub";
 
     protected const string Expired = "Ad Expired";
+
+    /// <summary>The class whose static events the SDK raises.</summary>
+    protected const string mopubClassName = SdkNames.MediationEvents;
 
     static readonly HashSet<(AdFormat Format, string AdUnitId)> loadedMopubPlugins = [];
 

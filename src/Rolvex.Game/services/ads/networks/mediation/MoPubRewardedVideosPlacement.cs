@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>A rewarded video of the mediation SDK. It listens for as long as it lives.</summary>
 sealed class MoPubRewardedVideosPlacement : MoPubPlacement
@@ -19,7 +19,7 @@ sealed class MoPubRewardedVideosPlacement : MoPubPlacement
 
     public MoPubRewardedVideosPlacement(string adUnitId)
         : base(AdFormat.RewardedVideos, adUnitId, "PrepareVideos") =>
-        new SdkListener(SdkNames.MediationEvents, Handlers, this).Register();
+        new SdkListener(mopubClassName, Handlers, this).Register();
 
     public void onRewardedVideoLoaded(string adUnitId) => For(adUnitId)?.OnPlacementLoaded(UNKNOWN, true, "");
 

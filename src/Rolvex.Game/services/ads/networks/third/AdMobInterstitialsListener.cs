@@ -1,4 +1,4 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>The events that only the third network's interstitials have.</summary>
 sealed class AdMobInterstitialsListener(AdMobPlacement owner)

@@ -1,14 +1,9 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>An interstitial of the third network.</summary>
-sealed class AdMobInterstitialsPlacement(string adUnitId)
-    : AdMobPlacement(
-        AdFormat.Interstitials,
-        adUnitId,
-        ADMOB_INTERSTITIAL_CLASS_NAME,
-        Texts,
-        owner => new AdMobInterstitialsListener(owner)
-    )
+sealed class AdMobInterstitialsPlacement : AdMobPlacement
 {
     const string ADMOB_INTERSTITIAL_CLASS_NAME = SdkNames.ThirdInterstitial;
 
@@ -18,7 +13,18 @@ sealed class AdMobInterstitialsPlacement(string adUnitId)
         "Failed to create Interstitial Ad instance!"
     );
 
+    readonly AdMobInterstitialsListener adMobInterstitialsListener;
+
+    public AdMobInterstitialsPlacement(string adUnitId)
+        : base(AdFormat.Interstitials, adUnitId, ADMOB_INTERSTITIAL_CLASS_NAME, Texts)
+    {
+        adMobInterstitialsListener = new(this);
+        CreateFirstAd();
+    }
+
     public object? InterstitialAd => Ad;
+
+    protected override AdMobListener Listener => adMobInterstitialsListener;
 
     public override void Dispose()
     {

@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>
 /// Turns the events of a placement's current ad object into its callbacks, naming the network that served it.

@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>
 /// What the third network's placements share: a new ad object for every request, with the listener moved to it.
@@ -8,22 +10,12 @@ abstract class AdMobPlacement : Placement
     public const string ADMOB_PROVIDER_NAME = "AdMob";
 
     readonly Wording wording;
-    readonly AdMobListener listener;
 
-    protected AdMobPlacement(
-        AdFormat format,
-        string adUnitId,
-        string adClassName,
-        Wording wording,
-        Func<AdMobPlacement, AdMobListener> listen
-    )
+    protected AdMobPlacement(AdFormat format, string adUnitId, string adClassName, Wording wording)
         : base(format, ADMOB_PROVIDER_NAME, adUnitId)
     {
         AdClassName = adClassName;
         this.wording = wording;
-        listener = listen(this);
-        if (TypesExist("create", adClassName) && (Ad = NewAd()) is not null)
-            listener.RegisterHandlers();
     }
 
     public string AdClassName { get; }
@@ -31,11 +23,14 @@ abstract class AdMobPlacement : Placement
     /// <summary>The SDK's object for the current request.</summary>
     public object? Ad { get; private set; }
 
+    /// <summary>The format's own listener, which moves from one ad object to the next.</summary>
+    protected abstract AdMobListener Listener { get; }
+
     protected bool IsAdLoaded => Call(Ad!, "IsFetched") is true;
 
     public override void Dispose()
     {
-        listener.DeregisterHandlers();
+        Listener.DeregisterHandlers();
         Ad = null;
     }
 
@@ -48,13 +43,20 @@ abstract class AdMobPlacement : Placement
         if ((Ad = NewAd()) is not { } ad)
             return Refuse(wording.CreationFailed);
 
-        listener.Deregister();
-        listener.RegisterHandlers();
+        Listener.Deregister();
+        Listener.RegisterHandlers();
         MainThreadDispatcher.Invoke(() => Load(ad), runImmediately: true);
         return true;
     }
 
     protected virtual void AddExtras(object requestBuilder) { }
+
+    /// <summary>Makes the first ad object, once the format has its listener.</summary>
+    protected void CreateFirstAd()
+    {
+        if (TypesExist("create", AdClassName) && (Ad = NewAd()) is not null)
+            Listener.RegisterHandlers();
+    }
 
     protected static object? Call(object target, string operation, params object?[] arguments) =>
         ReflectionHelper.Invoke(target.GetType().FullName!, operation, target, arguments);

@@ -1,4 +1,6 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>The events that only the third network's rewarded videos have.</summary>
 sealed class AdMobRewardedVideosListener(AdMobPlacement owner)

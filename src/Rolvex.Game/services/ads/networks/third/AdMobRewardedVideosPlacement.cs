@@ -1,14 +1,9 @@
-namespace Rolvex.Ads;
+using Rolvex;
+
+namespace Tq.Ads;
 
 /// <summary>A rewarded video of the third network.</summary>
-sealed class AdMobRewardedVideosPlacement(string adUnitId)
-    : AdMobPlacement(
-        AdFormat.RewardedVideos,
-        adUnitId,
-        ADMOB_REWARDED_VIDEO_CLASS_NAME,
-        Texts,
-        owner => new AdMobRewardedVideosListener(owner)
-    )
+sealed class AdMobRewardedVideosPlacement : AdMobPlacement
 {
     const string ADMOB_REWARDED_VIDEO_CLASS_NAME = SdkNames.ThirdVideo;
 
@@ -18,7 +13,18 @@ sealed class AdMobRewardedVideosPlacement(string adUnitId)
         "Failed to create the Rewarded Video Ad instance! Scripts are missing."
     );
 
+    readonly AdMobRewardedVideosListener admobRVListener;
+
+    public AdMobRewardedVideosPlacement(string adUnitId)
+        : base(AdFormat.RewardedVideos, adUnitId, ADMOB_REWARDED_VIDEO_CLASS_NAME, Texts)
+    {
+        admobRVListener = new(this);
+        CreateFirstAd();
+    }
+
     public object? RewardedVideoAd => Ad;
+
+    protected override AdMobListener Listener => admobRVListener;
 
     protected override void AddExtras(object requestBuilder)
     {

@@ -1,11 +1,13 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>An interstitial of the rewarded-video network.</summary>
-sealed class IronSourceInterstitialsPlacement : IronSourcePlacement<IronSourceInterstitialsPlacement>
+sealed class IronSourceInterstitialsPlacement : IronSourcePlacement
 {
     public const string IRONSOURCE_PROVIDER_NAME = "IronSource";
 
-    static Placement? loadingSlot;
+    static Placement? ironSourceInterstitialsLoadingPlacement;
+    static Placement? ironSourceInterstitialLoadedPlacement;
+    static Placement? ironSourceInterstitialShowingPlacement;
 
     readonly IronSourceInterstitialsListener _ironSourceListener;
 
@@ -19,13 +21,25 @@ sealed class IronSourceInterstitialsPlacement : IronSourcePlacement<IronSourceIn
     public override void Dispose()
     {
         _ironSourceListener.DeregisterCallbacks();
-        loadingSlot = Without(loadingSlot);
+        ironSourceInterstitialsLoadingPlacement = Without(ironSourceInterstitialsLoadingPlacement);
         base.Dispose();
+    }
+
+    protected override Placement? LoadedSlot
+    {
+        get => ironSourceInterstitialLoadedPlacement;
+        set => ironSourceInterstitialLoadedPlacement = value;
+    }
+
+    protected override Placement? ShowingSlot
+    {
+        get => ironSourceInterstitialShowingPlacement;
+        set => ironSourceInterstitialShowingPlacement = value;
     }
 
     protected override bool PreloadImpl()
     {
-        loadingSlot = this;
+        ironSourceInterstitialsLoadingPlacement = this;
         VideoAgent.Call("FetchInterstitial");
         return true;
     }
@@ -47,18 +61,18 @@ sealed class IronSourceInterstitialsPlacement : IronSourcePlacement<IronSourceIn
 
         public void InterstitialAdReadyEvent()
         {
-            if (loadingSlot != owner)
+            if (ironSourceInterstitialsLoadingPlacement != owner)
                 return;
-            (LoadedSlot, loadingSlot) = (owner, null);
+            (ironSourceInterstitialLoadedPlacement, ironSourceInterstitialsLoadingPlacement) = (owner, null);
             owner.Trace("IronSource onInterstitialLoadSucceeded: ");
             owner.OnPlacementLoaded(UNKNOWN, true, "");
         }
 
         public void InterstitialAdLoadFailedEvent(object error)
         {
-            if (loadingSlot != owner)
+            if (ironSourceInterstitialsLoadingPlacement != owner)
                 return;
-            loadingSlot = null;
+            ironSourceInterstitialsLoadingPlacement = null;
             owner.Trace($"IronSource onInterstitialLoadFailed with error: {error}, for placement: ");
             owner.OnPlacementLoaded(UNKNOWN, false, $"{error}");
         }
@@ -95,7 +109,7 @@ sealed class IronSourceInterstitialsPlacement : IronSourcePlacement<IronSourceIn
                 return;
             owner.Trace("IronSource onInterstitialDismissed: ");
             owner.OnPlacementDismissed(UNKNOWN);
-            ShowingSlot = null;
+            ironSourceInterstitialShowingPlacement = null;
         }
     }
 }

@@ -1,9 +1,12 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>Hears the rewarded-video SDK's static events.</summary>
 abstract class IronSourceListener((string Event, string Handler)[] handlers)
-    : SdkListener(SdkNames.VideoEvents, handlers)
+    : SdkListener(ironSourceEventsClassName, handlers)
 {
+    /// <summary>The class whose static events the SDK raises.</summary>
+    const string ironSourceEventsClassName = SdkNames.VideoEvents;
+
     public void RegisterCallbacks() => Register();
 
     public void DeregisterCallbacks() => Deregister();

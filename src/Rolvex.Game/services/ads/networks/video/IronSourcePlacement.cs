@@ -1,15 +1,17 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
-/// What the rewarded-video network's placements share. Its events name no placement, so each format (each
-/// <typeparamref name="TSelf"/>) has slots that say whose advertisement is loaded and whose is showing.
+/// What the rewarded-video network's placements share. Its events name no placement, so each format has slots of
+/// its own that say whose advertisement is loaded and whose is showing.
 /// </summary>
-abstract class IronSourcePlacement<TSelf>(AdFormat format, string providerName, string placementName)
+abstract class IronSourcePlacement(AdFormat format, string providerName, string placementName)
     : Placement(format, providerName, placementName)
-    where TSelf : IronSourcePlacement<TSelf>
 {
-    protected static Placement? LoadedSlot { get; set; }
-    protected static Placement? ShowingSlot { get; set; }
+    /// <summary>The format's slot that holds the placement whose advertisement is loaded.</summary>
+    protected abstract Placement? LoadedSlot { get; set; }
+
+    /// <summary>The format's slot that holds the placement whose advertisement is on screen.</summary>
+    protected abstract Placement? ShowingSlot { get; set; }
 
     protected bool HasTheScreen => ShowingSlot == this;
 

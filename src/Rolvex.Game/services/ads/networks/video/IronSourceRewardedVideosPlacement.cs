@@ -1,15 +1,17 @@
-namespace Rolvex.Ads;
+namespace Tq.Ads;
 
 /// <summary>
 /// A rewarded video of the rewarded-video network, which fetches by itself: a preload only asks whether it has one.
 /// </summary>
-sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceRewardedVideosPlacement>
+sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement
 {
     public const string IRONSOURCE_PROVIDER_NAME = "ironSource";
 
     const string Tag = "IronSourceRewardedVideo ";
 
-    static Placement? lastShownSlot;
+    static Placement? ironSourceRVLoadedPlacement;
+    static Placement? ironSourceRVShowingPlacement;
+    static Placement? ironSourceRVLastShowedPlacement;
 
     readonly IronSourceRewardedVideosListener _ironSourceListener;
 
@@ -22,12 +24,24 @@ sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceR
         _ironSourceListener.RewardedVideoAvailabilityChangedEvent(IsAvailable);
     }
 
+    protected override Placement? LoadedSlot
+    {
+        get => ironSourceRVLoadedPlacement;
+        set => ironSourceRVLoadedPlacement = value;
+    }
+
+    protected override Placement? ShowingSlot
+    {
+        get => ironSourceRVShowingPlacement;
+        set => ironSourceRVShowingPlacement = value;
+    }
+
     static bool IsAvailable => VideoAgent.Call("HasVideo") is true;
 
     public override void Dispose()
     {
         _ironSourceListener.DeregisterCallbacks();
-        lastShownSlot = Without(lastShownSlot);
+        ironSourceRVLastShowedPlacement = Without(ironSourceRVLastShowedPlacement);
         base.Dispose();
     }
 
@@ -94,11 +108,11 @@ sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceR
         // The reward may come before the close or after it.
         public void RewardedVideoAdRewardedEvent(object prize)
         {
-            if ((ShowingSlot ?? lastShownSlot) != owner)
+            if ((ironSourceRVShowingPlacement ?? ironSourceRVLastShowedPlacement) != owner)
                 return;
             owner.Trace(Tag + "RewardedVideoAdRewarded " + (owner.HasTheScreen ? "SH " : "LS "));
             if (!owner.HasTheScreen)
-                lastShownSlot = null;
+                ironSourceRVLastShowedPlacement = null;
             string currency = Reflection.Invoke(SdkNames.VideoPrize, "Currency", prize, null) as string ?? "";
             int amount = Reflection.Invoke(SdkNames.VideoPrize, "Amount", prize, null) as int? ?? 0;
             owner.OnPlacementRewarded(UNKNOWN, currency, amount);
@@ -108,7 +122,7 @@ sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceR
         {
             if (!owner.HasTheScreen)
                 return;
-            (lastShownSlot, ShowingSlot) = (owner, null);
+            (ironSourceRVLastShowedPlacement, ironSourceRVShowingPlacement) = (owner, null);
             owner.Trace(Tag + "RewardedVideoClosed ");
             owner.OnPlacementDismissed(UNKNOWN);
         }
@@ -116,7 +130,7 @@ sealed class IronSourceRewardedVideosPlacement : IronSourcePlacement<IronSourceR
         // Every placement's listener hears the click; only one may pass it on.
         public void RewardedVideoAdClickedEvent(object prize)
         {
-            if ((ShowingSlot ?? lastShownSlot) == owner)
+            if ((ironSourceRVShowingPlacement ?? ironSourceRVLastShowedPlacement) == owner)
                 owner.OnPlacementClicked(UNKNOWN);
         }
     }
