@@ -70,15 +70,30 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void A_marble_does_not_balance_on_a_point_dead_ahead()
+    public void A_marble_stopped_by_a_point_dead_ahead_is_found_stalled_there_and_one_held_back_is_not()
     {
-        RollToTakeOff();
+        Start(RacePlan.Typed(LongStraights, 2) with { Powerups = false });
+        Until(() => Player.step == 2);
+        Ball rival = Rivals[0];
+        HoldBack(rival);
         Player.resetPositionToLast(0);
+        Block stalledOn = Player.getCurrentBlock()!;
         var pin = new SceneObject("Pin");
         pin.Transform.Position = Player.Position + new Vector3(0, -0.15f, -1);
         pin.Add(new SphereCollider { Radius = 0.2f });
+        var finder = new StallFinder();
 
-        Until(() => Player.Position.Z < pin.Transform.Position.Z - 1, 5);
+        Rig.RunUntil(
+            () =>
+            {
+                finder.Watch(Player, Time.Delta);
+                finder.Watch(rival, Time.Delta);
+                return false;
+            },
+            StallFinder.StallAfterSeconds + 1
+        );
+
+        Assert.Equal([RaceWatcher.Describe(stalledOn)], finder.Places);
     }
 
     [GameFact]

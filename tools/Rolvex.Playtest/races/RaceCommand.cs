@@ -32,6 +32,8 @@ sealed class RaceCommand : ICommand
         report["playerPlace"] = Math.Round(results.Average(result => result.PlayerPlace), 2);
         report["falls"] = results.Sum(result => result.Falls.Length);
         report["stuck"] = results.Sum(result => result.Stuck);
+        report["stalls"] = results.Sum(result => result.Stalls.Length);
+        report["stallsAt"] = StallFinder.CountByPlace(results.SelectMany(result => result.Stalls));
         report["winsBySlot"] = Enumerable
             .Range(0, results[0].Marbles)
             .Select(slot => results.Count(result => result.WinnerSlot == slot));

@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Watches a race frame by frame for falls, stuck marbles and errors, and notes where each happened.</summary>
+/// <summary>
+/// Watches a race frame by frame for falls, stalls, stuck marbles and errors, and notes where each happened.
+/// </summary>
 sealed class RaceWatcher : IDisposable
 {
     public const float TimeLimit = 120;
@@ -14,6 +16,7 @@ sealed class RaceWatcher : IDisposable
     readonly Action<string>? trace;
     readonly List<string> falls = [];
     readonly List<string> faults = [];
+    readonly StallFinder stalls = new();
     Runner[] runners = [];
 
     // Kept, because a station that ends the race takes the player's marble off the race state.
@@ -61,6 +64,7 @@ sealed class RaceWatcher : IDisposable
             PlayerPlace: runners.Length > 0 ? PlayerPlace() : 0,
             PlayerSeconds: player is { reachedFinishLine: true } ? player.raceFinishTime : 0,
             Stuck: runners.Count(runner => runner.Stuck),
+            [.. stalls.Places],
             [.. falls],
             [.. faults]
         );
@@ -76,7 +80,7 @@ sealed class RaceWatcher : IDisposable
             : $"{position}, on the grid";
     }
 
-    static string Describe(Block block)
+    internal static string Describe(Block block)
     {
         Vector3 local = block.Transform.LocalPosition;
         return Invariant(
@@ -104,6 +108,7 @@ sealed class RaceWatcher : IDisposable
                 $"marble {ball.index} fell{(ball.jumpingPath is null ? "" : " after a take-off")} {Whereabouts(ball)}"
             );
         runner.Falling = ball.fallOffTheTrack;
+        stalls.Watch(ball, Time.Delta);
 
         if (ball.step > runner.FurthestStep)
             (runner.FurthestStep, runner.IdleSeconds) = (ball.step, 0);
