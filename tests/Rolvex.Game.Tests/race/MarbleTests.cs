@@ -70,31 +70,42 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void A_marble_stopped_by_a_point_dead_ahead_is_found_stalled_there_and_one_held_back_is_not()
+    public void A_marble_stopped_by_a_point_dead_ahead_is_found_stalled_there_but_not_while_it_is_held()
     {
-        Start(RacePlan.Typed(LongStraights, 2) with { Powerups = false });
-        Until(() => Player.step == 2);
-        Ball rival = Rivals[0];
-        HoldBack(rival);
+        RollToTakeOff();
+        var finder = new StallFinder();
+        Player.setKinematic(true);
+        WatchFor(finder, StallFinder.StallAfterSeconds + 1);
+        Assert.Empty(finder.Places);
+
+        Player.setKinematic(false);
         Player.resetPositionToLast(0);
-        Block stalledOn = Player.getCurrentBlock()!;
+        int step = Player.step;
         var pin = new SceneObject("Pin");
         pin.Transform.Position = Player.Position + new Vector3(0, -0.15f, -1);
         pin.Add(new SphereCollider { Radius = 0.2f });
-        var finder = new StallFinder();
+        string? stalledOn = null;
+        WatchFor(
+            finder,
+            StallFinder.StallAfterSeconds + 1,
+            () => stalledOn ??= RaceWatcher.Describe(Player.getCurrentBlock()!)
+        );
 
+        Assert.Equal([stalledOn!], finder.Places);
+        Assert.True(Player.step <= step, "The marble got past the pin.");
+    }
+
+    void WatchFor(StallFinder finder, float seconds, Action? onStall = null) =>
         Rig.RunUntil(
             () =>
             {
                 finder.Watch(Player, Time.Delta);
-                finder.Watch(rival, Time.Delta);
+                if (finder.Places.Count > 0)
+                    onStall?.Invoke();
                 return false;
             },
-            StallFinder.StallAfterSeconds + 1
+            seconds
         );
-
-        Assert.Equal([RaceWatcher.Describe(stalledOn)], finder.Places);
-    }
 
     [GameFact]
     public void A_marble_thrown_back_up_the_track_is_left_to_gravity()

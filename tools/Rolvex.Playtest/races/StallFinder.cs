@@ -2,11 +2,15 @@ namespace Rolvex.Playtest;
 
 /// <summary>
 /// Finds the blocks where marbles stall: rolling free of any machine, a marble goes a second without reaching a new
-/// path step. Each stall is noted once, on the block where it began, until the marble moves on.
+/// path step, and without leaving the spot where it was, so that a long block or a bounce back is none. Each stall is
+/// noted once, on the block where it began, until the marble moves on.
 /// </summary>
 sealed class StallFinder
 {
     public const float StallAfterSeconds = 1;
+
+    /// <summary>Three marbles wide: a marble at the least minimum speed goes three times as far in the second.</summary>
+    public const float SpotRadius = 1;
 
     readonly Dictionary<Ball, Progress> progress = [];
     readonly List<string> places = [];
@@ -26,9 +30,12 @@ sealed class StallFinder
     public void Watch(Ball ball, float dt)
     {
         Progress marble = progress.TryGetValue(ball, out var known) ? known : progress[ball] = new Progress();
-        if (ball.step > marble.FurthestStep)
+        bool progressed = ball.step > marble.FurthestStep;
+        if (progressed || Vector3.DistanceSquared(ball.Position, marble.Spot) > SpotRadius * SpotRadius)
         {
-            (marble.FurthestStep, marble.FreeSeconds, marble.Stalled) = (ball.step, 0, false);
+            (marble.Spot, marble.FreeSeconds) = (ball.Position, 0);
+            if (progressed)
+                (marble.FurthestStep, marble.Stalled) = (ball.step, false);
             return;
         }
         if (marble.Stalled || !RollsFree(ball) || (marble.FreeSeconds += dt) < StallAfterSeconds)
@@ -37,13 +44,18 @@ sealed class StallFinder
         places.Add(ball.getCurrentBlock() is { } block ? RaceWatcher.Describe(block) : "the grid");
     }
 
-    // A machine, a funnel or the finish basket holds a marble on purpose, and a kinematic one is held or waits.
+    // Machines, funnels and the finish hold marbles on purpose, a kinematic marble is held or waits, and a hidden one
+    // is inside a machine.
     static bool RollsFree(Ball ball) =>
-        ball.isParticipating() && !ball.reachedFinishLine && ball.isCurrectBlockGeneric();
+        ball.isParticipating() && !ball.reachedFinishLine && !(ball.getCurrentBlock() is { } block && Holds(block));
+
+    // Only a block without moving parts is merged into the track's mesh.
+    static bool Holds(Block block) => block.IsShuffler() || block.IsFunnel() || !block.combineWithBigMesh;
 
     sealed class Progress
     {
         public int FurthestStep;
+        public Vector3 Spot;
         public float FreeSeconds;
         public bool Stalled;
     }
