@@ -55,14 +55,14 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void A_marble_trapped_behind_the_bar_is_removed_and_counts_as_stuck()
+    public void A_marble_trapped_behind_the_bar_is_removed_rolling_and_counts_as_stuck()
     {
         Scenes.Register(SceneNames.MainGame, () => Content.MainGameScene.BuildWithoutFlow().Object.Add<BarsStayDown>());
 
         RaceResult result = Rig.Run(RacePlan.Typed(LongStraights, 2) with { Powerups = false });
 
         Assert.Empty(Race.balls_fallingdown);
-        Assert.Equal((true, 2), (result.Completed, result.Stuck));
+        Assert.Equal((true, 2, 2), (result.Completed, result.Stuck, result.SafetyRemovals));
         Assert.All(
             result.Faults,
             fault => Assert.Matches(@"--signature 26\.26\.26 .*--seed 1.*stuck.*segment \d+ block 0 START", fault)

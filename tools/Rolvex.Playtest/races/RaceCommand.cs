@@ -32,6 +32,7 @@ sealed class RaceCommand : ICommand
         report["playerPlace"] = Math.Round(results.Average(result => result.PlayerPlace), 2);
         report["falls"] = results.Sum(result => result.Falls.Length);
         report["stuck"] = results.Sum(result => result.Stuck);
+        report["safetyRemovals"] = results.Sum(result => result.SafetyRemovals);
         report["stalls"] = results.Sum(result => result.Stalls.Length);
         report["stallsAt"] = StallFinder.CountByPlace(results.SelectMany(result => result.Stalls));
         report["winsBySlot"] = Enumerable

@@ -64,6 +64,7 @@ sealed class RaceWatcher : IDisposable
             PlayerPlace: runners.Length > 0 ? PlayerPlace() : 0,
             PlayerSeconds: player is { reachedFinishLine: true } ? player.raceFinishTime : 0,
             Stuck: runners.Count(runner => runner.Stuck),
+            SafetyRemovals: runners.Count(runner => runner.RemovedRolling),
             [.. stalls.Places],
             [.. falls],
             [.. faults]
@@ -110,6 +111,10 @@ sealed class RaceWatcher : IDisposable
         runner.Falling = ball.fallOffTheTrack;
         stalls.Watch(ball, Time.Delta);
 
+        // The inactivity rule removes a marble asleep; one removed while it still rolls went too long without progress.
+        if (ball.pendingToBeRemoved && !ball.reachedFinishLine && !runner.Removed)
+            (runner.Removed, runner.RemovedRolling) = (true, !ball.getRigibody().IsSleeping);
+
         if (ball.step > runner.FurthestStep)
             (runner.FurthestStep, runner.IdleSeconds) = (ball.step, 0);
         else if (ball.isParticipating() && !ball.reachedFinishLine)
@@ -120,7 +125,7 @@ sealed class RaceWatcher : IDisposable
         runner.Stuck = true;
         Note(
             faults,
-            $"marble {ball.index} is stuck ({(ball.pendingToBeRemoved ? "asleep" : "no progress")}) {Whereabouts(ball)}"
+            $"marble {ball.index} is stuck ({(runner.Removed ? (runner.RemovedRolling ? "removed" : "asleep") : "no progress")}) {Whereabouts(ball)}"
         );
     }
 
@@ -151,5 +156,7 @@ sealed class RaceWatcher : IDisposable
         public float IdleSeconds;
         public bool Falling;
         public bool Stuck;
+        public bool Removed;
+        public bool RemovedRolling;
     }
 }

@@ -95,6 +95,7 @@ sealed class TracksCommand : ICommand
         report["marbleRuns"] = results.Sum(race => race.Marbles);
         report["falls"] = results.Sum(race => race.Falls.Length);
         report["stuck"] = results.Sum(race => race.Stuck);
+        report["safetyRemovals"] = results.Sum(race => race.SafetyRemovals);
         report["stalls"] = results.Sum(race => race.Stalls.Length);
         report["stallsAt"] = StallFinder.CountByPlace(results.SelectMany(race => race.Stalls));
         report["winnerSeconds"] = new
