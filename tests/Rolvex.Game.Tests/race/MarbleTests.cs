@@ -55,14 +55,14 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void A_marble_trapped_behind_the_bar_is_removed_and_counts_as_stuck()
+    public void A_marble_trapped_behind_the_bar_is_removed_rolling_and_counts_as_stuck()
     {
         Scenes.Register(SceneNames.MainGame, () => Content.MainGameScene.BuildWithoutFlow().Object.Add<BarsStayDown>());
 
         RaceResult result = Rig.Run(RacePlan.Typed(LongStraights, 2) with { Powerups = false });
 
         Assert.Empty(Race.balls_fallingdown);
-        Assert.Equal((true, 2), (result.Completed, result.Stuck));
+        Assert.Equal((true, 2, 2), (result.Completed, result.Stuck, result.SafetyRemovals));
         Assert.All(
             result.Faults,
             fault => Assert.Matches(@"--signature 26\.26\.26 .*--seed 1.*stuck.*segment \d+ block 0 START", fault)
@@ -70,16 +70,42 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void A_marble_does_not_balance_on_a_point_dead_ahead()
+    public void A_marble_stopped_by_a_point_dead_ahead_is_found_stalled_there_but_not_while_it_is_held()
     {
         RollToTakeOff();
+        var finder = new StallFinder();
+        Player.setKinematic(true);
+        WatchFor(finder, StallFinder.StallAfterSeconds + 1);
+        Assert.Empty(finder.Places);
+
+        Player.setKinematic(false);
         Player.resetPositionToLast(0);
+        int step = Player.step;
         var pin = new SceneObject("Pin");
         pin.Transform.Position = Player.Position + new Vector3(0, -0.15f, -1);
         pin.Add(new SphereCollider { Radius = 0.2f });
+        string? stalledOn = null;
+        WatchFor(
+            finder,
+            StallFinder.StallAfterSeconds + 1,
+            () => stalledOn ??= RaceWatcher.Describe(Player.getCurrentBlock()!)
+        );
 
-        Until(() => Player.Position.Z < pin.Transform.Position.Z - 1, 5);
+        Assert.Equal([stalledOn!], finder.Places);
+        Assert.True(Player.step <= step, "The marble got past the pin.");
     }
+
+    void WatchFor(StallFinder finder, float seconds, Action? onStall = null) =>
+        Rig.RunUntil(
+            () =>
+            {
+                finder.Watch(Player, Time.Delta);
+                if (finder.Places.Count > 0)
+                    onStall?.Invoke();
+                return false;
+            },
+            seconds
+        );
 
     [GameFact]
     public void A_marble_thrown_back_up_the_track_is_left_to_gravity()

@@ -11,9 +11,6 @@ public sealed partial class Ball
     const float ReferenceStep = 0.0166666f;
     const float ClimbingSpeed = 0.0001f;
     const float ClimbingPatience = 0.4f;
-    const float DeadStraight = 0.001f;
-    const float BalanceSeconds = 1;
-    const float TipSpeed = 0.5f;
     const float LoopHoldSeconds = 0.5f;
     const float LoopGravityCheckSeconds = 1;
     const float OffTheLoopSeconds = 0.35f;
@@ -126,16 +123,6 @@ public sealed partial class Ball
         minVelocityReached = Body.Velocity.LengthSquared() >= _minSpeedSqr;
         if (minVelocityReached)
             SetSpeed(_minSpeed);
-    }
-
-    // Put back on the centre line, a marble meets a fork or a pin dead on and stays there, where no real one would.
-    void TipOffBalance()
-    {
-        if (secondsWithoutProgress < BalanceSeconds || getCurrentBlock() is not { } block || !isCurrectBlockGeneric())
-            return;
-        Vector3 sideways = Vector3.Cross(Vector3.UnitY, block.orientation).Normalized();
-        if (Body.UseGravity && MathF.Abs(Vector3.Dot(Body.Velocity, sideways)) < DeadStraight)
-            Body.Velocity += sideways * (Rng.Value < 0.5f ? -TipSpeed : TipSpeed);
     }
 
     void SetSpeed(float speed) => Body.Velocity = Heading * speed;

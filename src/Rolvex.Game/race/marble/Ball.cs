@@ -103,7 +103,6 @@ public sealed partial class Ball : Component
         if (!reachedFinishLine)
         {
             RecheckLoopGravity(dt);
-            TipOffBalance();
             checkMinMaxVelocity(dt);
             if (PlaysByItself)
                 powerups.processBotTimersAndActions(dt);
