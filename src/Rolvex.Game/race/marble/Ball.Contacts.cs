@@ -52,6 +52,14 @@ public sealed partial class Ball : IContactEnter
         SoundManagerX.instance.playBallHit(impact * (other.IsPlayer ? 1 : Volume(QuietVolume)));
     }
 
+    void ForgetContacts()
+    {
+        ForgetTimeInTheAir();
+        _playCrowdSoundSuperJump = 0;
+        _playCrowdSoundJump = "";
+        nextClickTime = 0;
+    }
+
     void ForgetTimeInTheAir() => (_collisionFreeFrameCounter, _collisionFreeTimer) = (0, 0);
 
     void Land()

@@ -84,6 +84,8 @@ public sealed partial class Ball
         Transform.Position = block.pos + block.orientation * RespawnAhead + Vector3.UnitY * RespawnAbove;
     }
 
+    void ForgetProgress() => (inactivityTimer, furthestStep, secondsWithoutProgress) = (0, 0, 0);
+
     bool DropsOut(float dt)
     {
         // In slow motion several frames pass before the next step puts the marble back: one fall, one report.

@@ -47,6 +47,15 @@ public sealed partial class Ball
         magnetEnabled = false;
     }
 
+    void ForgetMagnet()
+    {
+        deactivateMagnet();
+        magnetConcluded = false;
+        magnetBlock = null;
+        magnetPosition = magnetDirection = Vector3.Zero;
+        magnetType = DropMagnet;
+    }
+
     void checkForMagnetAttraction(float dt)
     {
         if (!magnetEnabled || !powerups.isShrinked() || magnetConcluded || Body.UseGravity)

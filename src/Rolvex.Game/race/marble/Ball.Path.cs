@@ -117,6 +117,17 @@ public sealed partial class Ball
         Race.cameraFollow.setPositionFromBall(currentSegment.cameraPositionFromBall);
     }
 
+    void ForgetPath()
+    {
+        currentPath = jumpingPath = setNewPath = null;
+        currentSegment = null;
+        requireProcessCurrentBlock = false;
+        step = _currentPathSegmentHitCounter = 0;
+        setCameraSegmentTimer = _resetNewPathSegmentTimeout = _checkCollidersTimer = _checkCollidersTimerLimit = 0;
+        _lastCollisionPoint = null;
+        extraPowerAddedToSpeedBooster = 1;
+    }
+
     void EnterSegment(Segment? segment, bool wentBack)
     {
         if (segment is null || segment == currentSegment)

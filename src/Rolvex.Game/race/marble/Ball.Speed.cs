@@ -140,6 +140,14 @@ public sealed partial class Ball
 
     void SetSpeed(float speed) => Body.Velocity = Heading * speed;
 
+    void ForgetSpeedControl() => _checkForGravityTimeout = _climbingUpTime = _doNotApplyAnyForceTimer = 0;
+
+    void ForgetBlockMinimum()
+    {
+        _minSpeed = _minSpeedSqr = 0;
+        prevMinSpeed = default;
+    }
+
     // A marble knocked out of a loop never meets the exit box that would give its gravity back.
     void RecheckLoopGravity(float dt)
     {

@@ -17,6 +17,7 @@ public sealed partial class Ball : Component
     public const float QuietVolume = 0.3f;
 
     const float SpeedSqrThatHurriesCamera = 100;
+    const float FirstDecisionStagger = 0.35f;
 
     public static readonly Vector3 BEST_INTERACTION_ANGLE = new(-0.2f, 0.35f, 0.45f);
 
@@ -141,10 +142,9 @@ public sealed partial class Ball : Component
 
     public void initialiseIndex(int value)
     {
-        const float FirstDecisionStagger = 0.35f;
         index = value;
         powerups.SetBallOwner(this);
-        powerups.initIndependentBotActionsTimer((value + 1) * FirstDecisionStagger);
+        powerups.initIndependentBotActionsTimer(FirstDecisionDelay);
     }
 
     public void setFromLevelData(Vector3 position, Vector3 rotation)
@@ -210,4 +210,7 @@ public sealed partial class Ball : Component
     }
 
     bool PlaysByItself => isBot() || RolvexApp.AUTO_PLAY;
+
+    // Staggered, so that the bots do not all decide in the same step.
+    float FirstDecisionDelay => (index + 1) * FirstDecisionStagger;
 }

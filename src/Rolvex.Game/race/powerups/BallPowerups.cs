@@ -64,6 +64,15 @@ public sealed partial class BallPowerups
 
     public void ResetBrakeTimer() => brakeBoosterTimer = 0;
 
+    /// <summary>Clears what the timers leave: the saved motion, the kind of the last take-off, the counters.</summary>
+    public void ClearSavedState()
+    {
+        lastVelocity = lastTorque = Vector3.Zero;
+        tookOffByChoice = false;
+        respawnRing = rollingBombSwapCounter = 0;
+        rollingBombTimer = 0;
+    }
+
     public void processTimers()
     {
         float dt = Time.FixedDelta;
