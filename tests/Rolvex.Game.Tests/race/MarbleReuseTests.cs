@@ -14,7 +14,7 @@ public sealed class MarbleReuseTests : RaceTest
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The parts a marble owns; their fields are compared one by one as the marble's own.</summary>
-    static readonly Type[] OwnedParts = [typeof(BallPowerups)];
+    static readonly Type[] OwnedParts = [typeof(BallPowerups), typeof(BallSpeed)];
 
     /// <summary>Fields that are not race state, and so differ from a new marble's.</summary>
     static readonly string[] NotRaceState =
@@ -37,10 +37,21 @@ public sealed class MarbleReuseTests : RaceTest
         "gridPlace",
         // Drawn at random when the marble gets its index.
         Backing("aiLoadout"),
-        // The owner of the power-ups, and the bots' charge timers, filled once before the marble's first frame.
-        "_ball",
+        // The bots' charge timers, filled once before the marble's first frame.
         "_powerUpTimers",
     ];
+
+    [Fact]
+    public void Every_part_the_marble_holds_is_compared()
+    {
+        Type[] held =
+        [
+            .. RaceStateOf(typeof(Ball))
+                .Where(field => field.IsInitOnly && field.FieldType.Assembly == typeof(Ball).Assembly)
+                .Select(field => field.FieldType),
+        ];
+        Assert.Equal(OwnedParts.Select(part => part.Name).Order(), held.Select(part => part.Name).Order());
+    }
 
     [GameFact]
     public void A_marble_put_back_on_the_grid_after_a_whole_race_equals_a_new_one_field_by_field()
@@ -61,8 +72,11 @@ public sealed class MarbleReuseTests : RaceTest
 
     static string Backing(string property) => $"<{property}>k__BackingField";
 
+    // A part's reference to its marble is no state of its own.
     static IEnumerable<FieldInfo> RaceStateOf(Type type) =>
-        type.GetFields(Own).Where(field => !NotRaceState.Contains(field.Name));
+        type.GetFields(Own)
+            .Where(field => !NotRaceState.Contains(field.Name))
+            .Where(field => type == typeof(Ball) || field.FieldType != typeof(Ball));
 
     static string[] DifferencesBetween(Ball[] used, Ball[] fresh) =>
         [.. used.Zip(fresh).SelectMany(pair => Differences(pair.First, pair.Second, "")).DistinctBy(FieldOf).Order()];

@@ -23,6 +23,8 @@ public sealed partial class Ball : IContactEnter
     float _playCrowdSoundSuperJump;
     string _playCrowdSoundJump = "";
 
+    public float SecondsWithoutContact => _collisionFreeTimer;
+
     bool IsInFreeFlight => hasntCollidedTimer(FreeFlightFrames);
 
     public bool hasntCollidedTimer(int frames) =>
@@ -64,8 +66,8 @@ public sealed partial class Ball : IContactEnter
 
     void Land()
     {
-        if (Body.Velocity.LengthSquared() >= _minSpeedSqr)
-            SetSpeed(_minSpeed);
+        if (Body.Velocity.LengthSquared() >= speed.MinSpeedSqr)
+            SetSpeed(speed.MinSpeed);
         StopSpinning();
         if (!IsPlayer || _collisionFreeTimer <= LongJumpSeconds)
             return;

@@ -103,7 +103,7 @@ public sealed partial class Ball
             return;
         }
         Transform.Position = magnetPosition;
-        Body.Velocity = -Vector3.UnitZ * _minSpeed;
+        Body.Velocity = -Vector3.UnitZ * speed.MinSpeed;
         StopSpinning();
         deactivateMagnet();
         PlaySound("magnet_hole");

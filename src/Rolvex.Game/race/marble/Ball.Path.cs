@@ -69,7 +69,7 @@ public sealed partial class Ball
     {
         if (setNewPath is not { } node)
             return;
-        _climbingUpTime = _doNotApplyAnyForceTimer = 0;
+        speed.ForgetClimbing();
         currentPath?.block.processModOut(this);
         bool wentBack = currentPath?.existsIns(node) ?? false;
         currentPath = node;

@@ -31,9 +31,7 @@ public sealed partial class Ball
     public void resetAllForces(bool includingPhysics)
     {
         powerups.resetAllForces();
-        ignoreClimbingUp = minVelocityReached = false;
-        holdMinVelocityTimeout = 0;
-        _minSpeedIncreaseFactor = FirstSpeedUp;
+        speed.ClearControl();
         StopTrail();
         deactivateMagnet();
         fallOffTheTrack = false;
@@ -63,7 +61,7 @@ public sealed partial class Ball
         resetAllEffects();
         powerups.ResetEMPAffectedTimer();
         powerups.ClearSavedState();
-        ForgetSpeedControl();
+        speed.Reset();
         ForgetMagnet();
         ForgetContacts();
         ForgetFinish();
@@ -77,7 +75,7 @@ public sealed partial class Ball
     public void LeaveTheTrack()
     {
         ForgetPath();
-        ForgetBlockMinimum();
+        speed.ForgetBlockMinimum();
         ForgetProgress();
         setMassBasedOnMeshID();
         _direction = Vector3.Zero;

@@ -47,6 +47,8 @@ public sealed partial class Ball : Component
     public BallPowerups powerups { get; } = new();
     public AILoadout aiLoadout { get; } = new();
 
+    public Ball() => speed = new BallSpeed(this);
+
     public Vector3 Position => Transform.Position;
 
     /// <summary>The direction of travel; zero at rest.</summary>
@@ -103,7 +105,7 @@ public sealed partial class Ball : Component
             return;
         if (!reachedFinishLine)
         {
-            RecheckLoopGravity(dt);
+            speed.RecheckLoopGravity(dt);
             TipOffBalance();
             checkMinMaxVelocity(dt);
             if (PlaysByItself)
@@ -157,7 +159,7 @@ public sealed partial class Ball : Component
     public void setMassBasedOnMeshID()
     {
         Body.Mass = Mass;
-        defaultSpeedMultiplier = 1;
+        speed.SetDefaultMultiplier();
         defaultScale = new Vector3(GetDefaultScale());
     }
 
