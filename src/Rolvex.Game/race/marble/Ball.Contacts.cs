@@ -75,7 +75,7 @@ public sealed partial class Ball : IContactEnter
         _playCrowdSoundJump = _collisionFreeTimer > SuperJumpSeconds ? "crowd_wow" : "crowd_wow_list";
     }
 
-    void StopSpinning()
+    internal void StopSpinning()
     {
         Body.AngularVelocity = Vector3.Zero;
         Body.AngularDrag = 0;

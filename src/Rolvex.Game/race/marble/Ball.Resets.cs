@@ -62,7 +62,7 @@ public sealed partial class Ball
         powerups.ResetEMPAffectedTimer();
         powerups.ClearSavedState();
         speed.Reset();
-        ForgetMagnet();
+        magnet.Reset();
         ForgetContacts();
         ForgetFinish();
         _restoringDefaultSize = SelfDestructionTimeLimit = 0;

@@ -14,6 +14,9 @@ public sealed partial class Ball
 
     readonly BallSpeed speed;
 
+    /// <summary>The minimum speed that the block the marble is on asks for.</summary>
+    internal float MinSpeed => speed.MinSpeed;
+
     public void setVelocityControlledByGravity(bool value) => speed.setVelocityControlledByGravity(value);
 
     public void processSuperLoop(bool entrance) => speed.processSuperLoop(entrance);

@@ -47,7 +47,11 @@ public sealed partial class Ball : Component
     public BallPowerups powerups { get; } = new();
     public AILoadout aiLoadout { get; } = new();
 
-    public Ball() => speed = new BallSpeed(this);
+    public Ball()
+    {
+        speed = new BallSpeed(this);
+        magnet = new BallMagnet(this);
+    }
 
     public Vector3 Position => Transform.Position;
 
@@ -111,7 +115,7 @@ public sealed partial class Ball : Component
             if (PlaysByItself)
                 powerups.processBotTimersAndActions(dt);
         }
-        if (magnetEnabled)
+        if (magnet.IsEnabled)
             processMagnet();
         powerups.processTimers();
     }
