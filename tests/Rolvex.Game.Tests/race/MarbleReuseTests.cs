@@ -14,7 +14,13 @@ public sealed class MarbleReuseTests : RaceTest
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The parts a marble owns; their fields are compared one by one as the marble's own.</summary>
-    static readonly Type[] OwnedParts = [typeof(BallPowerups), typeof(BallSpeed), typeof(BallMagnet)];
+    static readonly Type[] OwnedParts =
+    [
+        typeof(BallPowerups),
+        typeof(BallSpeed),
+        typeof(BallMagnet),
+        typeof(BallFalling),
+    ];
 
     /// <summary>Fields that are not race state, and so differ from a new marble's.</summary>
     static readonly string[] NotRaceState =

@@ -76,7 +76,7 @@ public sealed partial class Ball
     {
         ForgetPath();
         speed.ForgetBlockMinimum();
-        ForgetProgress();
+        falling.Reset();
         setMassBasedOnMeshID();
         _direction = Vector3.Zero;
         audioSourceIndex = 0;

@@ -51,6 +51,7 @@ public sealed partial class Ball : Component
     {
         speed = new BallSpeed(this);
         magnet = new BallMagnet(this);
+        falling = new BallFalling(this);
     }
 
     public Vector3 Position => Transform.Position;
