@@ -20,6 +20,7 @@ public sealed class MarbleReuseTests : RaceTest
         typeof(BallSpeed),
         typeof(BallMagnet),
         typeof(BallFalling),
+        typeof(BallPath),
     ];
 
     /// <summary>Fields that are not race state, and so differ from a new marble's.</summary>

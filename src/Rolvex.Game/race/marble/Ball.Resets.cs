@@ -74,7 +74,7 @@ public sealed partial class Ball
     /// </summary>
     public void LeaveTheTrack()
     {
-        ForgetPath();
+        path.Reset();
         speed.ForgetBlockMinimum();
         falling.Reset();
         setMassBasedOnMeshID();

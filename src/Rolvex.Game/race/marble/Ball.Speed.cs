@@ -29,6 +29,8 @@ public sealed partial class Ball
 
     public void setMinSpeed(BlockMinSpeed kind) => speed.setMinSpeed(kind);
 
+    internal void ForgetClimbing() => speed.ForgetClimbing();
+
     void checkMinMaxVelocity(float dt) => speed.checkMinMaxVelocity(dt);
 
     // Put back on the centre line, a marble meets a fork or a pin dead on and stays there, where no real one would.

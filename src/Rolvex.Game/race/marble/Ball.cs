@@ -52,6 +52,7 @@ public sealed partial class Ball : Component
         speed = new BallSpeed(this);
         magnet = new BallMagnet(this);
         falling = new BallFalling(this);
+        path = new BallPath(this);
     }
 
     public Vector3 Position => Transform.Position;
@@ -133,15 +134,14 @@ public sealed partial class Ball : Component
         }
         else
         {
-            _resetNewPathSegmentTimeout -= dt;
+            path.CountDownToSameNode(dt);
             if (DropsOut(dt))
                 return;
             checkForMagnetAttraction(dt);
             CountDownToCrowdSound(dt);
         }
         UpdateTrail();
-        if (Countdown.Expires(ref setCameraSegmentTimer, dt))
-            setCameraDistanceToSegment();
+        path.CountDownToReaim(dt);
         powerups.CheckRestoreSizeTimer(dt);
         _direction = Position - _lastPosition;
         _lastPosition = Position;
