@@ -56,10 +56,11 @@ public sealed partial class BallPowerups
 
     public void ResetAllTimers()
     {
-        ghostFlashingTimer = brakeBoosterTimer = ghostBoosterTimer = ramBoosterTimer = speedBoosterTimer = 0;
+        ghostFlashingTimer = brakeBoosterTimer = ghostBoosterTimer = speedBoosterTimer = 0;
+        ResetRamTimer();
         removeShield();
-        _restoreSizeTimer = jumping = 0;
-        jumpActivated = 0;
+        _restoreSizeTimer = 0;
+        ResetJumpTimers();
     }
 
     public void ResetBrakeTimer() => brakeBoosterTimer = 0;
@@ -68,9 +69,9 @@ public sealed partial class BallPowerups
     public void ClearSavedState()
     {
         lastVelocity = lastTorque = Vector3.Zero;
-        tookOffByChoice = false;
-        respawnRing = rollingBombSwapCounter = 0;
-        rollingBombTimer = 0;
+        ForgetTakeOff();
+        ForgetRamRing();
+        ResetFuse();
     }
 
     public void processTimers()
