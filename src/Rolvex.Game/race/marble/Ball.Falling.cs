@@ -21,6 +21,7 @@ public sealed partial class Ball
 
     readonly BallFalling falling;
 
+    // Read by the sideways tip that frees a marble stuck dead on a fork.
     float secondsWithoutProgress => falling.SecondsWithoutProgress;
 
     bool HasFallen =>
