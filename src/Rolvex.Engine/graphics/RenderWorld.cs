@@ -10,6 +10,9 @@ public sealed class RenderWorld : EngineSystem
     public List<ScreenDistortion> Distortions { get; } = [];
     public HashSet<Renderer> Renderers { get; } = [];
 
+    /// <summary>What no effect may hide: an effect drawn over it turns see-through there.</summary>
+    public Renderer? KeptInSight { get; set; }
+
     /// <summary>Effects have random numbers of their own, so that showing one never changes a race.</summary>
     internal Random EffectRandom { get; } = new(Seed: 1);
 }
