@@ -204,6 +204,21 @@ public static class Sprites
         );
 
     /// <summary>A small raised plate: a cell, a list row, a tag. In white it takes a tint well.</summary>
+    /// <summary>A glossy white rim 16 units wide around a tile, to be tinted when the tile is picked.</summary>
+    public static Sprite Rim { get; } =
+        Painter.Sprite(
+            112,
+            120,
+            p =>
+            {
+                Shape outer = Box(56, 60, 104, 112, 38),
+                    band = outer - outer.Grow(-16);
+                p.Fill(outer.Move(0, 4), Theme.Ink.WithAlpha(0.35f), blur: 8).Fill(outer.Grow(Outline - 2), Theme.Ink);
+                p.Fill(band, new Wash(Color.White, Color.Rgb(0xB9BDD0), 8, 112)).Shine(band & band.Move(0, -6), 0.6f);
+            },
+            new(48, 48, 48, 56)
+        );
+
     public static Sprite Tile(Color colour) =>
         Cached(
             nameof(Tile),
