@@ -211,9 +211,12 @@ public static class Sprites
             120,
             p =>
             {
+                const float Width = 16,
+                    Edge = Outline - 2;
                 Shape outer = Box(56, 60, 104, 112, 38),
-                    band = outer - outer.Grow(-16);
-                p.Fill(outer.Move(0, 4), Theme.Ink.WithAlpha(0.35f), blur: 8).Fill(outer.Grow(Outline - 2), Theme.Ink);
+                    band = outer - outer.Grow(-Width),
+                    edged = outer.Grow(Edge) - outer.Grow(-Width - Edge);
+                p.Fill(edged.Move(0, 4), Theme.Ink.WithAlpha(0.35f), blur: 8).Fill(edged, Theme.Ink);
                 p.Fill(band, new Wash(Color.White, Color.Rgb(0xB9BDD0), 8, 112)).Shine(band & band.Move(0, -6), 0.6f);
             },
             new(48, 48, 48, 56)
