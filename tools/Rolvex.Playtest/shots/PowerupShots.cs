@@ -74,6 +74,10 @@ public sealed class PowerupShots : IShotGroup
         Roll(SPEED);
         AssetsManager.instance.showBallExplotionParticles(rig.Player.Position);
         Film("marble-explosion", 0.2f);
+
+        Roll(SPEED);
+        AssetsManager.instance.showRespawnParticles(rig.Player.Position);
+        Film("respawn", 0.15f, 0.4f);
     }
 
     void Roll(PowerupType power)
