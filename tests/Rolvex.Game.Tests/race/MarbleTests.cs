@@ -27,6 +27,10 @@ public sealed class MarbleTests : RaceTest
         Rig.RunFrame();
         Expect.Near(theirs.pos, rival.Position, 0.4f);
         Assert.False(rival.isKinematic());
+        // Coming back has a look of its own: the burst of glass is for an elimination.
+        Assert.Equal(["Respawn"], Effects());
+        Race.removeFromRace(rival);
+        Assert.Contains("Marble explosion", Effects());
 
         Block mine = Player.getCurrentBlock()!;
         ThrowOff(Player);
@@ -35,6 +39,16 @@ public sealed class MarbleTests : RaceTest
         Expect.Near(mine.pos, Player.Position, 0.4f);
         Until(() => !Player.isKinematic());
         Assert.Equal(1, Rig.RaceTime - respawned, 0.05f);
+
+        static string[] Effects()
+        {
+            Transform container = AssetsManager.instance.ballsContainer.Transform;
+            List<string> names = [];
+            foreach (Transform child in container.Children)
+                if (child.Object.Get<Ball>() is null)
+                    names.Add(child.Object.Name);
+            return [.. names];
+        }
     }
 
     [GameFact]
