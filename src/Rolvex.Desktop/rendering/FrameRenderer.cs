@@ -117,6 +117,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
         var view = View.Of(camera);
         drawList.Gather(camera, camera.CullingMask & ~uiLayers, view);
         lighting.Gather(camera, view);
+        painter.ClearAround(camera, view);
         foreach (var item in drawList.Items)
             if (
                 item is

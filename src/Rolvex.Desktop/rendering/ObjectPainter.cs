@@ -11,9 +11,17 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
     // A cell wraps a whole ball, of which only one side shows.
     const float CellPixelsPerScreenPixel = 1.25f;
 
+    // Around what is kept in sight, effects turn see-through from this far out (in its radii), and fully so inside.
+    const float ClearingOuterRadii = 2.4f;
+    const float ClearingInnerRadii = 1.3f;
+    const float ClearingLeastPixels = 7;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new();
     readonly VertexArray effectQuads = new(3, 2, 4);
     readonly List<EffectVertex> effectVertices = [];
+
+    // Centre x, y in pixels, then the inner and outer radii; none while the radii are zero.
+    Vector4 clearing;
 
     public int MeshCount => meshes.Count;
 
@@ -32,6 +40,19 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
             EngineLog.Error("{0} cannot be drawn: {1}", renderer, exception);
             renderer.Enabled = false;
         }
+    }
+
+    /// <summary>Where, for one camera, effects give way to what the world keeps in sight.</summary>
+    public void ClearAround(Camera camera, in View view)
+    {
+        clearing = Vector4.Zero;
+        if (camera.Target is not null || RenderWorld.Current.KeptInSight?.Bounds is not { } box)
+            return;
+        var centre = camera.WorldToScreenPoint(box.Center);
+        if (centre.Z <= camera.NearClip)
+            return;
+        var radius = MathF.Max(box.Extents.Y * view.PixelsPerUnitAt(box.Center), ClearingLeastPixels);
+        clearing = new(centre.X, centre.Y, radius * ClearingInnerRadii, radius * ClearingOuterRadii);
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -63,7 +84,7 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
     {
         effectVertices.Clear();
         effect.AddQuads(effectVertices, view.Eye, view.Rotation);
-        Prepare(material, "effect", view, opacity);
+        Prepare(material, "effect", view, opacity).Set("clearing", clearing);
         Gl.Disable(EnableCap.CullFace);
         effectQuads.DrawQuads<EffectVertex>(CollectionsMarshal.AsSpan(effectVertices));
     }

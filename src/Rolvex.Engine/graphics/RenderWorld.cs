@@ -11,6 +11,9 @@ public sealed class RenderWorld : EngineSystem
     public HashSet<Renderer> Renderers { get; } = [];
     public List<WireSpheres> WireSpheres { get; } = [];
 
+    /// <summary>What no effect may hide: an effect drawn over it turns see-through there.</summary>
+    public Renderer? KeptInSight { get; set; }
+
     /// <summary>Effects have random numbers of their own, so that showing one never changes a race.</summary>
     internal Random EffectRandom { get; } = new(Seed: 1);
 }

@@ -34,5 +34,10 @@ public abstract class Renderer : Component
 
     protected override void OnEnable() => RenderWorld.Current.Renderers.Add(this);
 
-    protected override void OnDisable() => RenderWorld.Current.Renderers.Remove(this);
+    protected override void OnDisable()
+    {
+        RenderWorld.Current.Renderers.Remove(this);
+        if (RenderWorld.Current.KeptInSight == this)
+            RenderWorld.Current.KeptInSight = null;
+    }
 }

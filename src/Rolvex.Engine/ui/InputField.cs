@@ -13,6 +13,9 @@ public sealed class InputField : UIComponent, IPointerHandler
     public Text? Placeholder;
     public int CharacterLimit = int.MaxValue;
 
+    /// <summary>Shown while the field has the keyboard.</summary>
+    public SceneObject? FocusMark;
+
     int caret;
     int idleFrames;
     Key? repeating;
@@ -44,7 +47,11 @@ public sealed class InputField : UIComponent, IPointerHandler
 
     public void OnPointerDown() => Focus();
 
-    protected override void OnDisable() => IsFocused = false;
+    protected override void OnDisable()
+    {
+        IsFocused = false;
+        FocusMark?.Active = false;
+    }
 
     protected internal override void OnUpdate()
     {
@@ -53,6 +60,7 @@ public sealed class InputField : UIComponent, IPointerHandler
         if (IsFocused)
             Edit();
         Label.Caret = IsFocused && idleFrames / BlinkFrames % 2 == 0 ? caret : null;
+        FocusMark?.Active = IsFocused;
         Placeholder?.Enabled = Value.Length == 0;
     }
 

@@ -75,6 +75,7 @@ public sealed partial class RaceState
         ball.racePosition = -1;
         if (ball.meshID == getPlayerBallID())
             selectedBall = ball;
+        ball.LeaveTheTrack();
         ball.reinitialise();
         ball.RememberGridPlace();
         balls_fallingdown.Add(ball);

@@ -51,8 +51,12 @@ public sealed partial class RaceState
 
     public void showRaceIndicators()
     {
+        Ball? racing = selectedBall is { reachedFinishLine: false } ? selectedBall : null;
         if (current_level is not null && !IsLevel(LevelType.MENU))
-            ShowBubble(Assets.youBubble, selectedBall is { reachedFinishLine: false } ? selectedBall : null, 0);
+        {
+            ShowBubble(Assets.youBubble, racing, 0);
+            RenderWorld.Current.KeptInSight = racing is { visible: true } ? racing.getMeshRenderer() : null;
+        }
         ShowRankBubble(Assets.skullBubble, skullBall, "skull", 0.5f, ref wasSkullOnSelected);
         ShowRankBubble(Assets.starBubble, starBall, "star", 0.3f, ref wasStarOnSelected);
     }

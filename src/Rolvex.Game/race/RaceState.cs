@@ -185,7 +185,7 @@ public sealed partial class RaceState
             cameraFollow.zoomIntroBall(fromDefault: true, inLength: 0.1f, outLength: 2);
         }
         ball.processPathSegment();
-        Assets.showBallExplotionParticles(ball.Position);
+        Assets.showRespawnParticles(ball.Position);
     }
 
     bool HasComeToRest()

@@ -62,16 +62,21 @@ public sealed class TextTests : UITest
     public void A_field_takes_keys_only_after_a_tap_and_within_its_limit()
     {
         Text label = Label("", 600, 100);
+        var mark = new SceneObject("focus mark", label.Transform);
         var field = label.Object.Add(
             new InputField
             {
                 Label = label,
                 CharacterLimit = 5,
                 Value = "ab",
+                FocusMark = mark,
             }
         );
         host.Type("x");
+        host.RunFrames();
+        Assert.False(mark.Active);
         host.Tap("ab");
+        Assert.True(mark.Active);
         host.PressKey(Key.Left);
         host.Type("1\t2345");
         Assert.Equal("a123b", field.Value);
@@ -81,6 +86,7 @@ public sealed class TextTests : UITest
         host.Tap(Vector2.One);
         host.Type("x");
         Assert.Equal("a12", field.Value);
+        Assert.False(mark.Active);
     }
 
     Text Label(string words, float width, float height) =>

@@ -51,6 +51,46 @@ public class RendererTests
         int BluePixels() => easel.Renderer.Draw().ReadPixels().Chunk(4).Count(pixel => pixel[2] > 200 && pixel[0] < 50);
     }
 
+    [DisplayFact]
+    public void An_effect_turns_see_through_over_what_is_kept_in_sight_and_only_there() =>
+        GameLoadContext.Run(KeptInSight);
+
+    static void KeptInSight()
+    {
+        using var easel = new Easel();
+        var marble = Easel.Card(Ahead, Red);
+        marble.Transform.LocalScale = new(0.4f);
+        var cloud = new SceneObject("effect").Add(
+            new ParticleSystem
+            {
+                Burst = 1,
+                Speed = 0,
+                Size = 3,
+                Lifetime = float.PositiveInfinity,
+                ColorOverLife = Gradient.FadeOut(Color.White, from: 1),
+                SharedMaterial = new Material("unlit")
+                {
+                    Color = Color.Rgb(Green),
+                    Blending = Blending.Alpha,
+                    Occlusion = Occlusion.Shown,
+                    RenderQueue = Material.TransparentQueue,
+                },
+            }
+        );
+        cloud.Transform.Position = Ahead / 2;
+        easel.Host.RunFrames();
+        var beside = Ahead + Vector3.UnitX * 1.1f;
+        Assert.Equal((Green, Green), (easel.ColourAt(Ahead), easel.ColourAt(beside)));
+
+        RenderWorld.Current.KeptInSight = marble;
+        Assert.True(Color.Rgb(easel.ColourAt(Ahead)) is { R: > 0.6f, G: < 0.4f });
+        Assert.Equal(Green, easel.ColourAt(beside));
+
+        marble.Enabled = false;
+        Assert.Null(RenderWorld.Current.KeptInSight);
+        Assert.Equal(Green, easel.ColourAt(Ahead));
+    }
+
     static void BrokenMesh()
     {
         using var easel = new Easel();

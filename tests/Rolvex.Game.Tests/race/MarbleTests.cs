@@ -27,6 +27,10 @@ public sealed class MarbleTests : RaceTest
         Rig.RunFrame();
         Expect.Near(theirs.pos, rival.Position, 0.4f);
         Assert.False(rival.isKinematic());
+        // Coming back has a look of its own: the burst of glass is for an elimination.
+        Assert.Equal(["Respawn"], Effects());
+        Race.removeFromRace(rival);
+        Assert.Contains("Marble explosion", Effects());
 
         Block mine = Player.getCurrentBlock()!;
         ThrowOff(Player);
@@ -35,6 +39,16 @@ public sealed class MarbleTests : RaceTest
         Expect.Near(mine.pos, Player.Position, 0.4f);
         Until(() => !Player.isKinematic());
         Assert.Equal(1, Rig.RaceTime - respawned, 0.05f);
+
+        static string[] Effects()
+        {
+            Transform container = AssetsManager.instance.ballsContainer.Transform;
+            List<string> names = [];
+            foreach (Transform child in container.Children)
+                if (child.Object.Get<Ball>() is null)
+                    names.Add(child.Object.Name);
+            return [.. names];
+        }
     }
 
     [GameFact]
@@ -55,14 +69,14 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void A_marble_trapped_behind_the_bar_is_removed_and_counts_as_stuck()
+    public void A_marble_trapped_behind_the_bar_is_removed_rolling_and_counts_as_stuck()
     {
         Scenes.Register(SceneNames.MainGame, () => Content.MainGameScene.BuildWithoutFlow().Object.Add<BarsStayDown>());
 
         RaceResult result = Rig.Run(RacePlan.Typed(LongStraights, 2) with { Powerups = false });
 
         Assert.Empty(Race.balls_fallingdown);
-        Assert.Equal((true, 2), (result.Completed, result.Stuck));
+        Assert.Equal((true, 2, 2), (result.Completed, result.Stuck, result.SafetyRemovals));
         Assert.All(
             result.Faults,
             fault => Assert.Matches(@"--signature 26\.26\.26 .*--seed 1.*stuck.*segment \d+ block 0 START", fault)
@@ -70,16 +84,42 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
-    public void A_marble_does_not_balance_on_a_point_dead_ahead()
+    public void A_marble_stopped_by_a_point_dead_ahead_is_found_stalled_there_but_not_while_it_is_held()
     {
         RollToTakeOff();
+        var finder = new StallFinder();
+        Player.setKinematic(true);
+        WatchFor(finder, StallFinder.StallAfterSeconds + 1);
+        Assert.Empty(finder.Places);
+
+        Player.setKinematic(false);
         Player.resetPositionToLast(0);
+        int step = Player.step;
         var pin = new SceneObject("Pin");
         pin.Transform.Position = Player.Position + new Vector3(0, -0.15f, -1);
         pin.Add(new SphereCollider { Radius = 0.2f });
+        string? stalledOn = null;
+        WatchFor(
+            finder,
+            StallFinder.StallAfterSeconds + 1,
+            () => stalledOn ??= RaceWatcher.Describe(Player.getCurrentBlock()!)
+        );
 
-        Until(() => Player.Position.Z < pin.Transform.Position.Z - 1, 5);
+        Assert.Equal([stalledOn!], finder.Places);
+        Assert.True(Player.step <= step, "The marble got past the pin.");
     }
+
+    void WatchFor(StallFinder finder, float seconds, Action? onStall = null) =>
+        Rig.RunUntil(
+            () =>
+            {
+                finder.Watch(Player, Time.Delta);
+                if (finder.Places.Count > 0)
+                    onStall?.Invoke();
+                return false;
+            },
+            seconds
+        );
 
     [GameFact]
     public void A_marble_thrown_back_up_the_track_is_left_to_gravity()

@@ -33,6 +33,9 @@ sealed class RaceCommand : ICommand
         report["falls"] = results.Sum(result => result.Falls.Length);
         report["stuck"] = results.Sum(result => result.Stuck);
         StandingsSummary.Tell(results, report);
+        report["safetyRemovals"] = results.Sum(result => result.SafetyRemovals);
+        report["stalls"] = results.Sum(result => result.Stalls.Length);
+        report["stallsAt"] = StallFinder.CountByPlace(results.SelectMany(result => result.Stalls));
         report["winsBySlot"] = Enumerable
             .Range(0, results[0].Marbles)
             .Select(slot => results.Count(result => result.WinnerSlot == slot));

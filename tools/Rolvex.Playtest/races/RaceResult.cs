@@ -4,6 +4,8 @@ namespace Rolvex.Playtest;
 /// <param name="Completed">The race ended by its own rules within the time limit.</param>
 /// <param name="WinnerSlot">The winner's place on the grid; -1 without a winner.</param>
 /// <param name="PlayerSeconds">0 when the player's marble did not finish.</param>
+/// <param name="SafetyRemovals">Marbles removed while still rolling, after too long without progress.</param>
+/// <param name="Stalls">The block of each stall; a stall is no fault, since the marble may yet roll on.</param>
 public sealed record RaceResult(
     int Seed,
     int Level,
@@ -15,6 +17,8 @@ public sealed record RaceResult(
     int PlayerPlace,
     float PlayerSeconds,
     int Stuck,
+    int SafetyRemovals,
+    string[] Stalls,
     string[] Falls,
     string[] Faults
 )

@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Rolvex.Playtest;
 
-/// <summary>Watches a race frame by frame for falls, stuck marbles and errors, and notes where each happened.</summary>
+/// <summary>
+/// Watches a race frame by frame for falls, stalls, stuck marbles and errors, and notes where each happened.
+/// </summary>
 sealed class RaceWatcher : IDisposable
 {
     public const float TimeLimit = 120;
@@ -14,6 +16,7 @@ sealed class RaceWatcher : IDisposable
     readonly Action<string>? trace;
     readonly List<string> falls = [];
     readonly List<string> faults = [];
+    readonly StallFinder stalls = new();
     Runner[] runners = [];
     StandingsWatch? standings;
 
@@ -64,6 +67,8 @@ sealed class RaceWatcher : IDisposable
             PlayerPlace: runners.Length > 0 ? PlayerPlace() : 0,
             PlayerSeconds: player is { reachedFinishLine: true } ? player.raceFinishTime : 0,
             Stuck: runners.Count(runner => runner.Stuck),
+            SafetyRemovals: runners.Count(runner => runner.RemovedRolling),
+            [.. stalls.Places],
             [.. falls],
             [.. faults]
         )
@@ -85,7 +90,7 @@ sealed class RaceWatcher : IDisposable
             : $"{position}, on the grid";
     }
 
-    static string Describe(Block block)
+    internal static string Describe(Block block)
     {
         Vector3 local = block.Transform.LocalPosition;
         return Invariant(
@@ -113,6 +118,11 @@ sealed class RaceWatcher : IDisposable
                 $"marble {ball.index} fell{(ball.jumpingPath is null ? "" : " after a take-off")} {Whereabouts(ball)}"
             );
         runner.Falling = ball.fallOffTheTrack;
+        stalls.Watch(ball, Time.Delta);
+
+        // The inactivity rule removes a marble asleep; one removed while it still rolls went too long without progress.
+        if (ball.pendingToBeRemoved && !ball.reachedFinishLine && !runner.Removed)
+            (runner.Removed, runner.RemovedRolling) = (true, !ball.getRigibody().IsSleeping);
 
         if (ball.step > runner.FurthestStep)
             (runner.FurthestStep, runner.IdleSeconds) = (ball.step, 0);
@@ -124,7 +134,7 @@ sealed class RaceWatcher : IDisposable
         runner.Stuck = true;
         Note(
             faults,
-            $"marble {ball.index} is stuck ({(ball.pendingToBeRemoved ? "asleep" : "no progress")}) {Whereabouts(ball)}"
+            $"marble {ball.index} is stuck ({(runner.Removed ? (runner.RemovedRolling ? "removed" : "asleep") : "no progress")}) {Whereabouts(ball)}"
         );
     }
 
@@ -155,5 +165,7 @@ sealed class RaceWatcher : IDisposable
         public float IdleSeconds;
         public bool Falling;
         public bool Stuck;
+        public bool Removed;
+        public bool RemovedRolling;
     }
 }

@@ -89,14 +89,18 @@ sealed class TracksCommand : ICommand
                 race is { WinnerSlot: >= 0, WinnerSeconds: < QuickestWin or > SlowestWin }
             )
         )
-            report.Fault(
-                $"[race --track {race.TrackNumber} --seed {race.Seed}] won in {race.WinnerSeconds:0.0} s, not {QuickestWin} to {SlowestWin}"
-            );
+            report.Fault($"[{Repeat(race)}] won in {race.WinnerSeconds:0.0} s, not {QuickestWin} to {SlowestWin}");
+        foreach (var race in results)
+        foreach (string place in race.Stalls)
+            report.Progress($"[{Repeat(race)}] a marble stalled on {place}");
         report["races"] = results.Count;
         report["completed"] = results.Count(race => race.Completed);
         report["marbleRuns"] = results.Sum(race => race.Marbles);
         report["falls"] = results.Sum(race => race.Falls.Length);
         report["stuck"] = results.Sum(race => race.Stuck);
+        report["safetyRemovals"] = results.Sum(race => race.SafetyRemovals);
+        report["stalls"] = results.Sum(race => race.Stalls.Length);
+        report["stallsAt"] = StallFinder.CountByPlace(results.SelectMany(race => race.Stalls));
         report["winnerSeconds"] = new
         {
             Min = times[0],
@@ -113,6 +117,8 @@ sealed class TracksCommand : ICommand
             $"the standings contradicted the track for more than {MostContradictedShare:P0} of the player's racing time; see worstSegments"
         );
     }
+
+    static string Repeat(RaceResult race) => $"race --track {race.TrackNumber} --seed {race.Seed}";
 
     static double Share(int part, int whole) => whole == 0 ? 0 : Math.Round((double)part / whole, 4);
 }

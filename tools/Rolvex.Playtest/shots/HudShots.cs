@@ -13,6 +13,9 @@ sealed class HudShots : IShotGroup
         AssetsManager.instance.trackProgressPanel.setCrown(0);
         rig.RunSeconds(1.5f);
         studio.Save("start");
+        studio.Resize(300, 500);
+        studio.Save("start-smallest");
+        studio.Resize(540, 960);
 
         studio.Host.Tap("PowerUp1");
         rig.RunSeconds(4);

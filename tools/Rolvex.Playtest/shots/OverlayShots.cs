@@ -17,6 +17,10 @@ sealed class OverlayShots : IShotGroup
         Popups.Get<PopupStartLevel>().show(1, false, 0, -1, null);
         Shoot("card");
         Tap("Close");
+        Advance(level: 1, stars: 3, crowns: 7, marbles: []);
+        studio.Resize(300, 500);
+        Shoot("smallest-map");
+        studio.Resize(540, 960);
 
         Advance(level: 12, stars: 18, crowns: 20, marbles: [22, 4, 7, 8, 9]);
         User.NotifyNewPower((int)PowerupType.RAM);

@@ -91,6 +91,11 @@ sealed class PopupShots : IShotGroup
         User.SaveCountryCode("FR");
         Shoot<PopupSettings>("settings-with-consent", popup => popup.show(null));
         Shoot<PopupProfile>("profile", popup => popup.show(null));
+        studio.Host.Tap("Name");
+        studio.Host.Type("Ann");
+        Save("profile-typing", seconds: 0.1f);
+        User.SetPlayerNickname("WWWWWWWWWWWWWWWW");
+        Shoot<PopupSettings>("settings-long-name", popup => popup.show(null));
         Shoot<PopupAdsConsent>("ads-consent", popup => popup.show(null, null));
         Shoot<PopupRevokeMessage>("revoke", popup => popup.show(null, null));
         Shoot<PopupRate>("rate", popup => popup.show(null, null, null));

@@ -27,6 +27,8 @@ public sealed class PowerupShots : IShotGroup
         (BOMB, [0.2f, 1]),
     ];
 
+    static readonly PowerupType[] Together = [SHRINK, SPEED, JUMP];
+
     Studio studio = null!;
     RaceRig rig = null!;
 
@@ -39,6 +41,13 @@ public sealed class PowerupShots : IShotGroup
             rig.Game.powerupsManager.executePowerup(power);
             Film(power.ToString().ToLowerInvariant().Replace('_', '-'), moments);
         }
+
+        // Together the looks must still leave the player's marble and its bubble in sight.
+        Roll(SHRINK);
+        rig.RunUntil(() => Together.All(power => AssetsManager.instance.getPowerupButtonByType(power)!.charged));
+        foreach (PowerupType power in Together)
+            rig.Game.powerupsManager.executePowerup(power);
+        Film("jump-speed-shrink", 0.1f, 0.4f);
 
         Roll(BOMB);
         rig.Game.powerupsManager.Fire(BOMB);
@@ -65,6 +74,10 @@ public sealed class PowerupShots : IShotGroup
         Roll(SPEED);
         AssetsManager.instance.showBallExplotionParticles(rig.Player.Position);
         Film("marble-explosion", 0.2f);
+
+        Roll(SPEED);
+        AssetsManager.instance.showRespawnParticles(rig.Player.Position);
+        Film("respawn", 0.15f, 0.4f);
     }
 
     void Roll(PowerupType power)

@@ -3,6 +3,9 @@ namespace Rolvex.Engine;
 /// <summary>Words shrunk to fit a rectangle, with bold and colour tags, an outline and a drop shadow.</summary>
 public sealed class Text : Graphic
 {
+    // Of the font size: thin carets vanish in small or scaled-down fields.
+    const float CaretWidth = 0.1f;
+
     public string Value = "";
     public Font Font = Font.Body;
     public float FontSize = 48;
@@ -52,5 +55,5 @@ public sealed class Text : Graphic
     }
 
     void DrawCaret(UIDrawList list, Vector2 foot, float em) =>
-        list.Fill(new(foot.X, foot.Y - 0.15f * em, 0.07f * em, em), Color);
+        list.Fill(new(foot.X, foot.Y - 0.15f * em, CaretWidth * em, em), Color);
 }

@@ -1,8 +1,13 @@
 namespace Rolvex.Content;
 
-/// <summary>A stop sign behind a braking marble, with a skid mark, smoke and sparks.</summary>
+/// <summary>A stop sign beside a braking marble, with a skid mark, smoke and sparks.</summary>
 public static class BrakeTemplate
 {
+    const float SignSize = 0.5f;
+
+    // Clear of the marble, of its see-through surround and of the bubble over it.
+    const float SignDistance = 0.55f;
+
     public static SceneObject Build()
     {
         SceneObject brake = SceneObject.Template("Brake");
@@ -16,7 +21,7 @@ public static class BrakeTemplate
                 SharedMaterial = EffectParts.UnderMarbles(EffectTextures.Ribbon),
             }
         );
-        return brake
+        brake
             .Throws(
                 EffectTextures.Puff,
                 new()
@@ -46,6 +51,8 @@ public static class BrakeTemplate
                     Colors = [Theme.ColourOf(PowerupType.BRAKE), Theme.Gold, Color.White],
                 }
             )
-            .Wears(EffectPictures.StopSign, 0.95f);
+            .Wears(EffectPictures.StopSign, SignSize);
+        brake.GetAllInChildren<ParticleSystem>().Last().Object.Add(new BesideMarble { Distance = SignDistance });
+        return brake;
     }
 }

@@ -1,11 +1,11 @@
 namespace Rolvex.Content;
 
-/// <summary>A burst of coloured glass where a marble is eliminated, or comes back after a fall.</summary>
+/// <summary>A burst of coloured glass where a marble is eliminated.</summary>
 public static class MarbleExplosionTemplate
 {
     const float Seconds = 0.9f;
 
-    // Silent: an elimination and a respawn, which show the burst, each play their own sound.
+    // Silent: the elimination plays its own sound.
     public static SceneObject Build() =>
         EffectParts
             .OneShot("Marble explosion", Seconds)

@@ -29,16 +29,20 @@ static class PowerUpPopups
 
     public static void Tooltip(PopupPowerupsTooltips popup)
     {
+        // The window stands a set way below the power-up; the point starts under the power-up's name.
         const float Width = 250,
-            ButtonHeight = 100;
+            ButtonHeight = 96,
+            PointY = 28,
+            PanelHeight = 264,
+            PanelY = PointY + 20 - PanelHeight / 2;
         UIRect screen = popup.Sliding(PopupSlide.Fade, modal: false);
         popup.window = screen.Node("Tooltip");
-        popup.window.Picture(null, 60, 60).At(0, 104).Turned(45).Tinted(Theme.Ink);
-        Image panel = popup.window.Panel(Theme.Paper, Width + 80, 316).At(0, -34);
-        panel.Picture(null, 42, 42).At(0, 138).Turned(45).Tinted(Theme.Paper.Lighter(0.5f));
-        popup.InfoButton = Choice("INFO", Theme.Blue, popup.info, 62);
-        popup.UseButton = Choice("USE", Theme.Green, popup.use, -42);
-        popup.RemoveButton = Choice("REMOVE", Theme.Red, popup.remove, -42);
+        popup.window.Picture(null, 60, 60).At(0, PointY).Turned(45).Tinted(Theme.Ink);
+        Image panel = popup.window.Panel(Theme.Paper, Width + 80, PanelHeight).At(0, PanelY);
+        panel.Picture(null, 42, 42).At(0, PanelHeight / 2 - 20).Turned(45).Tinted(Theme.Paper.Lighter(0.5f));
+        popup.InfoButton = Choice("INFO", Theme.Blue, popup.info, 52);
+        popup.UseButton = Choice("USE", Theme.Green, popup.use, -52);
+        popup.RemoveButton = Choice("REMOVE", Theme.Red, popup.remove, -52);
 
         SceneObject Choice(string caption, Color colour, Action onClick, float y) =>
             panel.Button(caption, colour, onClick, Width, ButtonHeight).At(0, y).Object;

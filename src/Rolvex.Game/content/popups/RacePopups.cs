@@ -42,11 +42,11 @@ static class RacePopups
         popup.frames = new Image[Groups];
         foreach (int group in Enumerable.Range(0, Groups))
         {
-            Image frame = popup.frames[group] = teams
-                .Picture(Sprites.Tile(Theme.Paper), 390, 340)
-                .Named($"Team {group + 1}");
+            // The rim is what flashes when the team is picked; the tile inside keeps its colour.
+            Image frame = popup.frames[group] = teams.Picture(Sprites.Rim, 390, 340).Named($"Team {group + 1}");
             frame.Tappable(() => popup.selectGroup(group));
-            frame.Marble(230, out popup.balls[group], group).At(0, 8);
+            Image tile = frame.Picture(Sprites.Tile(Theme.Paper), 340, 290);
+            tile.Marble(230, out popup.balls[group], group).At(0, 8);
         }
     }
 

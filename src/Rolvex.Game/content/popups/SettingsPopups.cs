@@ -6,6 +6,8 @@ static class SettingsPopups
     const float RowHeight = 140;
     const float LinkHeight = 110;
     const int LongestName = 16;
+    const float NameWidth = 540;
+    const float NameSize = 44;
 
     static readonly (string Caption, Sprite Icon)[] SoundChoices =
     [
@@ -28,8 +30,11 @@ static class SettingsPopups
         popup.adsControlPanel = ads.Object;
 
         Image name = Setting(body, "", Icons.Profile);
-        popup.playersName = name.GetInChildren<Text>()!.Sized(540, 70).Pin(Anchor.Left, 410);
+        // A long name goes on a line of its own rather than shrinking the caption with it.
+        popup.playersName = name.GetInChildren<Text>()!.Sized(NameWidth, RowHeight - 16).Pin(Anchor.Left, 410);
         popup.playersName.RichText = false;
+        popup.playersName.Wraps = true;
+        popup.playersName.FontSize = NameSize;
         name.RoundButton("Edit name", Icons.Pencil, Theme.Orange, popup.showPlayersNamePopup, 108)
             .Pin(Anchor.Right, -78);
 

@@ -45,6 +45,7 @@ public static class SceneRegistry
         assets.smallExplotionPrefab = SmallExplosionTemplate.Build();
         assets.bombBlastPrefab = BombBlastTemplate.Build();
         assets.ballExplodePrefab = MarbleExplosionTemplate.Build();
+        assets.respawnPrefab = RespawnTemplate.Build();
         assets.timerPinPrefab = PowerupPins.Template();
         assets.brickWallPrefab = BrickWallTemplate.Build();
         assets.shockwavePrefab = ShockwaveTemplate.Build();

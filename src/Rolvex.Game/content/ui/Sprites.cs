@@ -204,6 +204,24 @@ public static class Sprites
         );
 
     /// <summary>A small raised plate: a cell, a list row, a tag. In white it takes a tint well.</summary>
+    /// <summary>A glossy white rim 16 units wide around a tile, to be tinted when the tile is picked.</summary>
+    public static Sprite Rim { get; } =
+        Painter.Sprite(
+            112,
+            120,
+            p =>
+            {
+                const float Width = 16,
+                    Edge = Outline - 2;
+                Shape outer = Box(56, 60, 104, 112, 38),
+                    band = outer - outer.Grow(-Width),
+                    edged = outer.Grow(Edge) - outer.Grow(-Width - Edge);
+                p.Fill(edged.Move(0, 4), Theme.Ink.WithAlpha(0.35f), blur: 8).Fill(edged, Theme.Ink);
+                p.Fill(band, new Wash(Color.White, Color.Rgb(0xB9BDD0), 8, 112)).Shine(band & band.Move(0, -6), 0.6f);
+            },
+            new(48, 48, 48, 56)
+        );
+
     public static Sprite Tile(Color colour) =>
         Cached(
             nameof(Tile),

@@ -25,6 +25,7 @@ public sealed partial class AssetsManager
     public SceneObject timerPinPrefab = null!;
     public SceneObject smallExplotionPrefab = null!;
     public SceneObject ballExplodePrefab = null!;
+    public SceneObject respawnPrefab = null!;
 
     public SceneObject youBubble = null!;
     public SceneObject skullBubble = null!;
@@ -37,6 +38,10 @@ public sealed partial class AssetsManager
 
     public void showBallExplotionParticles(Vector3 position) =>
         ballExplodePrefab.Clone(position, ballExplodePrefab.Transform.Rotation, ballsContainer.Transform);
+
+    /// <summary>Where a marble comes back after a fall; it must not look like an elimination.</summary>
+    public void showRespawnParticles(Vector3 position) =>
+        respawnPrefab.Clone(position, respawnPrefab.Transform.Rotation, ballsContainer.Transform);
 
     public void ShowAllBallsRenderers(bool shown)
     {

@@ -23,6 +23,8 @@ public sealed partial class Ball : IContactEnter
     float _playCrowdSoundSuperJump;
     string _playCrowdSoundJump = "";
 
+    public float SecondsWithoutContact => _collisionFreeTimer;
+
     bool IsInFreeFlight => hasntCollidedTimer(FreeFlightFrames);
 
     public bool hasntCollidedTimer(int frames) =>
@@ -52,12 +54,20 @@ public sealed partial class Ball : IContactEnter
         SoundManagerX.instance.playBallHit(impact * (other.IsPlayer ? 1 : Volume(QuietVolume)));
     }
 
+    void ForgetContacts()
+    {
+        ForgetTimeInTheAir();
+        _playCrowdSoundSuperJump = 0;
+        _playCrowdSoundJump = "";
+        nextClickTime = 0;
+    }
+
     void ForgetTimeInTheAir() => (_collisionFreeFrameCounter, _collisionFreeTimer) = (0, 0);
 
     void Land()
     {
-        if (Body.Velocity.LengthSquared() >= _minSpeedSqr)
-            SetSpeed(_minSpeed);
+        if (Body.Velocity.LengthSquared() >= speed.MinSpeedSqr)
+            SetSpeed(speed.MinSpeed);
         StopSpinning();
         if (!IsPlayer || _collisionFreeTimer <= LongJumpSeconds)
             return;
@@ -65,7 +75,7 @@ public sealed partial class Ball : IContactEnter
         _playCrowdSoundJump = _collisionFreeTimer > SuperJumpSeconds ? "crowd_wow" : "crowd_wow_list";
     }
 
-    void StopSpinning()
+    internal void StopSpinning()
     {
         Body.AngularVelocity = Vector3.Zero;
         Body.AngularDrag = 0;

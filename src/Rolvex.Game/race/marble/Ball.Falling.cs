@@ -7,7 +7,6 @@ public sealed partial class Ball
     public const float INVALID_GROUND_LIMIT = -1000000000;
 
     const int LostAfterFrames = 300;
-    const float TrappedAfterSeconds = 25;
     const float RespawnAhead = 0.2f;
     const float RespawnAbove = 0.25f;
 
@@ -20,16 +19,13 @@ public sealed partial class Ball
     /// <summary>A decoy's lifetime left, in seconds.</summary>
     public float SelfDestructionTimeLimit;
 
-    float inactivityTimer;
-    Vector3 gridPlace;
-    int furthestStep;
-    float secondsWithoutProgress;
+    readonly BallFalling falling;
 
     bool HasFallen =>
         GROUND_LIMIT > INVALID_GROUND_LIMIT && (Position.Y < GROUND_LIMIT || hasntCollidedTimer(LostAfterFrames));
 
     /// <summary>Notes where the marble stands, to put it back there should it fall before touching a block.</summary>
-    public void RememberGridPlace() => gridPlace = Position;
+    public void RememberGridPlace() => falling.RememberGridPlace();
 
     public void ballFallOffTheTrack()
     {
@@ -75,7 +71,7 @@ public sealed partial class Ball
         powerups.lastTorque = powerups.lastVelocity = Vector3.Zero;
         if (node is null)
         {
-            Transform.Position = gridPlace;
+            Transform.Position = falling.GridPlace;
             return;
         }
         setNewPathSegment(node, Vector3.Zero, forced: true);
@@ -106,21 +102,7 @@ public sealed partial class Ball
             return false;
         _collisionFreeFrameCounter++;
         _collisionFreeTimer += dt;
-        if (!IsTrapped(dt) && !Body.IsSleeping)
-            return false;
-        inactivityTimer += dt;
-        if (inactivityTimer < TIMEOUT_OF_INACTIVITY)
-            return false;
-        inactivityTimer = 0;
-        return true;
-    }
-
-    // The minimum speed keeps a trapped marble moving, so its body never sleeps and it would hold the race open.
-    bool IsTrapped(float dt)
-    {
-        if (step > furthestStep)
-            (furthestStep, secondsWithoutProgress) = (step, 0);
-        return Race.raceRunning && Race.game is not null && (secondsWithoutProgress += dt) > TrappedAfterSeconds;
+        return falling.HasBeenIdleTooLong(dt);
     }
 
     void Fall()

@@ -44,6 +44,12 @@ public sealed partial class Ball
         resetAllEffects();
     }
 
+    void ForgetFinish()
+    {
+        finishLineTimer = 0;
+        finishLineDropAfterCompletion = false;
+    }
+
     void ReportFinish()
     {
         Race.game?.reportBallReachedFinishline(this);

@@ -3,120 +3,14 @@ namespace Rolvex;
 // Magnets guide a shrunk marble into openings that it would otherwise skip over at speed.
 public sealed partial class Ball
 {
-    /// <summary>Pulls the marble over a hole in the floor and lets it drop.</summary>
-    public const int DropMagnet = 0;
+    readonly BallMagnet magnet;
 
-    /// <summary>Pulls the marble to a hole in a wall and sends it through.</summary>
-    public const int HoleMagnet = 1;
+    public void setMagnetForce(Vector3 position, int type, Vector3 direction) =>
+        magnet.setMagnetForce(position, type, direction);
 
-    const float DropPull = 12;
-    const float DropReachSqr = 1;
-    const float OverDropSqr = 0.0025f;
-    const float DropPush = -5;
-    const float HolePull = 24;
-    const float HoleReachSqr = 0.75f;
-    const float AtHoleSqr = 0.01f;
-    const float PastHole = 0.01f;
+    public void deactivateMagnet() => magnet.deactivateMagnet();
 
-    bool magnetEnabled;
-    bool magnetConcluded;
-    Block? magnetBlock;
-    Vector3 magnetPosition;
-    Vector3 magnetDirection;
-    int magnetType;
+    void checkForMagnetAttraction(float dt) => magnet.checkForMagnetAttraction(dt);
 
-    Vector3 MagnetAtOwnHeight => magnetPosition with { Y = Position.Y };
-
-    public void setMagnetForce(Vector3 position, int type, Vector3 direction)
-    {
-        if (magnetEnabled)
-            return;
-        magnetType = type;
-        magnetEnabled = type != DropMagnet || position.Y < Position.Y;
-        magnetConcluded = false;
-        magnetBlock = getCurrentBlock();
-        magnetPosition = position;
-        magnetDirection = direction;
-    }
-
-    public void deactivateMagnet()
-    {
-        if (!magnetEnabled)
-            return;
-        Body.UseGravity = true;
-        magnetEnabled = false;
-    }
-
-    void checkForMagnetAttraction(float dt)
-    {
-        if (!magnetEnabled || !powerups.isShrinked() || magnetConcluded || Body.UseGravity)
-            return;
-        if (magnetType != HoleMagnet)
-            PullTowards(MagnetAtOwnHeight, dt * DropPull);
-        else if (magnetPosition.Z - Position.Z > PastHole)
-            magnetConcluded = true;
-        else
-            PullTowards(magnetPosition, dt * HolePull);
-    }
-
-    void PullTowards(Vector3 point, float share) =>
-        Transform.Position = Vector3.Lerp(Position, point, MathF.Min(1, share));
-
-    void processMagnet()
-    {
-        float distanceSqr = Vector3.DistanceSquared(Position, magnetPosition);
-        float reachSqr = DropReachSqr;
-        if (powerups.isShrinked())
-        {
-            if (magnetType == HoleMagnet)
-            {
-                reachSqr = HoleReachSqr;
-                ProcessHoleMagnet(distanceSqr);
-            }
-            else if (magnetPosition.Y > Position.Y)
-            {
-                LeaveDropMagnet();
-            }
-            else if (!magnetConcluded)
-            {
-                HoverOverDrop();
-            }
-        }
-        if (distanceSqr > reachSqr)
-            deactivateMagnet();
-    }
-
-    void ProcessHoleMagnet(float distanceSqr)
-    {
-        if (!magnetConcluded)
-        {
-            Body.UseGravity = magnetConcluded = distanceSqr < AtHoleSqr;
-            return;
-        }
-        Transform.Position = magnetPosition;
-        Body.Velocity = -Vector3.UnitZ * _minSpeed;
-        StopSpinning();
-        deactivateMagnet();
-        PlaySound("magnet_hole");
-    }
-
-    void HoverOverDrop()
-    {
-        Body.Velocity = Body.AngularVelocity = Vector3.Zero;
-        Body.UseGravity = magnetConcluded = Vector3.DistanceSquared(Position, MagnetAtOwnHeight) < OverDropSqr;
-        if (magnetConcluded)
-            PlaySound("magnet_hole");
-    }
-
-    void LeaveDropMagnet()
-    {
-        Body.UseGravity = true;
-        Body.Velocity *= Vector3.UnitY;
-        StopSpinning();
-        Transform.Position = MagnetAtOwnHeight;
-        if (magnetBlock is null || magnetBlock.IsFunnel())
-            deactivateMagnet();
-        else
-            Body.AddForce(magnetDirection * DropPush, ForceMode.VelocityChange);
-    }
+    void processMagnet() => magnet.processMagnet();
 }

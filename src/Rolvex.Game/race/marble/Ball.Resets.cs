@@ -31,9 +31,7 @@ public sealed partial class Ball
     public void resetAllForces(bool includingPhysics)
     {
         powerups.resetAllForces();
-        ignoreClimbingUp = minVelocityReached = false;
-        holdMinVelocityTimeout = 0;
-        _minSpeedIncreaseFactor = FirstSpeedUp;
+        speed.ClearControl();
         StopTrail();
         deactivateMagnet();
         fallOffTheTrack = false;
@@ -53,6 +51,7 @@ public sealed partial class Ball
         powerups.ResetAllTimers();
     }
 
+    /// <summary>Clears all that acts on the marble, for a respawn or a new race; its place on the track stays.</summary>
     public void reinitialise()
     {
         raceFinishTime = 0;
@@ -61,6 +60,27 @@ public sealed partial class Ball
         resetAllForces(includingPhysics: true);
         resetAllEffects();
         powerups.ResetEMPAffectedTimer();
+        powerups.ClearSavedState();
+        speed.Reset();
+        magnet.Reset();
+        ForgetContacts();
+        ForgetFinish();
+        _restoringDefaultSize = SelfDestructionTimeLimit = 0;
+    }
+
+    /// <summary>
+    /// Takes the marble off the track it raced on, for a race that starts from the grid: the block it was on, how
+    /// far it got, and what the block asked of it.
+    /// </summary>
+    public void LeaveTheTrack()
+    {
+        path.Reset();
+        speed.ForgetBlockMinimum();
+        falling.Reset();
+        setMassBasedOnMeshID();
+        _direction = Vector3.Zero;
+        audioSourceIndex = 0;
+        powerups.initIndependentBotActionsTimer(FirstDecisionDelay);
     }
 
     public void restoreBallToStartingLine()

@@ -17,6 +17,7 @@ public sealed partial class Ball : Component
     public const float QuietVolume = 0.3f;
 
     const float SpeedSqrThatHurriesCamera = 100;
+    const float FirstDecisionStagger = 0.35f;
 
     public static readonly Vector3 BEST_INTERACTION_ANGLE = new(-0.2f, 0.35f, 0.45f);
 
@@ -45,6 +46,14 @@ public sealed partial class Ball : Component
 
     public BallPowerups powerups { get; } = new();
     public AILoadout aiLoadout { get; } = new();
+
+    public Ball()
+    {
+        speed = new BallSpeed(this);
+        magnet = new BallMagnet(this);
+        falling = new BallFalling(this);
+        path = new BallPath(this);
+    }
 
     public Vector3 Position => Transform.Position;
 
@@ -102,13 +111,12 @@ public sealed partial class Ball : Component
             return;
         if (!reachedFinishLine)
         {
-            RecheckLoopGravity(dt);
-            TipOffBalance();
+            speed.RecheckLoopGravity(dt);
             checkMinMaxVelocity(dt);
             if (PlaysByItself)
                 powerups.processBotTimersAndActions(dt);
         }
-        if (magnetEnabled)
+        if (magnet.IsEnabled)
             processMagnet();
         powerups.processTimers();
     }
@@ -125,15 +133,14 @@ public sealed partial class Ball : Component
         }
         else
         {
-            _resetNewPathSegmentTimeout -= dt;
+            path.CountDownToSameNode(dt);
             if (DropsOut(dt))
                 return;
             checkForMagnetAttraction(dt);
             CountDownToCrowdSound(dt);
         }
         UpdateTrail();
-        if (Countdown.Expires(ref setCameraSegmentTimer, dt))
-            setCameraDistanceToSegment();
+        path.CountDownToReaim(dt);
         powerups.CheckRestoreSizeTimer(dt);
         _direction = Position - _lastPosition;
         _lastPosition = Position;
@@ -141,10 +148,9 @@ public sealed partial class Ball : Component
 
     public void initialiseIndex(int value)
     {
-        const float FirstDecisionStagger = 0.35f;
         index = value;
         powerups.SetBallOwner(this);
-        powerups.initIndependentBotActionsTimer((value + 1) * FirstDecisionStagger);
+        powerups.initIndependentBotActionsTimer(FirstDecisionDelay);
     }
 
     public void setFromLevelData(Vector3 position, Vector3 rotation)
@@ -157,7 +163,7 @@ public sealed partial class Ball : Component
     public void setMassBasedOnMeshID()
     {
         Body.Mass = Mass;
-        defaultSpeedMultiplier = 1;
+        speed.SetDefaultMultiplier();
         defaultScale = new Vector3(GetDefaultScale());
     }
 
@@ -210,4 +216,7 @@ public sealed partial class Ball : Component
     }
 
     bool PlaysByItself => isBot() || RolvexApp.AUTO_PLAY;
+
+    // Staggered, so that the bots do not all decide in the same step.
+    float FirstDecisionDelay => (index + 1) * FirstDecisionStagger;
 }

@@ -20,6 +20,10 @@ public sealed partial class BallPowerups
 
     public bool isRamBoosterActive() => ramBoosterTimer > 0;
 
+    void ResetRamTimer() => ramBoosterTimer = 0;
+
+    void ForgetRamRing() => respawnRing = 0;
+
     public void placeBrickWall()
     {
         SceneObject wall = Effects.OnTrack(Assets.brickWallPrefab, _ball.Position - _ball.Heading * WallBehind);

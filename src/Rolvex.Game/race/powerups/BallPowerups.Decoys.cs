@@ -18,6 +18,8 @@ public sealed partial class BallPowerups
 
     bool WasDroppedByPlayer => _ball.triggered is { IsPlayer: true };
 
+    void ResetFuse() => (rollingBombTimer, rollingBombSwapCounter) = (0, 0);
+
     public void decoy()
     {
         Ball decoy = Drop(Assets.ballTemplate, _ball.Position);

@@ -22,6 +22,10 @@ public sealed partial class BallPowerups
 
     public bool IsBlasted() => jumpActivated > 0 && !tookOffByChoice;
 
+    void ResetJumpTimers() => (jumping, jumpActivated) = (0, 0);
+
+    void ForgetTakeOff() => tookOffByChoice = false;
+
     public void jump(float power, Vector3 direction)
     {
         if (!Body.UseGravity)

@@ -56,13 +56,23 @@ public sealed partial class BallPowerups
 
     public void ResetAllTimers()
     {
-        ghostFlashingTimer = brakeBoosterTimer = ghostBoosterTimer = ramBoosterTimer = speedBoosterTimer = 0;
+        ghostFlashingTimer = brakeBoosterTimer = ghostBoosterTimer = speedBoosterTimer = 0;
+        ResetRamTimer();
         removeShield();
-        _restoreSizeTimer = jumping = 0;
-        jumpActivated = 0;
+        _restoreSizeTimer = 0;
+        ResetJumpTimers();
     }
 
     public void ResetBrakeTimer() => brakeBoosterTimer = 0;
+
+    /// <summary>Clears what the timers leave: the saved motion, the kind of the last take-off, the counters.</summary>
+    public void ClearSavedState()
+    {
+        lastVelocity = lastTorque = Vector3.Zero;
+        ForgetTakeOff();
+        ForgetRamRing();
+        ResetFuse();
+    }
 
     public void processTimers()
     {

@@ -40,6 +40,27 @@ public sealed class BlockCatalogueTests
         Assert.Equal(lanes, block.totalLanes);
     }
 
+    [GameTheory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_pin_board_lies_aside_by_chance_but_never_with_its_middle_pins_on_the_centre_line(int lanes)
+    {
+        using var host = new HeadlessHost();
+        SceneObject template = BlockTemplates.Of(Obstacles.PinBoards[lanes]);
+        float home = template.Require<Block>().Part("Pins").Transform.LocalPosition.X;
+
+        float[] asides =
+        [
+            .. Enumerable
+                .Range(0, 200)
+                .Select(_ => template.Clone().Require<Block>().Part("Pins").Transform.LocalPosition.X - home),
+        ];
+
+        Assert.All(asides, aside => Assert.True(MathF.Abs(aside) >= PipeSection.OffCentre, $"{aside}"));
+        Assert.Contains(asides, aside => aside < 0);
+        Assert.Contains(asides, aside => aside > 0);
+    }
+
     [GameFact]
     public void Every_generic_block_finds_its_meshes_dots_and_surface()
     {

@@ -88,14 +88,26 @@ public sealed class HudTests : IDisposable
         Vector3 marble = Assets.mainCamera.WorldToScreenPoint(rig.Player.Transform.Position);
         Assert.Equal(marble.X, you.Center.X, 1f);
         Assert.InRange(you.Y - marble.Y, 5, 50);
+        Assert.Same(rig.Player.getMeshRenderer(), RenderWorld.Current.KeptInSight);
 
         rig.Game.Enabled = false;
         Assets.starBubble.Transform.Position = Assets.youBubble.Transform.Position + Vector3.UnitY * 0.45f;
         Host.RunFrames();
-        Assert.InRange(Sign("StarBubble").Y - Sign("YouBubble").Y, 30, 50);
+        // The upper sign's point stands clear of the lower sign's top.
+        Assert.InRange(Sign("StarBubble").Y - Sign("YouBubble").Y, 44, 50);
 
         static Rect Sign(string name) =>
             Assets.canvas.Transform.Find("Bubbles/" + name)!.GetInChildren<Image>()!.Rect.ScreenArea;
+    }
+
+    [GameFact]
+    public void The_skull_of_the_last_stays_inside_the_position_plate()
+    {
+        rig.Start();
+        Assert.True(rig.RunUntil(() => Assets.skullIcon.Active));
+        Rect skull = ((UIRect)Assets.skullIcon.Transform).ScreenArea;
+        Rect plate = ((UIRect)Assets.skullIcon.Transform.Parent!).ScreenArea;
+        Assert.True(plate.Contains(skull.Min) && plate.Contains(skull.Max - Vector2.One), $"{skull} in {plate}");
     }
 
     [GameFact]

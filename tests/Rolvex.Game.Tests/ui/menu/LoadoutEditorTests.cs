@@ -54,6 +54,27 @@ public class LoadoutEditorTests : OverlayTest
         Assert.Equal("SPEED JUMP SHRINK BRAKE", Stored(0));
     }
 
+    [GameFact]
+    public void The_tooltip_leaves_the_tapped_powers_name_in_sight_and_stays_on_the_screen()
+    {
+        StartMenu(level: 40);
+        Taps("POWERS");
+        foreach (string power in (string[])["DECOY", "EMP", "SHIELD"])
+        {
+            Taps(power);
+            List<Image> parts = Popups.Get<PopupPowerupsTooltips>().window.GetAllInChildren<Image>();
+            float top = parts.Max(part => part.Rect.ScreenArea.Max.Y);
+            float bottom = parts.Min(part => part.Rect.ScreenArea.Y);
+            Rect name = Editor
+                .available.First(button => button.powerType.ToString() == power)
+                .Transform.Parent!.Object.GetInChildren<Text>()!
+                .Rect.ScreenArea;
+            Assert.True(top <= name.Y, $"{power}: the tooltip reaches {top}, the name {name.Y}");
+            Assert.InRange(bottom, 0, Screen.Height);
+            Taps(power);
+        }
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -129,4 +129,16 @@ public class MenuBarTests : OverlayTest
         MeshRenderer icon = grid.GetAllInChildren<UIBall>()[17].Require<MeshRenderer>();
         Assert.Equal(new Vector2(0.0625f, -0.0625f), icon.OwnMaterial!.TextureOffset);
     }
+
+    [GameFact]
+    public void Marble_cards_scroll_in_a_window_that_begins_under_the_whole_header()
+    {
+        StartMenu();
+        Tap("MARBLES");
+        Rect window = ((UIRect)AssetsManager.instance.MarblesSection!.Transform).ScreenArea;
+        float headerFoot = AssetsManager
+            .instance.MarblesSectionTitle!.GetAllInChildren<Image>()
+            .Min(image => image.Rect.ScreenArea.Y);
+        Assert.InRange(window.Y + window.Height, 0, headerFoot + 1);
+    }
 }

@@ -68,6 +68,9 @@ public sealed class RacePopupTests : ScreenTest
         pick.show(Note("picked"));
         Host.Tap("Team 3");
         Game.Await("the first flash", () => pick.frames[2].Color != Color.White);
+        // Only the rim around the team flashes: the face that the marble sits on keeps its colour.
+        Image face = pick.balls[2].Transform.Parent!.Parent!.Object.Get<Image>()!;
+        Assert.True(face != pick.frames[2] && face.Color == Color.White);
         Host.RunSeconds(0.7f);
         Assert.NotEqual(2, Race.selectedBall!.meshID);
         Host.RunSeconds(0.1f);

@@ -49,6 +49,14 @@ public sealed class SettingsPopupTests : ScreenTest
         Fill("Name", " Zoë ");
         Tap("OK");
         Shows("PLAYER'S NAME: Zoë");
+        float size = Settings.playersName.FittedSize;
+        Tap("Edit name");
+        Fill("Name", "WWWWWWWWWWWWWWWW");
+        Tap("OK");
+        Shows("PLAYER'S NAME: WWWWWWWWWWWWWWWW");
+        // The longest name takes a line of its own, at no less than four fifths of the size of a short one.
+        Assert.Equal(2, Settings.playersName.LineCount);
+        Assert.InRange(Settings.playersName.FittedSize, size * 0.8f, size);
         Tap("Close");
         Assert.False(Popups.instance.isThereAnyPopupShown());
     }

@@ -28,7 +28,10 @@ public static class Obstacles
         block.Equip = board =>
         {
             board.Part(pins.Name).Add<PinHit>();
-            board.Part(pins.Name).Add(new RandomOffset { reach = Vector3.UnitX * PinPlay });
+            // Never by less than a marble put back on the track needs to roll off a middle pin, not balance on it.
+            board
+                .Part(pins.Name)
+                .Add(new RandomOffset { reach = Vector3.UnitX * PinPlay, least = OffCentre / PinPlay });
         };
         int rows = (int)(Length / PinSpacing);
         for (int row = 0; row < rows; row++)

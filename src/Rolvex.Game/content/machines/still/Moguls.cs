@@ -16,6 +16,20 @@ public static class Moguls
         new(0.52f, -0.01f),
     ];
 
+    // The snow on top, a little proud of the icy mound so that the two never fight.
+    static readonly Vector2[] Cap =
+    [
+        new(0, 0.212f),
+        new(0.1f, 0.206f),
+        new(0.2f, 0.182f),
+        new(0.3f, 0.126f),
+        new(0.34f, 0.09f),
+    ];
+
+    // Smooth to the eye; the marbles roll over the coarser shape.
+    const int SidesSeen = 32;
+    const int SidesFelt = 14;
+
     public static readonly BlockDesign Design = Build();
 
     static BlockDesign Build()
@@ -31,8 +45,9 @@ public static class Moguls
             for (int i = 0; i < count; i++)
             {
                 float right = (i - (count - 1) / 2f) * Spacing + Housing.OffCentre;
-                Slope.On(block.Visible.Paint(Swatch.White), right, ahead).Lathe(Mound, 14);
-                Slope.On(block.Collision, right, ahead).Lathe(Mound, 14);
+                Slope.On(block.Visible.Paint(Swatch.Silver), right, ahead).Lathe(Mound, SidesSeen);
+                Slope.On(block.Visible.Paint(Swatch.White), right, ahead).Lathe(Cap, SidesSeen);
+                Slope.On(block.Collision, right, ahead).Lathe(Mound, SidesFelt);
             }
             int side = row % 2 == 0 ? 1 : -1;
             DrawFir(block.Visible.At(Slope.Floor(side * (slope.Outside(ahead) + 0.1f), ahead)));

@@ -6,7 +6,9 @@ namespace Rolvex.Content;
 sealed class MarbleBubble : UIComponent
 {
     const float MarbleRadius = 0.175f;
-    const float StackHeight = 74;
+
+    // Enough that the upper sign's point stands clear of the lower one.
+    const float StackHeight = 92;
 
     /// <summary>The object in the 3D scene that the race code moves, shows and hides.</summary>
     public SceneObject Subject = null!;

@@ -18,12 +18,13 @@ public static partial class RaceHud
             .Hidden();
         hundredths.Label(".", 56, 40).Pin(Anchor.Left, -12, 1);
 
-        Image plate = hud.Picture(Sprites.Glass, 210, 92)
+        // Wide enough for the place and, inside its right end, the skull of the last.
+        Image plate = hud.Picture(Sprites.Glass, 250, 92)
             .Named("Position")
-            .Pin(Anchor.TopLeft, 140, SecondRow)
+            .Pin(Anchor.TopLeft, 160, SecondRow)
             .Hidden();
-        Text position = plate.Label("", 68, 150);
-        assets.skullIcon = plate.Icon(Icons.Skull, 88).Pin(Anchor.Right, 10).Playing(Motions.Pulse).Hidden().Object;
+        Text position = plate.Label("", 68, 150).At(-40, 0);
+        assets.skullIcon = plate.Icon(Icons.Skull, 80).Pin(Anchor.Right, -52).Playing(Motions.Pulse).Hidden().Object;
 
         ScorePanel bonus = hud.Counter(digits: 3, height: 70)
             .Named("BonusSeconds")

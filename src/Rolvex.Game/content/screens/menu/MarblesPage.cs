@@ -7,7 +7,9 @@ static class MarblesPage
     const int Cells = Ball.TOTAL_DIFFERENT_MARBLES;
     const float Diameter = 168;
     const float MarbleY = 32;
-    const float GridTop = Pages.HeaderHeight + 100;
+
+    // From the top of the scrolling window, which begins under the header's ribbon, so that no card shows round it.
+    const float GridTop = 100;
 
     static readonly Vector2 Pitch = new(252, 282);
 
@@ -15,7 +17,11 @@ static class MarblesPage
     {
         assets.MarblesSectionBackgroundCanvas = parent.Wallpaper(Theme.Blue).Hidden().Object;
         float contentHeight = GridTop + Cells / Columns * Pitch.Y + TabBar.Height + 30;
-        ScrollView scroll = parent.Scroll(0, 0, contentHeight).Named("MarblesPage").Stretched().Hidden();
+        ScrollView scroll = parent
+            .Scroll(0, 0, contentHeight)
+            .Named("MarblesPage")
+            .Stretched(new(0, Pages.HeaderHeight, 0, 0))
+            .Hidden();
         scroll.Object.Add(new CoversScene());
         assets.MarblesSection = scroll.Object;
         assets.MarblesSectionTitle = parent.Header("MARBLES", Theme.Shade(Theme.Blue), Theme.Pink).Hidden().Object;

@@ -13,6 +13,8 @@ static class TopBar
     const float PrizeSize = 96;
     const float PrizeX = 180;
     const float Lift = 10;
+    const float MeterOutline = 0.22f;
+    const float MeterShadow = 0.12f;
 
     static Sprite Plain => Sprites.Button(Theme.Paper);
     static Sprite Claimable => Sprites.Button(Theme.Green);
@@ -75,7 +77,12 @@ static class TopBar
         Image groove = plate.Picture(Sprites.Rounded, BarWidth, 62).At(-4, -12).Tinted(Theme.Ink);
         fill = groove.Picture(Sprites.Bar(colour)).Stretched(5);
         fill.FillAmount = 0;
-        return groove.Label("", 40, BarWidth - 30);
+        // The count lies half on the bright fill and half on the dark groove: a heavy outline keeps it legible on
+        // both, even in the smallest window.
+        Text count = groove.Label("", 42, BarWidth - 30);
+        count.OutlineWidth = MeterOutline;
+        count.ShadowDrop = MeterShadow;
+        return count;
     }
 
     static UIRect Counted(Image plate, Sprite icon)

@@ -103,10 +103,20 @@ public static partial class Kit
         string placeholder = ""
     )
     {
+        const float RingOverhang = 14;
         Image card = parent.Card(width, height).Named(name);
         Text typed = Line(""),
             hint = Line(placeholder).Tinted(Theme.Grey);
-        return card.Object.Add(new InputField { Label = typed, Placeholder = hint });
+        Image ring = card.Picture(Sprites.Rim, width + 2 * RingOverhang, height + 2 * RingOverhang).Tinted(Theme.Gold);
+        ring.Object.Active = false;
+        return card.Object.Add(
+            new InputField
+            {
+                Label = typed,
+                Placeholder = hint,
+                FocusMark = ring.Object,
+            }
+        );
 
         Text Line(string text)
         {
