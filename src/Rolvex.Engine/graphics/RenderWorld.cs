@@ -12,5 +12,5 @@ public sealed class RenderWorld : EngineSystem
     public List<WireSpheres> WireSpheres { get; } = [];
 
     /// <summary>Effects have random numbers of their own, so that showing one never changes a race.</summary>
-    internal Random EffectRandom { get; } = new(Seed: 1);
+    internal Random EffectRandom { get; } = Rng.Independent(seed: 1);
 }
