@@ -9,5 +9,6 @@ public abstract class ErrorFreeTest : HostedTest
     {
         base.Dispose();
         Assert.Empty(host.Errors);
+        GC.SuppressFinalize(this);
     }
 }

@@ -38,8 +38,8 @@ public sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: true)
         return twin;
     }
 
-    protected override Assembly? Load(AssemblyName assembly) =>
-        assembly.Name is { } name && (name.StartsWith("Rolvex", StringComparison.Ordinal) || name == "Jitter2")
+    protected override Assembly? Load(AssemblyName assemblyName) =>
+        assemblyName.Name is { } name && (name.StartsWith("Rolvex", StringComparison.Ordinal) || name == "Jitter2")
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name + ".dll"))
             : null;
 }

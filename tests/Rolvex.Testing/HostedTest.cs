@@ -8,5 +8,9 @@ public abstract class HostedTest : IDisposable
 {
     protected readonly HeadlessHost host = new();
 
-    public virtual void Dispose() => host.Dispose();
+    public virtual void Dispose()
+    {
+        host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

@@ -19,16 +19,23 @@ public sealed class IsolatedTestCase : XunitTestCase
         : base(diagnostics, display, options, method) { }
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink diagnostics,
-        IMessageBus bus,
+        IMessageSink diagnosticMessageSink,
+        IMessageBus messageBus,
         object[] constructorArguments,
-        ExceptionAggregator errors,
-        CancellationTokenSource cancellation
+        ExceptionAggregator aggregator,
+        CancellationTokenSource cancellationTokenSource
     )
     {
         XunitTestCaseRunner runner = Method.GetParameters().Any()
-            ? new TheoryRunner(this, constructorArguments, diagnostics, bus, errors, cancellation)
-            : new FactRunner(this, constructorArguments, bus, errors, cancellation);
+            ? new TheoryRunner(
+                this,
+                constructorArguments,
+                diagnosticMessageSink,
+                messageBus,
+                aggregator,
+                cancellationTokenSource
+            )
+            : new FactRunner(this, constructorArguments, messageBus, aggregator, cancellationTokenSource);
         return await runner.RunAsync();
     }
 

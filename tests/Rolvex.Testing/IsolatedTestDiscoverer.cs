@@ -7,16 +7,16 @@ namespace Rolvex.Testing;
 public sealed class IsolatedTestDiscoverer(IMessageSink diagnostics) : IXunitTestCaseDiscoverer
 {
     public IEnumerable<IXunitTestCase> Discover(
-        ITestFrameworkDiscoveryOptions options,
-        ITestMethod method,
-        IAttributeInfo attribute
+        ITestFrameworkDiscoveryOptions discoveryOptions,
+        ITestMethod testMethod,
+        IAttributeInfo factAttribute
     ) =>
         [
             new IsolatedTestCase(
                 diagnostics,
-                options.MethodDisplayOrDefault(),
-                options.MethodDisplayOptionsOrDefault(),
-                method
+                discoveryOptions.MethodDisplayOrDefault(),
+                discoveryOptions.MethodDisplayOptionsOrDefault(),
+                testMethod
             ),
         ];
 }

@@ -15,5 +15,5 @@ public sealed class RenderWorld : EngineSystem
     public Renderer? KeptInSight { get; set; }
 
     /// <summary>Effects have random numbers of their own, so that showing one never changes a race.</summary>
-    internal Random EffectRandom { get; } = new(Seed: 1);
+    internal Random EffectRandom { get; } = Rng.Independent(seed: 1);
 }

@@ -20,7 +20,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         StartTimestamp = options.Clock.GetTimestamp();
-        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Random = options.Seed is { } seed ? Rng.Independent(seed) : Rng.Independent();
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime has been created.");

@@ -2,8 +2,11 @@ using System.Text;
 
 namespace Rolvex.Engine;
 
-/// <summary>The runtime's HTTP client. Safe from any thread; time-outs go by the runtime's clock.</summary>
-public sealed class HttpConnection : EngineSystem
+/// <summary>
+/// The runtime's HTTP client. Safe from any thread; time-outs go by the runtime's clock. The runtime disposes it when
+/// it shuts down.
+/// </summary>
+public sealed class HttpConnection : EngineSystem, IDisposable
 {
     const int MaxReplyBytes = 64 << 20;
 
@@ -54,5 +57,7 @@ public sealed class HttpConnection : EngineSystem
         }
     }
 
-    protected internal override void Shutdown() => client.Dispose();
+    public void Dispose() => client.Dispose();
+
+    protected internal override void Shutdown() => Dispose();
 }

@@ -15,5 +15,14 @@ public static class Rng
     /// <summary>An empty range gives its lower bound.</summary>
     public static int Range(int min, int maxExclusive) => maxExclusive > min ? Source.Next(min, maxExclusive) : min;
 
-    public static void Reseed(int seed) => Runtime.Current.Random = new Random(seed);
+    public static void Reseed(int seed) => Runtime.Current.Random = Independent(seed);
+
+    // Every generator is made here, so that nothing else can draw numbers a seed does not decide.
+#pragma warning disable RS0030
+    /// <summary>A generator of its own, apart from the race's: the same seed gives the same numbers everywhere.</summary>
+    public static Random Independent(int seed) => new(seed);
+
+    /// <summary>A generator of its own with an arbitrary seed, for what no race or test depends on.</summary>
+    public static Random Independent() => new();
+#pragma warning restore RS0030
 }

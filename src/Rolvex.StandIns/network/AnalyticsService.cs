@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -16,6 +17,7 @@ public sealed class AnalyticsService(string apiKey, string hmacKey) : IStandInHo
 
     public bool Serves(Uri address) => address.Host.EndsWith(HostSuffix, StringComparison.Ordinal);
 
+    [SuppressMessage("Security", "CA5350", Justification = "The analytics service checks an HMAC-SHA1 checksum.")]
     public (int Status, string Body) Answer(StandInRequest request)
     {
         byte[] digest = HMACSHA1.HashData(Encoding.UTF8.GetBytes(hmacKey), Encoding.UTF8.GetBytes(request.Body));

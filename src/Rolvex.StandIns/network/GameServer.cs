@@ -1,4 +1,5 @@
 using System.Collections.Specialized;
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Web;
@@ -13,6 +14,8 @@ public sealed class GameServer(string salt, string countryCode, IReadOnlyDiction
     const int Ok = 200;
     const int Forbidden = 403;
     const int NotFound = 404;
+
+    static readonly string[] TrackedFields = ["type", "level_type", "v1", "v2", "extra"];
 
     /// <summary>An event with a good signature has arrived: its type, level type and three values.</summary>
     public event Action<string[]>? Tracked;
@@ -46,14 +49,13 @@ public sealed class GameServer(string salt, string countryCode, IReadOnlyDiction
             i => IsSigned(form, form["pass" + i], form["type" + i] + form["v1" + i])
         );
         foreach (string i in signed)
-            Tracked?.Invoke([
-                .. new[] { "type", "level_type", "v1", "v2", "extra" }.Select(field => form[field + i] ?? ""),
-            ]);
+            Tracked?.Invoke([.. TrackedFields.Select(field => form[field + i] ?? "")]);
         return $"accepted={signed.Length}&bad_signatures={suffixes.Length - signed.Length}";
     }
 
     bool IsSigned(NameValueCollection form, string? pass, string? subject) =>
         pass == Digest(salt.ToLowerInvariant() + form["did"] + subject);
 
+    [SuppressMessage("Security", "CA5351", Justification = "The game's server signs its requests with MD5.")]
     static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
 }

@@ -11,16 +11,16 @@ public sealed class StandInNetwork(params IStandInHost[] hosts)
 {
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,
-        CancellationToken cancellation
+        CancellationToken cancellationToken
     )
     {
         var address = request.RequestUri!;
         if (Array.Find(hosts, host => host.Serves(address)) is not { } standIn)
-            return await base.SendAsync(request, cancellation).ConfigureAwait(false);
+            return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
 
         string body = request.Content is null
             ? ""
-            : await request.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
+            : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
         var (status, text) = standIn.Answer(new(address.AbsolutePath, body, request.Headers));
         return new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(text) };
     }

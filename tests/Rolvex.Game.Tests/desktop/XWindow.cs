@@ -123,7 +123,7 @@ sealed class XWindow : IDisposable
     [DllImport(Xlib)]
     static extern void XDestroyImage(nint image);
 
-    [DllImport(Xlib)]
+    [DllImport(Xlib, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     static extern nint XInternAtom(nint display, string name, int onlyIfExists);
 
     [DllImport(Xlib)]

@@ -16,9 +16,11 @@ public class GameUtilsTests
             ["1023B", "1.50KB", "1.00MB", "2.00TB"],
             new[] { 1023.9, 1536, 1 << 20, 1L << 41 }.Select(GameUtils.memoryFormat)
         );
-        Assert.Equal(["09", "10"], new[] { 9, 10 }.Select(GameUtils.IntTo2Digits));
+        int[] digits = [9, 10];
+        Assert.Equal(["09", "10"], digits.Select(GameUtils.IntTo2Digits));
         Assert.Equal("1,234,567.00", GameUtils.formatThousands(1234567UL, showDecimals: true));
-        Assert.Equal([0.01562f, 0.04688f], new[] { 0.015625f, 0.046875f }.Select(GameUtils.roundToCentiseconds));
+        float[] fractions = [0.015625f, 0.046875f];
+        Assert.Equal([0.01562f, 0.04688f], fractions.Select(GameUtils.roundToCentiseconds));
         Assert.Equal(-1, GameUtils.DateTimeToUnixTimeStamp(GameUtils.UnixTimeStampToDateTime(-0.5)));
     }
 
@@ -51,7 +53,8 @@ public class GameUtilsTests
         var near = root.AddChild("near");
         near.AddChild("deep");
 
-        Assert.Equal([near, deep, null], new[] { "near", "deep", "root" }.Select(name => GameUtils.find(root, name)));
+        string[] names = ["near", "deep", "root"];
+        Assert.Equal([near, deep, null], names.Select(name => GameUtils.find(root, name)));
     }
 
     [Fact]
@@ -64,7 +67,7 @@ public class GameUtilsTests
         var type = PowerupType.INVALID;
 
         Assert.Equal("p=0.5|-1|2,1|1|1", GameUtils.addToTextLines([], "p", points));
-        Assert.Equal("a,,b", GameUtils.getStringFromList(new[] { "", "a", "", "b" }));
+        Assert.Equal("a,,b", GameUtils.getStringFromList((string[])["", "a", "", "b"]));
         Assert.True(GameUtils.loadValueFromString(ref read, "0.5|-1|2,1|1|1", []));
         Assert.Equal(points, read);
         Assert.True(GameUtils.loadValueFromString(ref type, GameUtils.getStringFromValue(PowerupType.RAM), default));

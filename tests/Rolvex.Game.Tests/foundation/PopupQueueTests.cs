@@ -17,7 +17,7 @@ public sealed class PopupQueueTests : HostedTest
         Ask<B>("low", LOW);
         Ask<B>("first", NORMAL);
         Ask<A>("second", NORMAL);
-        Assert.Equal("A not shown immediately. Popup list: A,B,B", host.Log.Last().Message);
+        Assert.Equal("A not shown immediately. Popup list: A,B,B", host.Log[^1].Message);
 
         Popups.Get<A>().hide();
         Assert.True(Popups.instance.isThereAnyPopupAnymating());

@@ -58,7 +58,7 @@ public sealed class SingletonTests : HostedTest
 
         host.Runtime.Dispose();
         Assert.Null(Probe.Instance);
-        Assert.Equal(LogLevel.Warning, host.Log.Last().Level);
+        Assert.Equal(LogLevel.Warning, host.Log[^1].Level);
     }
 
     [GameFact]

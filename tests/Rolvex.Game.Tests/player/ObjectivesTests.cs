@@ -94,7 +94,8 @@ public sealed class ObjectivesTests : HostedTest
         Assert.Equal([2, 3, 1], announced);
         Assert.Equal("2|3|1", GamePrefs.GetString("STARS_LEVEL_2"));
         Assert.Equal(3, Objectives.TotalStars);
-        Assert.Equal([false, true, true], new[] { 1, 2, 3 }.Select(Objectives.IsOldStar));
+        int[] levels = [1, 2, 3];
+        Assert.Equal([false, true, true], levels.Select(Objectives.IsOldStar));
 
         Start(2);
         Objectives.EndLevelObjectives();

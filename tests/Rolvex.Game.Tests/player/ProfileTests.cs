@@ -113,7 +113,8 @@ public class ProfileTests
     {
         using var host = new HeadlessHost();
 
-        Assert.Equal([true, true, false], new[] { 16, 1, 16 }.Select(User.NotifyNewPower).ToList());
+        int[] powers = [16, 1, 16];
+        Assert.Equal([true, true, false], powers.Select(User.NotifyNewPower).ToList());
         Assert.False(User.RemovePowerNotification(6));
         Assert.Equal("16,1", GamePrefs.GetString("new_powerups_notifications"));
         Assert.True(User.RemovePowerNotification(1));

@@ -94,7 +94,9 @@ public sealed class RaceLookTests : RaceTest
             foreach (AudioSource source in Sources())
                 source.Clip = null;
             Rig.RunSeconds(0.2f);
-            return Assert.Single(Sources(), source => source.Clip?.Name.StartsWith("ball_hit") == true).Volume;
+            return Assert
+                .Single(Sources(), source => source.Clip?.Name.StartsWith("ball_hit", StringComparison.Ordinal) == true)
+                .Volume;
         }
 
         AudioSource[] Sources() => [.. Player.audioSources, .. rival.audioSources];

@@ -236,7 +236,7 @@ public sealed class RaceRulesTests : RaceTest
         LevelsManager.instance.parseStringAndLoadSignatures("26.99999\n26");
 
         Assert.False(Rig.SetUp(RacePlan.Track(1)));
-        Assert.Contains(TakeErrors(), error => error.EndsWith("99999"));
+        Assert.Contains(TakeErrors(), error => error.EndsWith("99999", StringComparison.Ordinal));
         Assert.Null(Race.current_level);
 
         Progression.RaceIndex = 1;

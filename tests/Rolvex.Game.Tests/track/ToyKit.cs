@@ -59,6 +59,7 @@ public abstract class ToyKit : IDisposable
     {
         Host.Dispose();
         resources.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Its first vertex takes paint, the others do not.</summary>

@@ -164,7 +164,9 @@ public sealed class TrackReactionTests : IDisposable
     [GameFact]
     public void A_crowd_makes_one_rolling_sound_at_a_time_but_the_followed_marble_always_sounds()
     {
-        Block block = Level.allBLocks.Last(block => block.typeDto.soundName.StartsWith("ball_roll"));
+        Block block = Level.allBLocks.Last(block =>
+            block.typeDto.soundName.StartsWith("ball_roll", StringComparison.Ordinal)
+        );
         Ball[] marbles = [.. rig.Race.balls.Where(ball => ball != rig.Player).Take(2), rig.Player];
         game.Host.RunSeconds(2);
 

@@ -9,7 +9,7 @@ static class Scenery
     public static List<DecorationDto> Around(IReadOnlyList<PlacedBlock> blocks, Vector3 view, int seed)
     {
         // A seeded Random gives the same numbers on every platform and version.
-        var random = new Random(seed);
+        var random = Rng.Independent(seed);
         var types = Enum.GetValues<DecoType>().OrderBy(_ => random.Next()).ToArray();
         var away = -Vector3.Normalize(view);
         var across = Vector3.Cross(Vector3.UnitY, away).Normalized();

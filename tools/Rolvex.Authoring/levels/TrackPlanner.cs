@@ -37,7 +37,7 @@ sealed class TrackPlanner(IEnumerable<int> basics)
             throw new AuthoringException($"Level {level} has more debuts than races before its show piece.");
 
         // A seeded Random gives the same numbers on every platform and version.
-        var random = new Random(level);
+        var random = Rng.Independent(level);
         float seconds = FirstLevelSeconds + ExtraSecondsPerLevel * (level - 1);
         int machines = (level + LevelsPerExtraMachine - FirstLevelWithMachines) / LevelsPerExtraMachine;
         bool allowsPins = !plan.Stars.Any(star => star.LimitsPowerups);

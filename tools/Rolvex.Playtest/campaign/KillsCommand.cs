@@ -20,7 +20,7 @@ sealed class KillsCommand : ICommand
             SaveForever(victimFolder);
 
         int times = options.Int("times", 1) ?? 200;
-        var random = new Random(options.Seed);
+        var random = Rng.Independent(options.Seed);
         var folder = Directory.CreateTempSubdirectory("rolvex-");
         int lost = 0;
         for (int kill = 1; kill <= times; kill++)
@@ -33,7 +33,7 @@ sealed class KillsCommand : ICommand
 
             lost++;
             report.Fault(
-                $"kill {kill}: level {confirmed} had been saved, level {found} was read. {restart.Log.FirstOrDefault()}"
+                $"kill {kill}: level {confirmed} had been saved, level {found} was read. {(restart.Log.Count > 0 ? restart.Log[0] : null)}"
             );
         }
         folder.Delete(recursive: true);

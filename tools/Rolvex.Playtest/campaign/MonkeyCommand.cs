@@ -15,7 +15,7 @@ sealed class MonkeyCommand : ICommand
     public void Run(Options options, Report report)
     {
         float seconds = 60 * (options.Number("minutes", 0f, 1000f) ?? 5);
-        var random = new Random(options.Seed);
+        var random = Rng.Independent(options.Seed);
         using var game = new WindowlessGame(options.Seed);
         StartAtRandomStage(game, random);
 

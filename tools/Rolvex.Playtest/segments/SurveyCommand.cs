@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Rolvex.Playtest;
@@ -26,7 +27,10 @@ sealed class SurveyCommand : ICommand
         int from = options.Int("from", 1, LastId) ?? 1;
         int to = options.Int("to", from, LastId) ?? LastId;
         var segments = LevelsManager.instance.segmentsSourceDTOsList.FindAll(segment =>
-            PayoffTrial.PowerupOf(segment.type) is not null && int.Parse(segment.id) is var id && id >= from && id <= to
+            PayoffTrial.PowerupOf(segment.type) is not null
+            && int.Parse(segment.id, CultureInfo.InvariantCulture) is var id
+            && id >= from
+            && id <= to
         );
         int falls = 0;
         foreach (var segment in segments)

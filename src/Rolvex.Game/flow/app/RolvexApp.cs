@@ -6,7 +6,7 @@ public sealed partial class RolvexApp
     /// <summary>
     /// Automated play: preferences stay in memory and popups answer themselves. Off in the shipped game.
     /// </summary>
-    public static readonly bool AUTO_PLAY_SET_FROM_SYSTEM = false;
+    public static readonly bool AUTO_PLAY_SET_FROM_SYSTEM;
 
     /// <summary>The player's marble fires its power-ups by the bots' rules.</summary>
     public static bool AUTO_PLAY_AI_FROM_POPUP_DEBUG;

@@ -24,7 +24,7 @@ public abstract partial class CameraController : Component, ICameraFollow
     protected Vector3 to;
     protected bool forceMove;
 
-    readonly Random shakeRandom = new();
+    readonly Random shakeRandom = Rng.Independent();
     Camera? _cam;
     Vector3 forcePos;
     float shaking;

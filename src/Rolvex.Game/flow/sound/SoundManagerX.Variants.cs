@@ -4,7 +4,7 @@ namespace Rolvex;
 public sealed partial class SoundManagerX
 {
     // A generator of its own, so that the choice of a variant never changes a race.
-    internal static readonly Random rng = new();
+    internal static readonly Random rng = Rng.Independent();
 
     readonly SoundEventList buttons = Numbered("button_", 3);
     readonly SoundEventList buttons_down = Numbered("button_down", 3);

@@ -1,4 +1,5 @@
 using System.Collections.Specialized;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -109,6 +110,7 @@ public static partial class GameUtils
     /// <summary>The platform's name as the game's server knows it.</summary>
     public static string getOSPlatform() => "android";
 
+    [SuppressMessage("Security", "CA5351", Justification = "The game's server signs its requests with MD5.")]
     static string Md5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
     [GeneratedRegex(@"\\u(?<Value>[a-zA-Z0-9]{4})")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Rolvex;
 
@@ -30,6 +31,8 @@ public static partial class User
     const int MusicAndEffects = 2;
     const int VibrationOn = 1;
     const int UserNameIdLength = 8;
+
+    static readonly CompositeFormat PowerupEquippedFormat = CompositeFormat.Parse(POWERUP_EQUIPPED);
 
     /// <summary>The name given to the analytics service; the nickname shown in races is another value.</summary>
     public static string Name { get; set; } = "";
@@ -116,7 +119,7 @@ public static partial class User
         GamePrefs.SetInt(SlotKey(bank, slot), value);
 
     static string SlotKey(int bank, int slot) =>
-        string.Format(CultureInfo.InvariantCulture, POWERUP_EQUIPPED, bank, slot);
+        string.Format(CultureInfo.InvariantCulture, PowerupEquippedFormat, bank, slot);
 
     static bool ReadFlag(string key) => GamePrefs.GetInt(key) > 0;
 

@@ -216,5 +216,5 @@ public abstract partial class SceneController
         Race.initFallingBalls();
     }
 
-    static IEnumerable<IShuffler> MachinesOf(Track level) => level.GetAllInChildren<IShuffler>(includeInactive: true);
+    static List<IShuffler> MachinesOf(Track level) => level.GetAllInChildren<IShuffler>(includeInactive: true);
 }

@@ -21,7 +21,7 @@ public abstract class Placement(AdFormat format, string mediatorName, string med
     internal string MediatorName { get; } = mediatorName;
     internal AdFormat AdFormat { get; } = format;
 
-    public virtual void Dispose() { }
+    public virtual void Dispose() => GC.SuppressFinalize(this);
 
     public virtual bool IsLoading() => State == PlacementState.Loading;
 

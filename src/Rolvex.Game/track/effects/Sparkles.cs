@@ -25,7 +25,7 @@ public sealed class Sparkles : Component
     public float[] timers = [];
 
     // Its own generator, so that a sparkling button cannot change the course of a race.
-    readonly Random random = new();
+    readonly Random random = Rng.Independent();
 
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ namespace Rolvex;
 /// <summary>Finds the path graph in a level's geometry: an end connector that touches a way in makes an edge.</summary>
 sealed class PathLinker
 {
-    readonly IPathBuilder builder;
+    readonly PathBuilderBase builder;
     readonly IDictionary<Block, bool>? colliderMap;
     readonly Entrance[] entrances;
 

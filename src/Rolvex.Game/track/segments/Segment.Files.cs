@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -20,6 +21,7 @@ public sealed partial class Segment
     public static string ChecksumOf(string json) =>
         CalculateMd5Hash(string.Concat(json.Where(c => !char.IsWhiteSpace(c))));
 
+    [SuppressMessage("Security", "CA5351", Justification = "Segment files are named by this checksum.")]
     public static string CalculateMd5Hash(string text) =>
         Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(text)));
 }

@@ -6,5 +6,5 @@ public interface ILevelStation
     ushort Number { get; set; }
     bool StartingBallPosition { get; set; }
 
-    void releaseBall(Ball ball);
+    void releaseBall(Ball marble);
 }

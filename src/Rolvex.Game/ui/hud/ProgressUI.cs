@@ -15,7 +15,7 @@ public sealed class ProgressUI : Component
     public void refresh(int round, float current_path_progress)
     {
         int next = round - shift;
-        last_circle.Color = next < Race.balls.Count() - 1 ? ProgressSegmentUI.grey : ProgressSegmentUI.green;
+        last_circle.Color = next < Race.balls.Length - 1 ? ProgressSegmentUI.grey : ProgressSegmentUI.green;
         for (int i = 0; i < segments.Count; i++)
         {
             if (i < next)

@@ -114,9 +114,13 @@ public sealed partial class KeScrollerMarblesSelection : KeSimpleScroller
     void initialise()
     {
         refreshBalls();
-        IKeSimpleScrollableItem last = first;
+        KeSimpleScrollableItem last = first;
         for (int i = 1; i < getTotal(); i++)
-            last = last.next = new KeSimpleScrollableItem { prev = last, dist = SPACING };
+        {
+            var link = new KeSimpleScrollableItem { prev = last, dist = SPACING };
+            last.next = link;
+            last = link;
+        }
         first.position = selected >= 1 && selected < getTotal() ? -SPACING * selected : 0;
         initialize(first);
         initialized = true;

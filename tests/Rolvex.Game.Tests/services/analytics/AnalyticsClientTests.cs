@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -107,7 +108,7 @@ public sealed class AnalyticsClientTests
             data.File("Ombrel.data"),
             "type match\njson broken\nend\nuserId U\ntype match\njson {\"duration\":9}\n"
         );
-        GameLoadContext.Run(RunOnce, server.Url, data.Path, 2, new[] { 1 });
+        GameLoadContext.Run(RunOnce, server.Url, data.Path, 2, (int[])[1]);
         GameLoadContext.Run(RunOnce, server.Url, data.Path, 3, Array.Empty<int>());
 
         Assert.Equal([1, 2, 3], server.Requests.SelectMany(Durations));
@@ -123,7 +124,7 @@ public sealed class AnalyticsClientTests
         Assert.NotEmpty(refusing.Requests);
 
         using var server = new LoopbackServer(_ => (200, "{}"));
-        GameLoadContext.Run(RunOnce, server.Url, killed.Path, 4, new[] { 1, 2, 3 });
+        GameLoadContext.Run(RunOnce, server.Url, killed.Path, 4, (int[])[1, 2, 3]);
         Assert.Equal(["init", "match 1", "match 2", "match 3", "match 4"], server.Requests.SelectMany(Members).Order());
     }
 
@@ -163,6 +164,7 @@ public sealed class AnalyticsClientTests
         Assert.DoesNotContain(log, line => line.Contains(GameSettings.Current.AnalyticsApiKey));
     }
 
+    [SuppressMessage("Security", "CA5350", Justification = "The analytics service checks an HMAC-SHA1 checksum.")]
     internal static bool IsSigned(LoopbackServer.Request request, string key) =>
         request.Headers["checksum"]
         == Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(request.Body)));

@@ -22,7 +22,11 @@ public sealed class NativeBridgeTests : HostedTest
 
         static void CallAll<T>(T implementation)
         {
-            foreach (var operation in typeof(T).GetMethods().Where(method => !method.Name.StartsWith("Start")))
+            foreach (
+                var operation in typeof(T)
+                    .GetMethods()
+                    .Where(method => !method.Name.StartsWith("Start", StringComparison.Ordinal))
+            )
                 operation.Invoke(implementation, new object?[operation.GetParameters().Length]);
         }
     }

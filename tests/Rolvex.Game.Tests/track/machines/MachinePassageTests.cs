@@ -17,7 +17,7 @@ public sealed class MachinePassageTests : MachineTest
         var machines = Segments
             .SelectMany(plan => plan.Blocks)
             .Select(block => block.Design)
-            .Where(design => design.Name.StartsWith("SHUFFLER_"))
+            .Where(design => design.Name.StartsWith("SHUFFLER_", StringComparison.Ordinal))
             .Distinct()
             .ToDictionary(design => design.Name);
 

@@ -45,5 +45,5 @@ public abstract class MachineTest : RaceTest
     protected static bool Sounds(string clip) =>
         SoundManagerX
             .instance.GetAllInChildren<AudioSource>()
-            .Any(source => source.IsPlaying && source.Clip!.Name.StartsWith(clip));
+            .Any(source => source.IsPlaying && source.Clip!.Name.StartsWith(clip, StringComparison.Ordinal));
 }

@@ -5,7 +5,13 @@ public class LevelCardTests : OverlayTest
     static PopupStartLevel Card => Scenes.Find<PopupStartLevel>()!;
 
     static string Buttons =>
-        string.Join(' ', UIProbe.Tappables().Select(control => control.Name).Where(name => !name.StartsWith("Bank")));
+        string.Join(
+            ' ',
+            UIProbe
+                .Tappables()
+                .Select(control => control.Name)
+                .Where(name => !name.StartsWith("Bank", StringComparison.Ordinal))
+        );
 
     static string Counts => $"{Top.starRoadAmount.Value} {Top.crownChestAmount.Value}";
 

@@ -114,7 +114,7 @@ public class MenuBarTests : OverlayTest
         Tabs.OnTabChange((int)BottomBarOptions.MAP);
         Assert.Single(
             Scenes.FindAll<AudioSource>(),
-            voice => voice.IsPlaying && voice.Clip!.Name.StartsWith("button_over")
+            voice => voice.IsPlaying && voice.Clip!.Name.StartsWith("button_over", StringComparison.Ordinal)
         );
         Tap("MARBLES");
         Vector2 first = UIProbe.Find("Marble 1")!.ScreenPoint;

@@ -71,7 +71,7 @@ public class RewardLoopTests : OverlayTest
         Host.RunSeconds(6);
         Shows("0/20");
         Tap("CrownChest");
-        Assert.Contains(UIProbe.Texts(), text => text.StartsWith("GET ENOUGH CROWNS"));
+        Assert.Contains(UIProbe.Texts(), text => text.StartsWith("GET ENOUGH CROWNS", StringComparison.Ordinal));
         Tap("OK");
 
         Objectives.SaveTotalCrowns(20);

@@ -156,7 +156,12 @@ public sealed class DebugPopupTests : ScreenTest
         {
             Fill("Bank", bank);
             Debugger.load();
-            Assert.True(LoopbackServer.RunUntil(Host, () => !Debugger.status.Value.StartsWith("loading")));
+            Assert.True(
+                LoopbackServer.RunUntil(
+                    Host,
+                    () => !Debugger.status.Value.StartsWith("loading", StringComparison.Ordinal)
+                )
+            );
         }
     }
 

@@ -146,7 +146,10 @@ public class TowerJourneyTests : TowerTest
         AssetsManager assets = AssetsManager.instance;
         var stretch = Scenes
             .FindAll<MeshRenderer>()
-            .FindAll(mesh => mesh.SharedMaterial == won.tobeUnlockedMaterial && mesh.Name.StartsWith("combined"));
+            .FindAll(mesh =>
+                mesh.SharedMaterial == won.tobeUnlockedMaterial
+                && mesh.Name.StartsWith("combined", StringComparison.Ordinal)
+            );
 
         game.Await("the flash", () => RolvexMenu.TowerCamera.light.Intensity > 1.6f, maxSeconds: 3);
         Assert.Equal([true, true, false], won.starsON.Select(star => star.Active));

@@ -9,9 +9,13 @@ public sealed class ScrollerTests : HostedTest
 
     public ScrollerTests()
     {
-        IKeSimpleScrollableItem last = first;
+        KeSimpleScrollableItem last = first;
         for (int i = 1; i < 6; i++)
-            last = last.next = new KeSimpleScrollableItem { prev = last, dist = Spacing };
+        {
+            var link = new KeSimpleScrollableItem { prev = last, dist = Spacing };
+            last.next = link;
+            last = link;
+        }
         scroller = new SceneObject("Scroller").Add<Scroller>();
         scroller.initialize(first);
     }

@@ -34,7 +34,9 @@ sealed class ElementShots : IShotGroup
             rig.SetUpOrThrow(RacePlan.Typed($"{segment}", endsTheRace ? 1 : RacePlan.FullField));
             studio.Host.RunSeconds(2);
             rig.Start();
-            rig.RunUntil(() => rig.Player.getCurrentBlock()?.typeDto.name.StartsWith(block) ?? false);
+            rig.RunUntil(() =>
+                rig.Player.getCurrentBlock()?.typeDto.name.StartsWith(block, StringComparison.Ordinal) ?? false
+            );
             for (int moment = 1; moment <= Moments; moment++)
                 studio.SaveAfter(interval, $"{segment}-{moment}");
         }

@@ -11,7 +11,7 @@ sealed class Signal(int frames, int seed)
     const int Block = 16;
     const float EdgeFrames = 48;
 
-    readonly Random random = new(seed);
+    readonly Random random = Rng.Independent(seed);
 
     public float[] Samples { get; } = new float[frames];
     public float Length => Samples.Length / Rate;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using static System.FormattableString;
@@ -181,6 +182,7 @@ public sealed partial class Ombrel
             + (own.TrimStart().StartsWith('}') ? "}" : "," + own);
     }
 
+    [SuppressMessage("Security", "CA5350", Justification = "The analytics service checks an HMAC-SHA1 checksum.")]
     string Checksum(string data) =>
         Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(hmacKey), Encoding.UTF8.GetBytes(data)));
 

@@ -26,6 +26,7 @@ sealed class MoPubBannersPlacement : MoPubPlacement
     {
         _mopubListener.Deregister();
         DestroyBanner();
+        base.Dispose();
     }
 
     protected override bool PreloadImpl() => Refuse(nameof(Preload));

@@ -19,7 +19,11 @@ sealed class MoPubInterstitialsPlacement : MoPubPlacement
         set => mopubKeywords = string.Join(",", (value ?? []).Select(entry => $"{entry.Key}:{entry.Value}"));
     }
 
-    public override void Dispose() => _mopubListener.Deregister();
+    public override void Dispose()
+    {
+        _mopubListener.Deregister();
+        base.Dispose();
+    }
 
     protected override bool PreloadImpl() => Request("FetchInterstitial", mopubKeywords, "");
 

@@ -32,6 +32,7 @@ abstract class AdMobPlacement : Placement
     {
         Listener.DeregisterHandlers();
         Ad = null;
+        base.Dispose();
     }
 
     protected sealed override bool PreloadImpl()

@@ -19,6 +19,7 @@ abstract class IronSourcePlacement(AdFormat format, string providerName, string 
     {
         LoadedSlot = Without(LoadedSlot);
         ShowingSlot = Without(ShowingSlot);
+        base.Dispose();
     }
 
     protected sealed override bool ShowImpl()
