@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using Rolvex.Playtest;
 
@@ -120,7 +121,10 @@ public sealed class MarbleReuseTests : RaceTest
             float number => number + 7.5f,
             Vector3 vector => vector + new Vector3(1, 2, 3),
             string text => text + "x",
-            Enum when type.IsEnum => Enum.ToObject(type, (Convert.ToInt32(value) + 1) % Enum.GetValues(type).Length),
+            Enum when type.IsEnum => Enum.ToObject(
+                type,
+                (Convert.ToInt32(value, CultureInfo.InvariantCulture) + 1) % Enum.GetValues(type).Length
+            ),
             null when type == typeof(Vector3?) => new Vector3(1, 2, 3),
             _ => null,
         };
