@@ -17,6 +17,23 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
+    public void A_marble_sent_back_by_a_respawn_counts_its_progress_again_from_there()
+    {
+        // Long enough that the lone marble is still under way when the safety net would have fired.
+        const string LongRun = "26.26.26.26.26.26.26.26";
+        Start(RacePlan.Typed(LongRun, 1) with { Powerups = false });
+        Until(() => Player.step == 2);
+
+        // A blast that carries it over many blocks, to one it touches only on its way down.
+        Player.jumpingPath = Player.currentPath;
+        Player.step = (int)Race.current_level!.getBlocksByType("FINISH_BASKET")[0].path.step - 1;
+        ThrowOff(Player);
+
+        RunToTheEnd();
+        Assert.True(Player.reachedFinishLine, $"Removed at {Rig.RaceTime} s.");
+    }
+
+    [GameFact]
     public void A_fallen_marble_comes_back_where_it_was_and_only_the_followed_one_waits()
     {
         Roll(2);

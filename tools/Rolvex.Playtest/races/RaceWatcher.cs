@@ -113,10 +113,15 @@ sealed class RaceWatcher : IDisposable
     {
         Ball ball = runner.Ball;
         if (ball.fallOffTheTrack && !runner.Falling)
+        {
             Note(
                 falls,
                 $"marble {ball.index} fell{(ball.jumpingPath is null ? "" : " after a take-off")} {Whereabouts(ball)}"
             );
+            // It comes back on that node, and what it touched beyond it on the way down was never reached.
+            runner.FurthestStep = (int)((ball.jumpingPath ?? ball.currentPath)?.step ?? 0);
+            runner.HandedBack = false;
+        }
         runner.Falling = ball.fallOffTheTrack;
         stalls.Watch(ball, Time.Delta);
 
@@ -124,7 +129,8 @@ sealed class RaceWatcher : IDisposable
         if (ball.pendingToBeRemoved && !ball.reachedFinishLine && !runner.Removed)
             (runner.Removed, runner.RemovedRolling) = (true, !ball.getRigibody().IsSleeping);
 
-        if (ball.step > runner.FurthestStep)
+        runner.HandedBack |= ball.step <= runner.FurthestStep;
+        if (runner.HandedBack && ball.step > runner.FurthestStep)
             (runner.FurthestStep, runner.IdleSeconds) = (ball.step, 0);
         else if (ball.isParticipating() && !ball.reachedFinishLine)
             runner.IdleSeconds += Time.Delta;
@@ -162,6 +168,9 @@ sealed class RaceWatcher : IDisposable
     {
         public Ball Ball => ball;
         public int FurthestStep;
+
+        // After a fall, until the respawn's node takes the marble and its step drops back.
+        public bool HandedBack = true;
         public float IdleSeconds;
         public bool Falling;
         public bool Stuck;

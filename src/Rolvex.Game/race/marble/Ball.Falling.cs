@@ -57,7 +57,9 @@ public sealed partial class Ball
     {
         PlaySound("respawn");
         reinitialise();
-        PlaceOn(jumpingPath ?? currentPath);
+        PathSegment? target = jumpingPath ?? currentPath;
+        PlaceOn(target);
+        falling.GoBackTo(target);
         jumpingPath = null;
         RestoreSavedMotion();
         if (freeze > 0)

@@ -13,12 +13,21 @@ public sealed class BallFalling(Ball ball)
     int furthestStep;
     float secondsWithoutProgress;
 
+    // Until the node a respawn put it on takes the marble, its step is still that of the block it fell from.
+    bool handedBack = true;
+
     public Vector3 GridPlace => gridPlace;
 
     /// <summary>For a race from the grid: no sleep counted, no progress made.</summary>
-    public void Reset() => (inactivityTimer, furthestStep, secondsWithoutProgress) = (0, 0, 0);
+    public void Reset() => (inactivityTimer, furthestStep, secondsWithoutProgress, handedBack) = (0, 0, 0, true);
 
     public void RememberGridPlace() => gridPlace = ball.Position;
+
+    /// <summary>
+    /// A respawn puts the marble back on this node, so the blocks it touched beyond it in its fall no longer count as
+    /// progress; the time without progress runs on.
+    /// </summary>
+    public void GoBackTo(PathSegment? node) => (furthestStep, handedBack) = ((int)(node?.step ?? 0), false);
 
     /// <summary>Counts the time asleep or trapped; true once it adds up to the inactivity time-out.</summary>
     public bool HasBeenIdleTooLong(float dt)
@@ -35,7 +44,8 @@ public sealed class BallFalling(Ball ball)
     // The minimum speed keeps a trapped marble moving, so its body never sleeps and it would hold the race open.
     bool IsTrapped(float dt)
     {
-        if (ball.step > furthestStep)
+        handedBack |= ball.step <= furthestStep;
+        if (handedBack && ball.step > furthestStep)
             (furthestStep, secondsWithoutProgress) = (ball.step, 0);
         RaceState race = RaceState.instance;
         return race.raceRunning && race.game is not null && (secondsWithoutProgress += dt) > TrappedAfterSeconds;

@@ -6,6 +6,7 @@ public sealed class BlockRaceTests : RaceTest
 {
     const string TouchSwitchSegment = "12";
     const string BoxSwitchSegment = "2";
+    const string DoubleLoopSegment = "32";
 
     // The tightest pipe bends, the rail slalom, three-lane hairpins, a spiral and the loop.
     [GameTheory]
@@ -24,6 +25,21 @@ public sealed class BlockRaceTests : RaceTest
             }
             return Race.totalRacingBallsCompleted >= Race.balls.Length - 1;
         });
+    }
+
+    [GameFact]
+    public void A_rolling_bomb_goes_round_the_loop_and_leaves_it_clear()
+    {
+        Start(RacePlan.Typed(DoubleLoopSegment, marbles: 1) with { Powerups = false });
+        var loop = Race.current_level!.getBlocksByType("SUPER_LOOP_LEFT")[0];
+        Until(() => Player.step == loop.path.step - 1);
+
+        Player.powerups.dropRollingBomb();
+        Ball bomb = Race.balls_fallingdown.Single(ball => ball.isRollingBomb);
+
+        // Well inside the fuse, so that it is not the blast that clears the way.
+        Until(() => bomb.step > loop.path.step, maxSeconds: 2);
+        Until(() => Player.step > loop.path.step, maxSeconds: 2);
     }
 
     [GameFact]

@@ -8,7 +8,9 @@ public static class SuperLoop
     const float RunUp = 2;
     const float Sideways = 2;
     const float Advance = 1;
-    const float Headroom = 0.5f;
+
+    // Above the floor, clear of a rolling bomb, which is 0.5 across and would wedge under a lid of its own height.
+    const float Headroom = 0.7f;
 
     public static readonly BlockFamily<Side> Loops = new("super loop", Enum.GetValues<Side>(), Design);
 
