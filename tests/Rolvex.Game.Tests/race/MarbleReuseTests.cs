@@ -49,7 +49,7 @@ public sealed class MarbleReuseTests : RaceTest
         "_powerUpTimers",
     ];
 
-    [Fact]
+    [GameFact]
     public void Every_part_the_marble_holds_is_compared()
     {
         Type[] held =
