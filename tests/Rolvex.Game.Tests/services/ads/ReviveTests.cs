@@ -33,6 +33,36 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [GameFact]
+    public void The_curtain_hides_the_dialog_leaving_and_the_race_laid_again_and_then_opens()
+    {
+        StartRace();
+        LoseRace();
+        Track lost = RaceState.instance.current_level!;
+        var dialog = Popups.Get<PopupAdvertising>();
+        Host.Tap("REVIVE");
+        AwaitVideo();
+        Game.Await("the reward", () => dialog.titleField.Value == "ALL DONE");
+
+        bool rebuilt = Host.RunUntil(
+            () =>
+            {
+                Assert.False(dialog.IsVisible() && dialog.animating && !CurtainShut(), "the dialog slid out in view");
+                return RaceState.instance.current_level != lost;
+            },
+            maxSeconds: 10
+        );
+        Assert.True(rebuilt);
+        Assert.True(CurtainShut());
+
+        Game.Await("the race to start again", () => RaceState.instance.raceRunning);
+        Assert.False(Curtain.instance.Object.Active);
+        Assert.False(dialog.IsVisible());
+
+        static bool CurtainShut() =>
+            Curtain.instance.Object.Active && Curtain.instance.mat.GetFloat("_Radius") <= Curtain.CLOSELIMIT;
+    }
+
+    [GameFact]
     public void The_back_key_does_not_reach_the_game_beneath_a_video()
     {
         HoldRace();
