@@ -228,7 +228,9 @@ public sealed class PopupAdvertising : BasePopup
         Manager.VideoRewardedEvent += (_, _) => showContinueButton();
         Manager.VideoDismissedEvent += () =>
         {
-            contentField.Value = "Content has been dismissed.";
+            // A watched video keeps its thanks on screen while the dialog leaves.
+            if (!_rewarded)
+                contentField.Value = "Content has been dismissed.";
             Track(Tracking.TYPE_ADS_VIDEO_DISMISSED);
             _dismissed = true;
         };
