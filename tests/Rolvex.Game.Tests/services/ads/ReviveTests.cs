@@ -47,6 +47,7 @@ public sealed class ReviveTests : ScreenTest
             () =>
             {
                 Assert.False(dialog.IsVisible() && dialog.animating && !CurtainShut(), "the dialog slid out in view");
+                Assert.NotEqual("Content has been dismissed.", dialog.contentField.Value);
                 return RaceState.instance.current_level != lost;
             },
             maxSeconds: 10
@@ -60,6 +61,34 @@ public sealed class ReviveTests : ScreenTest
 
         static bool CurtainShut() =>
             Curtain.instance.Object.Active && Curtain.instance.mat.GetFloat("_Radius") <= Curtain.CLOSELIMIT;
+    }
+
+    [GameFact]
+    public void The_start_banner_leaves_the_counters_clear_when_the_race_starts_again()
+    {
+        StartRace();
+        LoseRace();
+        WatchVideoAndRace();
+        UIRect[] counters =
+        [
+            (UIRect)TimeManager.instance.race_position.Transform.Parent!,
+            (UIRect)TimeManager.instance.race_seconds.Transform,
+        ];
+        var banner = Popups.Get<PopupStartRace>();
+        Assert.True(banner.IsVisible());
+        for (int frame = 0; banner.IsVisible(); frame++)
+        {
+            Assert.True(frame < 120, "the banner stays");
+            foreach (UIRect counter in counters)
+            foreach (Image piece in banner.Object.GetAllInChildren<Image>().Where(image => image.IsRunning))
+                Assert.False(
+                    Overlap(((UIRect)piece.Transform).ScreenArea, counter.ScreenArea),
+                    $"{piece.Name} covers {counter.Name} {frame} frames after the start"
+                );
+            Host.RunFrames();
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
 
     [GameFact]
