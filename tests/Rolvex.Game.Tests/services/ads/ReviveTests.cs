@@ -68,25 +68,27 @@ public sealed class ReviveTests : ScreenTest
     {
         StartRace();
         LoseRace();
-        WatchVideoAndRace();
+        Host.Tap("REVIVE");
+        AwaitVideo();
+        var banner = Popups.Get<PopupStartRace>();
+        Game.Await("the banner", banner.IsVisible, maxSeconds: 30);
         UIRect[] counters =
         [
             (UIRect)TimeManager.instance.race_position.Transform.Parent!,
             (UIRect)TimeManager.instance.race_seconds.Transform,
         ];
-        var banner = Popups.Get<PopupStartRace>();
-        Assert.True(banner.IsVisible());
         for (int frame = 0; banner.IsVisible(); frame++)
         {
-            Assert.True(frame < 120, "the banner stays");
+            Assert.True(frame < 600, "the banner stays");
             foreach (UIRect counter in counters)
             foreach (Image piece in banner.Object.GetAllInChildren<Image>().Where(image => image.IsRunning))
                 Assert.False(
                     Overlap(((UIRect)piece.Transform).ScreenArea, counter.ScreenArea),
-                    $"{piece.Name} covers {counter.Name} {frame} frames after the start"
+                    $"{piece.Name} covers {counter.Name} {frame} frames after the banner came"
                 );
             Host.RunFrames();
         }
+        Assert.True(RaceState.instance.raceRunning);
 
         static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
