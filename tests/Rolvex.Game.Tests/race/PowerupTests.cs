@@ -168,6 +168,25 @@ public sealed class PowerupTests : RaceTest
         Until(() => victim.getRigibody().Velocity.Y > 10, 0.1f);
     }
 
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(16)]
+    [InlineData(22)]
+    [InlineData(30)]
+    public void A_jump_among_the_pins_at_the_start_keeps_the_marble_on_the_track(int track)
+    {
+        const float SecondsToThePins = 1.3f;
+        Rig.SetUpOrThrow(RacePlan.Track(track) with { Powerups = false });
+        Rig.Start();
+        Rig.RunSeconds(SecondsToThePins);
+        Assert.StartsWith("BAGATELLE_", Player.currentPath!.block!.Object.Name);
+
+        Game.triggerPowerUp(JUMP);
+        Assert.True(Player.powerups.IsJumpingTimerRunning());
+        Assert.False(Rig.RunUntil(() => Player.fallOffTheTrack, 5), "the marble fell off");
+    }
+
     [GameFact]
     public void An_EMP_disarms_the_unshielded_for_five_seconds()
     {

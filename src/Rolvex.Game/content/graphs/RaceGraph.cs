@@ -49,6 +49,8 @@ public static class RaceGraph
                 Grid,
                 new InitGameAction(),
                 new SetAllBallsKinematic { active = true },
+                // A race run again after a revive was laid behind a closed curtain.
+                new CurtainAction { open = true },
                 new ShowSelectGroupAction(),
                 new Do(() => values.Set(SecondsToStart, CountdownSeconds)),
                 new CountDownAction { amount = values.Bind<int>(SecondsToStart) },

@@ -3,6 +3,9 @@ namespace Rolvex.Content;
 /// <summary>The layouts of the banners and dialogs around a race.</summary>
 static class RacePopups
 {
+    // The start banner hangs below the HUD's row of counters, which appear while it sweeps away at the start.
+    const float StartBannerY = -400;
+
     static readonly (string Text, Color Colour)[] Counts =
     [
         ("GO!", Theme.Green),
@@ -24,7 +27,7 @@ static class RacePopups
 
     public static void StartRace(PopupStartRace popup)
     {
-        UIRect banner = popup.Sliding(PopupSlide.Sweep, modal: false).Node("Banner").Pin(Anchor.Top, 0, -290);
+        UIRect banner = popup.Sliding(PopupSlide.Sweep, modal: false).Node("Banner").Pin(Anchor.Top, 0, StartBannerY);
         popup.raceText = banner.Panel(Theme.Navy, 640, 230).At(0, -100).Label("", 58, 540).At(0, -14);
         popup.levelText = banner.Ribbon("", Theme.Orange, y: 0);
         Image count = banner.Icon(Sprites.RoundButton(Theme.Red), 210).At(0, -330);

@@ -21,6 +21,9 @@ public sealed class PopupAdvertising : BasePopup
     int _trackingReason;
     bool _preloadVideoInProgress;
     float _preloadTimeLeft;
+    bool _behindCurtain;
+    Curtain? _closingCurtain;
+    bool _curtainDrawn;
 
     static AdsManager Manager => RolvexApp.instance.Ads;
 
@@ -49,18 +52,29 @@ public sealed class PopupAdvertising : BasePopup
         RolvexApp.instance.Analytics.IsSessionEventException = false;
     }
 
-    public void show(bool video, Action? rewardedCallback, Action? notRewardedCallback, int trackingReason) =>
-        Popups.instance.Enqueue(
-            CreateTask(
-                PopupPriority.NORMAL,
-                autoDismiss: true,
-                video,
-                rewardedCallback,
-                notRewardedCallback,
-                trackingReason
-            ),
-            this
+    /// <summary>
+    /// <paramref name="behindCurtain"/>: the reward rebuilds the scene, so the curtain closes over the dialog before
+    /// it leaves, and whoever is rewarded opens it again.
+    /// </summary>
+    public void show(
+        bool video,
+        Action? rewardedCallback,
+        Action? notRewardedCallback,
+        int trackingReason,
+        bool behindCurtain = false
+    )
+    {
+        PopupTask task = CreateTask(
+            PopupPriority.NORMAL,
+            autoDismiss: true,
+            video,
+            rewardedCallback,
+            notRewardedCallback,
+            trackingReason
         );
+        task.SavedParams["behindCurtain"] = behindCurtain;
+        Popups.instance.Enqueue(task, this);
+    }
 
     public static PopupTask CreateTask(
         PopupPriority priority,
@@ -88,6 +102,8 @@ public sealed class PopupAdvertising : BasePopup
     {
         _trackingReason = task.GetParam("trackingReason", 0);
         _video = task.GetParam("video", false);
+        _behindCurtain = task.GetParam("behindCurtain", false);
+        _curtainDrawn = false;
         _rewarded = _dismissed = false;
         if (_video && MustAskForConsent)
             HideSilently(() => AskForConsent(task));
@@ -113,7 +129,10 @@ public sealed class PopupAdvertising : BasePopup
             return;
         if (_preloadVideoInProgress)
             StopListening();
-        hide();
+        if (_rewarded && _behindCurtain)
+            CloseCurtain();
+        else
+            hide();
     }
 
     public void dismissIfSuccess()
@@ -130,9 +149,33 @@ public sealed class PopupAdvertising : BasePopup
         titleField.Value = "ALL DONE";
     }
 
+    void CloseCurtain()
+    {
+        if (_curtainDrawn)
+            return;
+        _curtainDrawn = true;
+        _closingCurtain = Curtain.instance;
+        _closingCurtain.OnComplete += LeaveBehindCurtain;
+        _closingCurtain.ForceStopAnimating();
+        _closingCurtain.close();
+    }
+
+    void LeaveBehindCurtain()
+    {
+        Curtain curtain = _closingCurtain!;
+        curtain.OnComplete -= LeaveBehindCurtain;
+        _closingCurtain = null;
+        // Closed by something else meanwhile: nobody is rewarded, so nothing would open the curtain again.
+        if (IsVisible())
+            hide();
+        else
+            curtain.open();
+    }
+
     void AskForConsent(PopupTask task)
     {
         int reason = _trackingReason;
+        bool behindCurtain = _behindCurtain;
         Popups.instance.RemoveMeFromTop(this);
         Popups
             .Get<PopupAdsConsent>()
@@ -152,7 +195,8 @@ public sealed class PopupAdvertising : BasePopup
                     true,
                     task.GetParam<Action?>("rewardedCallback"),
                     task.GetParam<Action?>("notRewardedCallback"),
-                    reason
+                    reason,
+                    behindCurtain
                 );
     }
 
@@ -184,7 +228,9 @@ public sealed class PopupAdvertising : BasePopup
         Manager.VideoRewardedEvent += (_, _) => showContinueButton();
         Manager.VideoDismissedEvent += () =>
         {
-            contentField.Value = "Content has been dismissed.";
+            // A watched video keeps its thanks on screen while the dialog leaves.
+            if (!_rewarded)
+                contentField.Value = "Content has been dismissed.";
             Track(Tracking.TYPE_ADS_VIDEO_DISMISSED);
             _dismissed = true;
         };

@@ -73,6 +73,20 @@ public sealed class Curtain : Component
         animating = true;
     }
 
+    /// <summary>
+    /// Opens a closed curtain again, for a race laid anew behind it in the same scene; nothing while it still moves
+    /// or is open.
+    /// </summary>
+    public void open()
+    {
+        if (animating || openning)
+            return;
+        reset();
+        openning = true;
+        Object.Active = true;
+        animating = true;
+    }
+
     public bool IsAnimating() => animating;
 
     public void ForceStopAnimating() => animating = false;

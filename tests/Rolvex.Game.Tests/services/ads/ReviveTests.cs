@@ -33,6 +33,67 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [GameFact]
+    public void The_curtain_hides_the_dialog_leaving_and_the_race_laid_again_and_then_opens()
+    {
+        StartRace();
+        LoseRace();
+        Track lost = RaceState.instance.current_level!;
+        var dialog = Popups.Get<PopupAdvertising>();
+        Host.Tap("REVIVE");
+        AwaitVideo();
+        Game.Await("the reward", () => dialog.titleField.Value == "ALL DONE");
+
+        bool rebuilt = Host.RunUntil(
+            () =>
+            {
+                Assert.False(dialog.IsVisible() && dialog.animating && !CurtainShut(), "the dialog slid out in view");
+                Assert.NotEqual("Content has been dismissed.", dialog.contentField.Value);
+                return RaceState.instance.current_level != lost;
+            },
+            maxSeconds: 10
+        );
+        Assert.True(rebuilt);
+        Assert.True(CurtainShut());
+
+        Game.Await("the race to start again", () => RaceState.instance.raceRunning);
+        Assert.False(Curtain.instance.Object.Active);
+        Assert.False(dialog.IsVisible());
+
+        static bool CurtainShut() =>
+            Curtain.instance.Object.Active && Curtain.instance.mat.GetFloat("_Radius") <= Curtain.CLOSELIMIT;
+    }
+
+    [GameFact]
+    public void The_start_banner_leaves_the_counters_clear_when_the_race_starts_again()
+    {
+        StartRace();
+        LoseRace();
+        Host.Tap("REVIVE");
+        AwaitVideo();
+        var banner = Popups.Get<PopupStartRace>();
+        Game.Await("the banner", banner.IsVisible, maxSeconds: 30);
+        UIRect[] counters =
+        [
+            (UIRect)TimeManager.instance.race_position.Transform.Parent!,
+            (UIRect)TimeManager.instance.race_seconds.Transform,
+        ];
+        for (int frame = 0; banner.IsVisible(); frame++)
+        {
+            Assert.True(frame < 600, "the banner stays");
+            foreach (UIRect counter in counters)
+            foreach (Image piece in banner.Object.GetAllInChildren<Image>().Where(image => image.IsRunning))
+                Assert.False(
+                    Overlap(((UIRect)piece.Transform).ScreenArea, counter.ScreenArea),
+                    $"{piece.Name} covers {counter.Name} {frame} frames after the banner came"
+                );
+            Host.RunFrames();
+        }
+        Assert.True(RaceState.instance.raceRunning);
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    }
+
+    [GameFact]
     public void The_back_key_does_not_reach_the_game_beneath_a_video()
     {
         HoldRace();

@@ -91,6 +91,32 @@ public sealed class ControlsTests : HostedTest
     }
 
     [GameFact]
+    public void A_closed_curtain_opens_again_on_request_but_an_open_or_moving_one_ignores_it()
+    {
+        host.Open(() => SceneUI.Curtain());
+        Curtain curtain = Curtain.instance;
+        curtain.open();
+        host.RunFrames(30);
+        Assert.False(curtain.Object.Active);
+        curtain.open();
+        host.RunFrames();
+        Assert.False(curtain.Object.Active);
+
+        curtain.close();
+        host.RunFrames(10);
+        curtain.open();
+        host.RunFrames(22);
+        Assert.False(curtain.IsAnimating());
+        Assert.True(curtain.Object.Active);
+
+        curtain.open();
+        host.RunFrames();
+        Assert.Equal((true, true), (curtain.Object.Active, curtain.mat.GetFloat("_Radius") < 0));
+        host.RunFrames(30);
+        Assert.Equal((false, false), (curtain.Object.Active, UIPointer.IsOverUI(Screen.Size / 2)));
+    }
+
+    [GameFact]
     public void A_flying_icon_waits_unseen_and_lands_once()
     {
         Image star = button.Icon(Icons.Star, 100);

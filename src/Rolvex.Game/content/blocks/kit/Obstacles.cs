@@ -21,7 +21,8 @@ public static class Obstacles
 
     static BlockDesign PinBoard(int lanes)
     {
-        var trough = Board(lanes, out var block, lanes == 3 ? "BAGATELLE_MIX" : "BAGATELLE_2LANES");
+        // The pins turn a marble aside, and a jump flies the way the marble heads: the lid keeps it on the board.
+        var trough = Board(lanes, out var block, lanes == 3 ? "BAGATELLE_MIX" : "BAGATELLE_2LANES", lidded: true);
         var pins = block.AddPart("Pins");
         pins.IsObstacle = true;
         pins.Material = TrackSurfaces.Pin;
@@ -81,9 +82,9 @@ public static class Obstacles
         return block;
     }
 
-    static Trough Board(int lanes, out BlockDesign block, string name)
+    static Trough Board(int lanes, out BlockDesign block, string name, bool lidded = false)
     {
-        var trough = new Trough(Course.Of(lanes).Straight(Length, 1)) { HasLaneLines = false };
+        var trough = new Trough(Course.Of(lanes).Straight(Length, 1)) { HasLaneLines = false, Lidded = lidded };
         block = new BlockDesign(name) { MinSpeed = BlockMinSpeed.MIN_SPEED_FLAT_RAIL }.Pipe(trough);
         return trough;
     }

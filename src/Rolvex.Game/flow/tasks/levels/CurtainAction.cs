@@ -1,6 +1,9 @@
 namespace Rolvex.fsm;
 
-/// <summary>Marks where the curtain opens or closes; the curtain moves by itself.</summary>
+/// <summary>
+/// Opens a curtain that was closed over the scene, once what it hid is ready. A close only marks the place: the task
+/// that leaves closes the curtain itself and waits for it.
+/// </summary>
 public sealed class CurtainAction() : InstantAction("Curtain")
 {
     public TaskParameter<bool> open = false;
@@ -8,5 +11,9 @@ public sealed class CurtainAction() : InstantAction("Curtain")
     public override string Label =>
         $"{base.Label} <b>{(open.Value ? "<color=#116611>OPEN</color>" : "<color=#991111>CLOSE</color>")}</b>";
 
-    protected override void Run() { }
+    protected override void Run()
+    {
+        if (open.Value)
+            Curtain.instance.open();
+    }
 }

@@ -68,7 +68,9 @@ public sealed class PopupGameOver : BasePopup
         int reason = RaceState.instance.IsLevel(LevelType.MASSIVE)
             ? Tracking.REASON_RESTART_MASSIVE
             : Tracking.REASON_RESTART_LEVEL;
-        Popups.Get<PopupAdvertising>().show(true, Revive, () => show(reviveCallback, backToMapCallback), reason);
+        Popups
+            .Get<PopupAdvertising>()
+            .show(true, Revive, () => show(reviveCallback, backToMapCallback), reason, behindCurtain: true);
     }
 
     void Revive()
