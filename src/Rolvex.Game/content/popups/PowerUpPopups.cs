@@ -59,11 +59,12 @@ static class PowerUpPopups
         body.Television().Play(PowerUpFilms.Of(power, showsButton: false));
         body.Note(guide.Description, Kit.DialogWidth, 210);
 
-        UIRect prompt = body.Node("Prompt", Kit.DialogWidth, 310);
+        // The prompt is tall enough that the tapping hand, at its largest, stays clear of the hint beneath.
+        UIRect prompt = body.Node("Prompt", Kit.DialogWidth, 350);
         prompt.Halo(500, Theme.Cyan.Lighter(0.4f));
         popup.button = prompt.PowerUp(280, power);
         popup.button.btn.Named("TRY IT").onClick += popup.dismiss;
-        prompt.Icon(Icons.Hand, 190).At(130, -110).Turned(25).Playing(Motions.Tapping);
+        prompt.Icon(Icons.Hand, 190).At(130, -55).Turned(25).Playing(Motions.Tapping);
         body.Label("TAP THE BUTTON TO TRY IT!", 52);
     }
 }

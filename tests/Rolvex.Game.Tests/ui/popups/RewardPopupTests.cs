@@ -1,3 +1,5 @@
+using Rolvex.Content;
+
 namespace Rolvex.Tests;
 
 public sealed class RewardPopupTests : ScreenTest
@@ -106,6 +108,45 @@ public sealed class RewardPopupTests : ScreenTest
         lesson.show(() => Calls.Add($"shown {button.Object.Active}"), button);
         Tap("TRY IT");
         Assert.Equal(["shown True"], Calls);
+    }
+
+    [GameFact]
+    public void A_lesson_hand_taps_its_button_without_touching_the_hint_beneath()
+    {
+        foreach (
+            BasePopup lesson in (BasePopup[])
+                [
+                    Popups.Get<PopupTutorialSpeed>(),
+                    Popups.Get<PopupTutorialJump>(),
+                    Popups.Get<PopupTutorialShrink>(),
+                    Popups.Get<PopupTutorialGhost>(),
+                    Popups.Get<PopupTutorialBrake>(),
+                ]
+        )
+        {
+            ((PopupTutorialBase)lesson).show(null, AssetsManager.instance.powerupButtons[0]);
+            Settle();
+            UIRect hand = lesson.GetAllInChildren<Image>().Single(image => image.Sprite == Icons.Hand).Rect;
+            float hintTop = lesson
+                .GetAllInChildren<Text>()
+                .Single(text => text.Value == "TAP THE BUTTON TO TRY IT!")
+                .Rect.ScreenArea.Max.Y;
+            // Over a whole tap the turned hand's lowest corner stays above the hint's top.
+            float lowest = float.MaxValue;
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Host.RunFrames();
+                Rect area = hand.Area;
+                foreach (
+                    Vector2 corner in (Vector2[])
+                        [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)]
+                )
+                    lowest = Math.Min(lowest, hand.LocalToScreen(corner).Y);
+            }
+            Assert.True(lowest > hintTop, $"{lesson.GetType().Name}: hand reaches {lowest}, hint top {hintTop}");
+            ((PopupTutorialBase)lesson).hideAndClear();
+            Settle();
+        }
     }
 
     void Displace()
