@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 
 namespace Rolvex.Desktop;
 
@@ -15,6 +14,14 @@ sealed unsafe class WirePainter : IDisposable
 
     static readonly Vector2[] RingPoints = MakeRingPoints();
 
+    // Blended like any see-through material, seen from both sides and through whatever lies in front.
+    static readonly Material OverEverything = new("wire")
+    {
+        Blending = Blending.Alpha,
+        Occlusion = Occlusion.Shown,
+        TwoSided = true,
+    };
+
     readonly ShaderProgram program = new("wire", "wire");
     readonly VertexArray lines = new(3, 4);
     WireVertex[] vertices = [];
@@ -28,15 +35,7 @@ sealed unsafe class WirePainter : IDisposable
         program.Use();
         program.Set("worldToClip", view.WorldToClip);
         program.Set("opacity", 1f);
-        Gl.Disable(EnableCap.DepthTest);
-        Gl.Disable(EnableCap.CullFace);
-        Gl.Enable(EnableCap.Blend);
-        Gl.BlendFuncSeparate(
-            BlendingFactor.One,
-            BlendingFactor.OneMinusSrcAlpha,
-            BlendingFactor.One,
-            BlendingFactor.OneMinusSrcAlpha
-        );
+        MaterialBinder.SetState(OverEverything);
         lines.Stream<WireVertex>(vertices.AsSpan(0, count));
         lines.DrawLines(0, count);
     }
