@@ -125,6 +125,46 @@ public class LoadingTests
         Assert.Contains("\"type\":\"startup\"", File.ReadAllText(folder.File("kelvo_bkp.data")));
     }
 
+    // The welcome window stands over the title's toy slide, whose clouds are wider than the window.
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void The_title_slide_shows_while_loading_and_nothing_of_it_beside_the_welcome_window(int width, int height)
+    {
+        using var game = new WindowlessGame();
+        game.Host.Runtime.ScreenSize = (width, height);
+        game.Start();
+        Assert.NotEmpty(SlideOnScreen());
+
+        game.Await("terms", () => Scenes.Find<PopupFirstConsent>() is { animating: false });
+        Image window = Scenes
+            .Find<PopupFirstConsent>()!
+            .GetAllInChildren<Image>()
+            .Single(part => part.Object.Name == "Window");
+        Rect inside = window.Rect.ScreenArea;
+        Assert.All(SlideOnScreen(), corner => Assert.True(inside.Contains(corner), $"{corner} lies beside {inside}"));
+    }
+
+    /// <summary>The corners of the boxes around what is drawn of the title's slide, as the camera sees them.</summary>
+    static List<Vector2> SlideOnScreen()
+    {
+        Camera camera = Scenes.FindAll<Camera>().Single(camera => camera.Object.Name == "Main Camera");
+        return
+        [
+            .. from renderer in RenderWorld.Current.Renderers
+            where renderer.Transform.Root.Object.Name == "Slide" && renderer.Bounds is not null
+            let box = renderer.Bounds!.Value
+            from corner in Corners(box)
+            select camera.WorldToScreenPoint(corner).XY(),
+        ];
+    }
+
+    static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in (float[])[box.Min.X, box.Max.X]
+        from y in (float[])[box.Min.Y, box.Max.Y]
+        from z in (float[])[box.Min.Z, box.Max.Z]
+        select new Vector3(x, y, z);
+
     static string StartOnce(string dataFolder)
     {
         using var game = new WindowlessGame(dataFolder: dataFolder).Start();

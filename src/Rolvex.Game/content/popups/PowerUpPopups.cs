@@ -29,7 +29,8 @@ static class PowerUpPopups
 
     public static void Tooltip(PopupPowerupsTooltips popup)
     {
-        // The window stands a set way below the power-up; the point starts under the power-up's name.
+        // The window stands a set way below the power-up; the point starts under the power-up's name. Opened above
+        // the power-up, the point and the panel change places.
         const float Width = 250,
             ButtonHeight = 96,
             PointY = 28,
@@ -37,9 +38,14 @@ static class PowerUpPopups
             PanelY = PointY + 20 - PanelHeight / 2;
         UIRect screen = popup.Sliding(PopupSlide.Fade, modal: false);
         popup.window = screen.Node("Tooltip");
-        popup.window.Picture(null, 60, 60).At(0, PointY).Turned(45).Tinted(Theme.Ink);
+        Image point = popup.window.Picture(null, 60, 60).At(0, PointY).Turned(45).Tinted(Theme.Ink);
         Image panel = popup.window.Panel(Theme.Paper, Width + 80, PanelHeight).At(0, PanelY);
-        panel.Picture(null, 42, 42).At(0, PanelHeight / 2 - 20).Turned(45).Tinted(Theme.Paper.Lighter(0.5f));
+        Image inside = panel
+            .Picture(null, 42, 42)
+            .At(0, PanelHeight / 2 - 20)
+            .Turned(45)
+            .Tinted(Theme.Paper.Lighter(0.5f));
+        popup.mirroredAbove = [point.Rect, panel.Rect, inside.Rect];
         popup.InfoButton = Choice("INFO", Theme.Blue, popup.info, 52);
         popup.UseButton = Choice("USE", Theme.Green, popup.use, -52);
         popup.RemoveButton = Choice("REMOVE", Theme.Red, popup.remove, -52);

@@ -1,6 +1,9 @@
 namespace Rolvex.Content;
 
-/// <summary>The title screen's ornament: marbles wind down a spiral slide, from one cloud into another.</summary>
+/// <summary>
+/// The title screen's ornament: marbles wind down a spiral slide, from one cloud into another. The start-up dialogs
+/// stand where it stands, and its clouds would peek out beside them, so it shrinks away while one is up.
+/// </summary>
 sealed class TitleSlide : Component
 {
     const float Radius = 1.6f;
@@ -12,6 +15,7 @@ sealed class TitleSlide : Component
     const int Skins = 5;
     const float SecondsForTheWay = 6;
     const float SpinDegrees = 3600;
+    const float SecondsToMakeWay = 0.3f;
 
     static readonly Swatch[] Colours =
     [
@@ -29,13 +33,21 @@ sealed class TitleSlide : Component
     static readonly Course Spiral = Colours.Aggregate(Course.From(Start), (course, _) => Bend(course));
     static readonly Mesh Toy = Draw();
 
+    SceneObject toy = null!;
     Transform[] marbles = [];
+    Popups? popups;
+
+    /// <summary>How much of the toy stands, from 0 (away) to 1.</summary>
+    float standing = 1;
 
     public static void Build()
     {
-        var toy = new SceneObject("Slide");
+        var slide = new SceneObject("Slide");
+        SceneObject toy = slide.AddChild("Toy");
         toy.AddMesh(Toy, Materials.Props);
-        toy.Add<TitleSlide>().marbles =
+        TitleSlide ornament = slide.Add<TitleSlide>();
+        ornament.toy = toy;
+        ornament.marbles =
         [
             .. Enumerable
                 .Range(0, MarbleCount)
@@ -43,9 +55,15 @@ sealed class TitleSlide : Component
         ];
     }
 
+    // The closing scene has no dialogs.
+    protected override void OnStart() => popups = Scenes.Find<Popups>();
+
     // By the running time, so that the marbles roll on from one start-up scene into the next.
     protected override void OnUpdate()
     {
+        MakeWay();
+        if (!toy.Active)
+            return;
         for (int i = 0; i < marbles.Length; i++)
         {
             float share = Maths.Repeat(Time.Unscaled / SecondsForTheWay + (float)i / marbles.Length, 1);
@@ -55,6 +73,16 @@ sealed class TitleSlide : Component
                 Quaternion.LookRotation(frame.Forward)
                 * Quaternion.CreateFromAxisAngle(Vector3.UnitX, share * SpinDegrees * Maths.DegToRad);
         }
+    }
+
+    void MakeWay()
+    {
+        float wanted = popups?.isThereAnyPopupShown() == true ? 0 : 1;
+        if (standing == wanted)
+            return;
+        standing = Maths.MoveTowards(standing, wanted, Time.UnscaledDelta / SecondsToMakeWay);
+        toy.Active = standing > 0;
+        toy.Transform.LocalScale = new(Maths.SmoothStep(0, 1, standing));
     }
 
     static Course Bend(Course course) => course.Turn(Side.Right, BendDegrees, Radius, BendDrop);

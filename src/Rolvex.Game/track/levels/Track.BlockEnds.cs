@@ -1,9 +1,11 @@
 namespace Rolvex;
 
-// The debug view of where each block's path comes in and goes out.
+// The debug view of where each block's path comes in and goes out. An exit lies where the next block's entry does,
+// so it is drawn larger, round the entry, rather than under it.
 public sealed partial class Track
 {
-    const float BlockEndRadius = 0.35f;
+    const float BlockEntryRadius = 0.35f;
+    const float BlockExitRadius = 0.5f;
     const string BlockEndsName = "BlockEnds";
 
     static readonly Color BlockEntryColour = new(0, 0, 1);
@@ -30,8 +32,8 @@ public sealed partial class Track
         foreach (Block block in allBLocks)
             if (block.path is { } path)
             {
-                spheres.Add(new(path.inPos(), BlockEndRadius, BlockEntryColour));
-                spheres.Add(new(path.outPos(), BlockEndRadius, BlockExitColour));
+                spheres.Add(new(path.inPos(), BlockEntryRadius, BlockEntryColour));
+                spheres.Add(new(path.outPos(), BlockExitRadius, BlockExitColour));
             }
     }
 }

@@ -2,6 +2,8 @@ namespace Rolvex.Tests;
 
 public class LoadoutEditorTests : OverlayTest
 {
+    const int PowersColumns = 4;
+
     [GameFact]
     public void Powers_go_into_the_first_empty_slot_and_each_bank_keeps_its_own()
     {
@@ -54,25 +56,49 @@ public class LoadoutEditorTests : OverlayTest
         Assert.Equal("SPEED JUMP SHRINK BRAKE", Stored(0));
     }
 
-    [GameFact]
-    public void The_tooltip_leaves_the_tapped_powers_name_in_sight_and_stays_on_the_screen()
+    // Below the power's name where it fits; above the power where it would reach the tabs.
+    [GameTheory]
+    [InlineData(540, 960, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(540, 1200, false)]
+    public void The_tooltip_leaves_the_tapped_power_and_the_tabs_in_sight(int width, int height, bool bottomRowAbove)
     {
         StartMenu(level: 40);
+        for (int slot = 0; slot < Editor.equipped.Length; slot++)
+            User.SetPowerupEquipped(0, slot, User.EmptySlot);
+        Host.Runtime.ScreenSize = (width, height);
         Taps("POWERS");
-        foreach (string power in (string[])["DECOY", "EMP", "SHIELD"])
+        var popup = Popups.Get<PopupPowerupsTooltips>();
+        float tabsTop = ((UIRect)Tabs.Transform).ScreenArea.Max.Y;
+        int bottomRow = (Editor.available.Length - 1) / PowersColumns * PowersColumns;
+        for (int index = 0; index < Editor.available.Length; index++)
         {
-            Taps(power);
-            List<Image> parts = Popups.Get<PopupPowerupsTooltips>().window.GetAllInChildren<Image>();
-            float top = parts.Max(part => part.Rect.ScreenArea.Max.Y);
-            float bottom = parts.Min(part => part.Rect.ScreenArea.Y);
-            Rect name = Editor
-                .available.First(button => button.powerType.ToString() == power)
-                .Transform.Parent!.Object.GetInChildren<Text>()!
-                .Rect.ScreenArea;
-            Assert.True(top <= name.Y, $"{power}: the tooltip reaches {top}, the name {name.Y}");
-            Assert.InRange(bottom, 0, Screen.Height);
-            Taps(power);
+            PowerUpButton power = Editor.available[index];
+            string name = power.powerType.ToString();
+            Taps(name);
+            Assert.True(popup.IsVisible(), name);
+            Rect tooltip = Around(popup.window.GetAllInChildren<Image>());
+            Rect icon = ((UIRect)power.Transform).ScreenArea;
+            Rect title = power.Transform.Parent!.Object.GetInChildren<Text>()!.Rect.ScreenArea;
+            Assert.False(Overlap(tooltip, icon), $"{name} at {width}x{height}: the tooltip {tooltip} hides the icon");
+            Assert.False(Overlap(tooltip, title), $"{name} at {width}x{height}: the tooltip {tooltip} hides the name");
+            Assert.True(tooltip.Y >= tabsTop, $"{name} at {width}x{height}: the tooltip {tooltip} reaches {tabsTop}");
+            Rect choices = Around(
+                popup.InfoButton.GetAllInChildren<Image>().Concat(popup.UseButton.GetAllInChildren<Image>())
+            );
+            Rect inside = Screen.UIArea;
+            Assert.True(choices.X >= inside.X && choices.Max.X <= inside.Max.X && tooltip.Max.Y <= inside.Max.Y, name);
+            Assert.Equal(bottomRowAbove && index >= bottomRow, tooltip.Y > icon.Max.Y);
+            Taps(name);
         }
+
+        static Rect Around(IEnumerable<Image> parts) =>
+            Rect.FromCorners(
+                new(parts.Min(part => part.Rect.ScreenArea.X), parts.Min(part => part.Rect.ScreenArea.Y)),
+                new(parts.Max(part => part.Rect.ScreenArea.Max.X), parts.Max(part => part.Rect.ScreenArea.Max.Y))
+            );
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
 
     [GameTheory]

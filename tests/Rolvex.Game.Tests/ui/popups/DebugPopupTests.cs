@@ -4,6 +4,10 @@ public sealed class DebugPopupTests : ScreenTest
 {
     static readonly (string, string) DebugOn = ("ROLVEX_DEBUG", "true");
 
+    // Closer than this, two block ends are one place; rings closer than this in radius are drawn over each other.
+    const float ApartOnTheTrack = 0.01f;
+    const float RingsApart = 0.1f;
+
     static PopupDebug Debugger => Popups.Get<PopupDebug>();
     static LevelsManager Levels => LevelsManager.instance;
 
@@ -32,21 +36,26 @@ public sealed class DebugPopupTests : ScreenTest
         Press(Key.F5);
         Assert.Empty(RenderWorld.Current.WireSpheres);
 
+        // Where one block goes out the next comes in: the two rings stand apart there, so that neither hides.
         static void AssertRingsAtTheBlockEnds()
         {
             Track track = RaceState.instance.current_level!;
-            WireSpheres.Sphere[] ends =
-            [
-                .. track.allBLocks.SelectMany(block =>
-                    new WireSpheres.Sphere[]
-                    {
-                        new(block.path.inPos(), 0.35f, new Color(0, 0, 1)),
-                        new(block.path.outPos(), 0.35f, new Color(1, 0, 0)),
-                    }
-                ),
-            ];
-            Assert.True(ends.Length > 20);
-            Assert.Equal(ends, Assert.Single(RenderWorld.Current.WireSpheres).Spheres);
+            List<WireSpheres.Sphere> rings = Assert.Single(RenderWorld.Current.WireSpheres).Spheres;
+            WireSpheres.Sphere[] entries = [.. rings.Where(ring => ring.Colour == new Color(0, 0, 1))],
+                exits = [.. rings.Where(ring => ring.Colour == new Color(1, 0, 0))];
+            Assert.True(track.allBLocks.Length > 20);
+            Assert.Equal(2 * track.allBLocks.Length, rings.Count);
+            Assert.Equal(track.allBLocks.Select(block => block.path.inPos()), entries.Select(ring => ring.Centre));
+            Assert.Equal(track.allBLocks.Select(block => block.path.outPos()), exits.Select(ring => ring.Centre));
+
+            var meetings = (
+                from exit in exits
+                from entry in entries
+                where Vector3.Distance(exit.Centre, entry.Centre) < ApartOnTheTrack
+                select (exit, entry)
+            ).ToList();
+            Assert.True(meetings.Count > 20);
+            Assert.All(meetings, meeting => Assert.True(meeting.exit.Radius - meeting.entry.Radius >= RingsApart));
         }
     }
 

@@ -1,10 +1,14 @@
 namespace Rolvex;
 
-/// <summary>The little menu under a power-up in the loadout editor.</summary>
+/// <summary>
+/// The little menu under a power-up in the loadout editor, or above it where it would reach the menu's tabs.
+/// </summary>
 public sealed class PopupPowerupsTooltips : BasePopup
 {
     const float BelowSlot = 200;
     const float BelowGridCell = 230;
+    const float AboveSlot = 200;
+    const float AboveGridCell = 175;
 
     enum Option
     {
@@ -19,7 +23,11 @@ public sealed class PopupPowerupsTooltips : BasePopup
     public SceneObject RemoveButton = null!;
     public UIRect window = null!;
 
+    /// <summary>The parts of the window that go to the other side of its middle when it opens above.</summary>
+    public UIRect[] mirroredAbove = [];
+
     Option option;
+    bool opensAbove;
 
     public PowerupType powerup { get; private set; }
 
@@ -54,8 +62,14 @@ public sealed class PopupPowerupsTooltips : BasePopup
         bool equipped = task.GetParam("showRemoveInstead", false);
         RemoveButton.Active = equipped;
         UseButton.Active = !equipped;
-        window.LocalPosition =
-            task.GetParam<Vector3>("position") - Vector3.UnitY * (equipped ? BelowSlot : BelowGridCell);
+        Vector3 button = task.GetParam<Vector3>("position");
+        OpenAbove(false);
+        window.LocalPosition = button - Vector3.UnitY * (equipped ? BelowSlot : BelowGridCell);
+        if (ReachesTabs())
+        {
+            OpenAbove(true);
+            window.LocalPosition = button + Vector3.UnitY * (equipped ? AboveSlot : AboveGridCell);
+        }
         SoundManagerX.playSafe("scroll");
         return true;
     }
@@ -67,6 +81,20 @@ public sealed class PopupPowerupsTooltips : BasePopup
     public void remove() => Choose(Option.Remove);
 
     public void dismiss() => Choose(Option.None);
+
+    bool ReachesTabs() =>
+        AssetsManager.instance.menuBottomBar is { Object.Active: true } tabs
+        && window.GetAllInChildren<Image>().Min(part => part.Rect.ScreenArea.Y)
+            < ((UIRect)tabs.Transform).ScreenArea.Max.Y;
+
+    void OpenAbove(bool above)
+    {
+        if (above == opensAbove)
+            return;
+        opensAbove = above;
+        foreach (UIRect part in mirroredAbove)
+            part.LocalPosition = part.LocalPosition with { Y = -part.LocalPosition.Y };
+    }
 
     void Choose(Option chosen)
     {
