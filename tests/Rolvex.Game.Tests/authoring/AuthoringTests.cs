@@ -1,4 +1,5 @@
 using Rolvex.Authoring;
+using Rolvex.Content;
 using static Rolvex.Content.Side;
 
 namespace Rolvex.Tests;
@@ -92,6 +93,29 @@ public sealed class AuthoringTests
             index => Assert.Equal(join.step - 1, blocks.Single(block => block.index == index).step)
         );
         Assert.Equal([4, 4], StepSurvey.Of(plan).Forks.Single().Steps);
+    }
+
+    [GameFact]
+    public void A_long_block_is_laid_in_pieces_that_each_take_a_step_and_are_planned_and_dressed_as_the_whole()
+    {
+        foreach (var gauge in (Gauge[])[new(1), new(2), Gauge.Rail])
+        {
+            SegmentPlan Draft(Func<SegmentPlan, SegmentPlan> spiral) =>
+                spiral(new SegmentPlan(41, SegmentType.SPEED, "Draft", gauge.Lanes).Straight(2).Straight(2))
+                    .Straight(2)
+                    .Straight(2)
+                    .Runout();
+            var whole = Draft(plan => (gauge.IsRail ? plan.Rails() : plan).Add(Pipes.Spirals[(gauge, Left)]));
+            var pieces = Draft(plan => (gauge.IsRail ? plan.Rails() : plan).Spiral(Left));
+
+            var (wholeRecord, piecesRecord) = (whole.ToRecord(), pieces.ToRecord());
+
+            Assert.Equal(whole.Blocks.Count + Pipes.QuartersPerSpiral - 1, pieces.Blocks.Count);
+            Assert.InRange(StepSurvey.Of(pieces).LongestStep, 0, Pipes.LongestStraight);
+            Assert.Equal(new SegmentTraits(whole).Seconds, new SegmentTraits(pieces).Seconds);
+            Assert.NotEmpty(wholeRecord.decorations.decorations);
+            Assert.Equal(RecordJson.Write(wholeRecord.decorations), RecordJson.Write(piecesRecord.decorations));
+        }
     }
 
     [GameFact]

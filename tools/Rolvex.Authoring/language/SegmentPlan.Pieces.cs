@@ -84,7 +84,18 @@ public sealed partial class SegmentPlan
     public SegmentPlan Shift(Side side, int distance = 1) => Add(Pick(() => Pipes.Shifts[(Gauge, side, distance)]));
 
     /// <summary>A whole turn that ends two units under its start.</summary>
-    public SegmentPlan Spiral(Side side) => Add(Pick(() => Pipes.Spirals[(Gauge, side)]));
+    public SegmentPlan Spiral(Side side)
+    {
+        var gauge = Gauge;
+        return InPieces(
+            Pick(() => Pipes.Spirals[(gauge, side)]),
+            [
+                .. Enumerable
+                    .Range(0, Pipes.QuartersPerSpiral)
+                    .Select(quarter => Pipes.SpiralQuarters[(gauge, side, quarter == 0)]),
+            ]
+        );
+    }
 
     /// <summary>Widens or narrows over three units, if need be.</summary>
     public SegmentPlan Lanes(int count) =>

@@ -40,6 +40,28 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
         return this;
     }
 
+    /// <summary>
+    /// Lays a long block as pieces that end where it does, each a block with a step of its own: the standings go by
+    /// step, so marbles would never change places within it. The first piece stands for the whole to the planner.
+    /// </summary>
+    SegmentPlan InPieces(BlockDesign whole, IReadOnlyList<BlockDesign> pieces)
+    {
+        int first = blocks.Count;
+        foreach (var piece in pieces)
+            Add(piece);
+        blocks[first].Whole = whole;
+        PlacedBlock[] laid = [.. blocks[first..]];
+        foreach (var piece in laid)
+            piece.Pieces = laid;
+        var wholeEnd = blocks[first].Place(whole.Exits[0]);
+        if (
+            Vector3.Distance(wholeEnd.Position, End.Position) > Tolerance
+            || MathF.Abs(Maths.DeltaAngle(wholeEnd.Heading, End.Heading)) > Tolerance
+        )
+            throw Fault($"the pieces of {whole.Name} do not end where it does");
+        return this;
+    }
+
     /// <summary>Lays a block with several exits and a branch from each, in the order of its exits.</summary>
     public SegmentPlan Branch(BlockDesign design, params Action<SegmentPlan>[] branches)
     {
