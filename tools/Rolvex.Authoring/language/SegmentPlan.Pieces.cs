@@ -83,7 +83,7 @@ public sealed partial class SegmentPlan
     /// <summary>An S-bend four units long.</summary>
     public SegmentPlan Shift(Side side, int distance = 1) => Add(Pick(() => Pipes.Shifts[(Gauge, side, distance)]));
 
-    /// <summary>A whole turn that ends two units under its start.</summary>
+    /// <summary>A whole turn that ends two units under its start, laid in quarters that each take a step.</summary>
     public SegmentPlan Spiral(Side side)
     {
         var gauge = Gauge;
@@ -96,6 +96,12 @@ public sealed partial class SegmentPlan
             ]
         );
     }
+
+    /// <summary>
+    /// A spiral in one block, for the long way round of a fork whose other way has too few steps to keep up with
+    /// quarters: there the standings would hold marbles on the other way back for longer.
+    /// </summary>
+    public SegmentPlan WholeSpiral(Side side) => Add(Pick(() => Pipes.Spirals[(Gauge, side)]));
 
     /// <summary>Widens or narrows over three units, if need be.</summary>
     public SegmentPlan Lanes(int count) =>
