@@ -95,26 +95,103 @@ public sealed class AuthoringTests
         Assert.Equal([4, 4], StepSurvey.Of(plan).Forks.Single().Steps);
     }
 
+    // Each long block laid whole, and in the pieces that a segment lays it in.
+    static readonly (
+        string Name,
+        int Lanes,
+        Func<SegmentPlan, SegmentPlan> Whole,
+        Func<SegmentPlan, SegmentPlan> Pieces
+    )[] LongBlocks =
+    [
+        ("spiral", 1, plan => plan.Add(Pipes.Spirals[(new(1), Left)]), plan => plan.Spiral(Left)),
+        ("spiral", 2, plan => plan.Add(Pipes.Spirals[(new(2), Right)]), plan => plan.Spiral(Right)),
+        (
+            "rail spiral",
+            1,
+            plan => plan.Rails().Add(Pipes.Spirals[(Gauge.Rail, Left)]),
+            plan => plan.Rails().Spiral(Left)
+        ),
+        .. ((int[])[1, 2, 3]).SelectMany(lanes =>
+            (IEnumerable<(string, int, Func<SegmentPlan, SegmentPlan>, Func<SegmentPlan, SegmentPlan>)>)
+                [
+                    ("waterfall", lanes, plan => plan.Add(Landmarks.Waterfalls[lanes]), plan => plan.Waterfall()),
+                    ("bridge", lanes, plan => plan.Add(Landmarks.Bridges[lanes]), plan => plan.Bridge()),
+                ]
+        ),
+    ];
+
     [GameFact]
     public void A_long_block_is_laid_in_pieces_that_each_take_a_step_and_are_planned_and_dressed_as_the_whole()
     {
-        foreach (var gauge in (Gauge[])[new(1), new(2), Gauge.Rail])
+        foreach (var (name, lanes, layWhole, layPieces) in LongBlocks)
         {
-            SegmentPlan Draft(Func<SegmentPlan, SegmentPlan> spiral) =>
-                spiral(new SegmentPlan(41, SegmentType.SPEED, "Draft", gauge.Lanes).Straight(2).Straight(2))
+            SegmentPlan Draft(Func<SegmentPlan, SegmentPlan> lay) =>
+                lay(new SegmentPlan(41, SegmentType.SPEED, "Draft", lanes).Straight(2).Straight(2))
+                    .Pipe()
                     .Straight(2)
                     .Straight(2)
                     .Runout();
-            var whole = Draft(plan => (gauge.IsRail ? plan.Rails() : plan).Add(Pipes.Spirals[(gauge, Left)]));
-            var pieces = Draft(plan => (gauge.IsRail ? plan.Rails() : plan).Spiral(Left));
+            var (whole, pieces) = (Draft(layWhole), Draft(layPieces));
 
             var (wholeRecord, piecesRecord) = (whole.ToRecord(), pieces.ToRecord());
 
-            Assert.Equal(whole.Blocks.Count + Pipes.QuartersPerSpiral - 1, pieces.Blocks.Count);
-            Assert.InRange(StepSurvey.Of(pieces).LongestStep, 0, Pipes.LongestStraight);
+            string what = $"{name} on {lanes}";
+            Assert.True(pieces.Blocks.Count > whole.Blocks.Count, what);
+            Assert.True(StepSurvey.Of(pieces).LongestStep <= Pipes.LongestStraight, what);
             Assert.Equal(new SegmentTraits(whole).Seconds, new SegmentTraits(pieces).Seconds);
             Assert.NotEmpty(wholeRecord.decorations.decorations);
             Assert.Equal(RecordJson.Write(wholeRecord.decorations), RecordJson.Write(piecesRecord.decorations));
+            // What marbles touch, and what is seen of a pipe, is where it was and no more: the pieces add only seams.
+            foreach (
+                var (mesh, seen) in ((Func<BlockDesign, Mesh>, bool)[])
+                    [(design => design.CollisionMesh, false), (design => design.VisibleMesh, true)]
+            )
+            {
+                if (seen && name.StartsWith("rail", StringComparison.Ordinal))
+                    continue; // a rail's hoops are spaced along each piece
+                Assert.Equal([], Missing(whole, pieces, mesh).Select(corner => $"{what}: {corner}"));
+                Assert.Equal(Area(whole, mesh), Area(pieces, mesh), Area(whole, mesh) / 1000);
+            }
+        }
+
+        // The corners of the whole's meshes, where the segment lays them, that no corner of the pieces' is within a
+        // hundredth of.
+        static IEnumerable<Vector3> Missing(SegmentPlan whole, SegmentPlan pieces, Func<BlockDesign, Mesh> mesh)
+        {
+            var cells = Corners(pieces, mesh).Select(Cell).ToHashSet();
+            return Corners(whole, mesh)
+                .Where(corner =>
+                {
+                    var (x, y, z) = Cell(corner);
+                    return !Enumerable
+                        .Range(0, 27)
+                        .Any(near => cells.Contains((x + near % 3 - 1, y + near / 3 % 3 - 1, z + near / 9 - 1)));
+                })
+                .Take(5);
+        }
+
+        static float Area(SegmentPlan plan, Func<BlockDesign, Mesh> mesh) =>
+            plan
+                .Blocks.Select(block => mesh(block.Design))
+                .Sum(its =>
+                    its.Triangles.Chunk(3)
+                        .Sum(corner =>
+                            Vector3
+                                .Cross(
+                                    its.Vertices[corner[1]] - its.Vertices[corner[0]],
+                                    its.Vertices[corner[2]] - its.Vertices[corner[0]]
+                                )
+                                .Length() / 2
+                        )
+                );
+
+        static IEnumerable<Vector3> Corners(SegmentPlan plan, Func<BlockDesign, Mesh> mesh) =>
+            plan.Blocks.SelectMany(block => mesh(block.Design).Vertices.Select(block.Place));
+
+        static (int, int, int) Cell(Vector3 corner)
+        {
+            var cell = Vector3.Round(corner * 100);
+            return ((int)cell.X, (int)cell.Y, (int)cell.Z);
         }
     }
 

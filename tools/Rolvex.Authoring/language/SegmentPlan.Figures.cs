@@ -13,9 +13,29 @@ public sealed partial class SegmentPlan
 
     public SegmentPlan Booster() => Pipe().Add(Landmarks.Boosters[End.Lanes]);
 
-    public SegmentPlan Bridge() => Pipe().Add(Landmarks.Bridges[End.Lanes]);
+    /// <summary>Eight units in two spans, each a step.</summary>
+    public SegmentPlan Bridge()
+    {
+        int lanes = Pipe().End.Lanes;
+        return InPieces(
+            Landmarks.Bridges[lanes],
+            [.. Enumerable.Range(0, Landmarks.SpansPerBridge).Select(span => Landmarks.BridgeSpans[(lanes, span == 0)])]
+        );
+    }
 
-    public SegmentPlan Waterfall() => Pipe().Add(Landmarks.Waterfalls[End.Lanes]);
+    /// <summary>A lip that pours into a pool, a step for the lip and for each half of the pool.</summary>
+    public SegmentPlan Waterfall()
+    {
+        int lanes = Pipe().End.Lanes;
+        return InPieces(
+            Landmarks.Waterfalls[lanes],
+            [
+                .. Enumerable
+                    .Range(0, Landmarks.PiecesPerWaterfall)
+                    .Select(piece => Landmarks.WaterfallPieces[(lanes, piece)]),
+            ]
+        );
+    }
 
     /// <summary>Out to one side and back into line, four radii further on.</summary>
     public SegmentPlan Hairpin(Side side, int reach, int radius = 1) =>
