@@ -95,6 +95,9 @@ public sealed class AuthoringTests
         Assert.Equal([4, 4], StepSurvey.Of(plan).Forks.Single().Steps);
     }
 
+    // About the longest straight: a bend or a wiggle runs a little further than its reach.
+    const float LongestPiece = 1.25f * Pipes.LongestStraight;
+
     // Each long block laid whole, and in the pieces that a segment lays it in.
     static readonly (
         string Name,
@@ -111,11 +114,15 @@ public sealed class AuthoringTests
             plan => plan.Rails().Add(Pipes.Spirals[(Gauge.Rail, Left)]),
             plan => plan.Rails().Spiral(Left)
         ),
+        ("wiggle", 1, plan => plan.Add(Landmarks.Wiggles[new(1)]), plan => plan.Wiggle()),
+        ("rail wiggle", 1, plan => plan.Rails().Add(Landmarks.Wiggles[Gauge.Rail]), plan => plan.Rails().Wiggle()),
+        ("rail humps", 1, plan => plan.Rails().Add(Landmarks.Humps[Gauge.Rail]), plan => plan.Rails().Humps()),
         .. ((int[])[1, 2, 3]).SelectMany(lanes =>
             (IEnumerable<(string, int, Func<SegmentPlan, SegmentPlan>, Func<SegmentPlan, SegmentPlan>)>)
                 [
                     ("waterfall", lanes, plan => plan.Add(Landmarks.Waterfalls[lanes]), plan => plan.Waterfall()),
                     ("bridge", lanes, plan => plan.Add(Landmarks.Bridges[lanes]), plan => plan.Bridge()),
+                    ("humps", lanes, plan => plan.Add(Landmarks.Humps[new(lanes)]), plan => plan.Humps()),
                 ]
         ),
     ];
@@ -137,7 +144,7 @@ public sealed class AuthoringTests
 
             string what = $"{name} on {lanes}";
             Assert.True(pieces.Blocks.Count > whole.Blocks.Count, what);
-            Assert.True(StepSurvey.Of(pieces).LongestStep <= Pipes.LongestStraight, what);
+            Assert.True(StepSurvey.Of(pieces).LongestStep <= LongestPiece, what);
             Assert.Equal(new SegmentTraits(whole).Seconds, new SegmentTraits(pieces).Seconds);
             Assert.NotEmpty(wholeRecord.decorations.decorations);
             Assert.Equal(RecordJson.Write(wholeRecord.decorations), RecordJson.Write(piecesRecord.decorations));

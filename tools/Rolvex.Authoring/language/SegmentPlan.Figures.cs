@@ -5,9 +5,25 @@ namespace Rolvex.Authoring;
 // The words for landmarks, and for figures made of several bends.
 public sealed partial class SegmentPlan
 {
-    public SegmentPlan Humps() => Add(Landmarks.Humps[Gauge]);
+    /// <summary>Eight units of humps, a step for each.</summary>
+    public SegmentPlan Humps()
+    {
+        var gauge = Gauge;
+        return InPieces(Landmarks.Humps[gauge], [.. Halves(piece => Landmarks.HumpsPieces[(gauge, piece)])]);
+    }
 
-    public SegmentPlan Wiggle() => Add(Pick(() => Landmarks.Wiggles[Gauge]));
+    /// <summary>Eight units of wiggle, in two steps.</summary>
+    public SegmentPlan Wiggle()
+    {
+        var gauge = Gauge;
+        return InPieces(
+            Pick(() => Landmarks.Wiggles[gauge]),
+            [.. Halves(piece => Landmarks.WigglePieces[(gauge, piece)])]
+        );
+    }
+
+    static IEnumerable<BlockDesign> Halves(Func<int, BlockDesign> piece) =>
+        Enumerable.Range(0, Landmarks.PiecesPerCurve).Select(piece);
 
     public SegmentPlan Hoops() => Pipe().Add(Landmarks.Hoops[End.Lanes]);
 

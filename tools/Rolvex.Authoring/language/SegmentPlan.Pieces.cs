@@ -97,12 +97,6 @@ public sealed partial class SegmentPlan
         );
     }
 
-    /// <summary>
-    /// A spiral in one block, for the long way round of a fork whose other way has too few steps to keep up with
-    /// quarters: there the standings would hold marbles on the other way back for longer.
-    /// </summary>
-    public SegmentPlan WholeSpiral(Side side) => Add(Pick(() => Pipes.Spirals[(Gauge, side)]));
-
     /// <summary>Widens or narrows over three units, if need be.</summary>
     public SegmentPlan Lanes(int count) =>
         count == End.Lanes ? this : Pipe().Add(Pick(() => Pipes.Tapers[(End.Lanes, count)]));

@@ -134,7 +134,7 @@ public sealed class MassiveSegments : SegmentBook
             .Straight()
             .Lanes(1)
             .Straight(2)
-            .LimboTurnout(Right, detour => detour.Straight(2).WholeSpiral(Right).Straight(6, drop: 0.5f))
+            .LimboTurnout(Right, detour => detour.Straight(2).Whole(way => way.Spiral(Right)).Straight(6, drop: 0.5f))
             .Join(2)
             .Runout();
 
@@ -154,7 +154,7 @@ public sealed class MassiveSegments : SegmentBook
         Segment(12, SegmentType.SPEED, "Pick a side", lanes: 2)
             .Straight()
             .TouchSwitch(
-                left => left.Straight(2).WholeSpiral(Left).Straight(6, drop: 0.5f),
+                left => left.Straight(2).Whole(way => way.Spiral(Left)).Straight(6, drop: 0.5f),
                 right => right.Rails().Straight(2)
             )
             .Join(1)

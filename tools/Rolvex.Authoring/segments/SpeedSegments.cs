@@ -210,7 +210,10 @@ public sealed class SpeedSegments : SegmentBook
 
         Run(42, "Throw the points", lanes: 2)
             .Straight()
-            .TouchSwitch(left => left.Hairpin(Left, reach: 2).Wiggle(), right => right.Booster().Booster())
+            .TouchSwitch(
+                left => left.Hairpin(Left, reach: 2).Whole(way => way.Wiggle()),
+                right => right.Booster().Booster()
+            )
             .Join(2)
             .Runout();
     }

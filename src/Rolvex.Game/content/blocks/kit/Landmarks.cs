@@ -22,6 +22,11 @@ public static class Landmarks
 
     static readonly int[] Widths = [1, 2, 3];
     static readonly Swatch[] Rainbow = [Swatch.Red, Swatch.Yellow, Swatch.Cyan, Swatch.Purple];
+    static readonly Gauge[] WiggleGauges = [new Gauge(1), Gauge.Rail];
+    static readonly Func<float, Vector2> HumpsSwing = t => new(0, 0.14f * (1 - float.CosPi(4 * t)) - t);
+    static readonly Func<float, Vector2> WiggleSwing = t => new(0.42f * float.SinPi(4 * t) * float.SinPi(t), 0);
+
+    public const int PiecesPerCurve = 2;
 
     /// <summary>
     /// Two camel backs on a steep slope. They never climb: a marble stopped in a dip would stay there.
@@ -29,13 +34,31 @@ public static class Landmarks
     public static readonly BlockFamily<Gauge> Humps = new(
         "humps",
         Gauge.All,
-        gauge => Curve(gauge, "HUMPS", t => new(0, 0.14f * (1 - float.CosPi(4 * t)) - t))
+        gauge => Curve(gauge, "HUMPS", HumpsSwing)
     );
 
     public static readonly BlockFamily<Gauge> Wiggles = new(
         "wiggle",
-        [new Gauge(1), Gauge.Rail],
-        gauge => Curve(gauge, "WIGGLE", t => new(0.42f * float.SinPi(4 * t) * float.SinPi(t), 0))
+        WiggleGauges,
+        gauge => Curve(gauge, "WIGGLE", WiggleSwing)
+    );
+
+    /// <summary>The halves that humps are laid in, so that marbles on them take a step for each hump.</summary>
+    public static readonly BlockFamily<(Gauge Gauge, int Piece)> HumpsPieces = new(
+        "humps piece (gauge, piece)",
+        from gauge in Gauge.All
+        from piece in Enumerable.Range(0, PiecesPerCurve)
+        select (gauge, piece),
+        key => CurvePiece(key.Gauge, "HUMPS", HumpsSwing, key.Piece)
+    );
+
+    /// <summary>The halves that a wiggle is laid in, so that marbles on it take a step every four units.</summary>
+    public static readonly BlockFamily<(Gauge Gauge, int Piece)> WigglePieces = new(
+        "wiggle piece (gauge, piece)",
+        from gauge in WiggleGauges
+        from piece in Enumerable.Range(0, PiecesPerCurve)
+        select (gauge, piece),
+        key => CurvePiece(key.Gauge, "WIGGLE", WiggleSwing, key.Piece)
     );
 
     public static readonly BlockFamily<int> Hoops = new("hoops (lanes)", Widths, DesignHoops);
@@ -73,12 +96,18 @@ public static class Landmarks
 
     /// <param name="swing">How far right of and above an even slope the pipe runs, by share of the way.</param>
     static BlockDesign Curve(Gauge gauge, string shape, Func<float, Vector2> swing) =>
+        gauge.Block(gauge.Name(shape), CurveCourse(gauge, swing));
+
+    // A piece after the first carries on the pipe without a collar.
+    static BlockDesign CurvePiece(Gauge gauge, string shape, Func<float, Vector2> swing, int piece) =>
         gauge.Block(
-            gauge.Name(shape),
-            Course
-                .Of(gauge.Lanes)
-                .Follow(CurveSteps, t => new Vector3(swing(t), 0) + Long * t * new Vector3(0, -Slope, 1))
+            gauge.Name($"{shape}_{piece + 1}_OF_{PiecesPerCurve}"),
+            CurveCourse(gauge, swing).Piece((float)piece / PiecesPerCurve, (piece + 1f) / PiecesPerCurve),
+            collar: piece == 0
         );
+
+    static Course CurveCourse(Gauge gauge, Func<float, Vector2> swing) =>
+        Course.Of(gauge.Lanes).Follow(CurveSteps, t => new Vector3(swing(t), 0) + Long * t * new Vector3(0, -Slope, 1));
 
     static BlockDesign Plain(string shape, int lanes, float length, out Trough trough, bool collar = true)
     {
