@@ -116,6 +116,12 @@ public sealed class AuthoringTests
         ),
         ("wiggle", 1, plan => plan.Add(Landmarks.Wiggles[new(1)]), plan => plan.Wiggle()),
         ("rail wiggle", 1, plan => plan.Rails().Add(Landmarks.Wiggles[Gauge.Rail]), plan => plan.Rails().Wiggle()),
+        (
+            "rail wiggle in quarters",
+            1,
+            plan => plan.Rails().Add(Landmarks.Wiggles[Gauge.Rail]),
+            plan => plan.Rails().Wiggle(pieces: 4)
+        ),
         ("rail humps", 1, plan => plan.Rails().Add(Landmarks.Humps[Gauge.Rail]), plan => plan.Rails().Humps()),
         .. ((int[])[1, 2, 3]).SelectMany(lanes =>
             (IEnumerable<(string, int, Func<SegmentPlan, SegmentPlan>, Func<SegmentPlan, SegmentPlan>)>)

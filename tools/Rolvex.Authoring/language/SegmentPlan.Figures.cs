@@ -9,21 +9,21 @@ public sealed partial class SegmentPlan
     public SegmentPlan Humps()
     {
         var gauge = Gauge;
-        return InPieces(Landmarks.Humps[gauge], [.. Halves(piece => Landmarks.HumpsPieces[(gauge, piece)])]);
+        return InPieces(
+            Landmarks.Humps[gauge],
+            [.. Enumerable.Range(0, Landmarks.PiecesPerCurve).Select(piece => Landmarks.HumpsPieces[(gauge, piece)])]
+        );
     }
 
-    /// <summary>Eight units of wiggle, in two steps.</summary>
-    public SegmentPlan Wiggle()
+    /// <summary>Eight units of wiggle, in two steps, or in four on a short way beside a long one.</summary>
+    public SegmentPlan Wiggle(int pieces = Landmarks.PiecesPerCurve)
     {
         var gauge = Gauge;
         return InPieces(
             Pick(() => Landmarks.Wiggles[gauge]),
-            [.. Halves(piece => Landmarks.WigglePieces[(gauge, piece)])]
+            [.. Enumerable.Range(0, pieces).Select(piece => Pick(() => Landmarks.WigglePieces[(gauge, pieces, piece)]))]
         );
     }
-
-    static IEnumerable<BlockDesign> Halves(Func<int, BlockDesign> piece) =>
-        Enumerable.Range(0, Landmarks.PiecesPerCurve).Select(piece);
 
     public SegmentPlan Hoops() => Pipe().Add(Landmarks.Hoops[End.Lanes]);
 

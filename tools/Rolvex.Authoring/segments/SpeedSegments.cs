@@ -178,7 +178,7 @@ public sealed class SpeedSegments : SegmentBook
             .Straight(2)
             .Fork(
                 left => left.Elbow(Left).Booster().UTurn(Right, 1).Booster().Elbow(Left).Booster().Straight(),
-                right => right.Rails().Wiggle()
+                right => right.Rails().Wiggle(pieces: 4)
             )
             .Join(2)
             .Runout();

@@ -52,13 +52,17 @@ public static class Landmarks
         key => CurvePiece(key.Gauge, "HUMPS", HumpsSwing, key.Piece)
     );
 
-    /// <summary>The halves that a wiggle is laid in, so that marbles on it take a step every four units.</summary>
-    public static readonly BlockFamily<(Gauge Gauge, int Piece)> WigglePieces = new(
-        "wiggle piece (gauge, piece)",
+    /// <summary>
+    /// The halves that a wiggle is laid in, so that marbles on it take a step every four units, or its quarters, for
+    /// a short way that has to keep up in steps with a longer one beside it.
+    /// </summary>
+    public static readonly BlockFamily<(Gauge Gauge, int Pieces, int Piece)> WigglePieces = new(
+        "wiggle piece (gauge, pieces, piece)",
         from gauge in WiggleGauges
-        from piece in Enumerable.Range(0, PiecesPerCurve)
-        select (gauge, piece),
-        key => CurvePiece(key.Gauge, "WIGGLE", WiggleSwing, key.Piece)
+        from pieces in (int[])[PiecesPerCurve, 2 * PiecesPerCurve]
+        from piece in Enumerable.Range(0, pieces)
+        select (gauge, pieces, piece),
+        key => CurvePiece(key.Gauge, "WIGGLE", WiggleSwing, key.Piece, key.Pieces)
     );
 
     public static readonly BlockFamily<int> Hoops = new("hoops (lanes)", Widths, DesignHoops);
@@ -99,10 +103,16 @@ public static class Landmarks
         gauge.Block(gauge.Name(shape), CurveCourse(gauge, swing));
 
     // A piece after the first carries on the pipe without a collar.
-    static BlockDesign CurvePiece(Gauge gauge, string shape, Func<float, Vector2> swing, int piece) =>
+    static BlockDesign CurvePiece(
+        Gauge gauge,
+        string shape,
+        Func<float, Vector2> swing,
+        int piece,
+        int pieces = PiecesPerCurve
+    ) =>
         gauge.Block(
-            gauge.Name($"{shape}_{piece + 1}_OF_{PiecesPerCurve}"),
-            CurveCourse(gauge, swing).Piece((float)piece / PiecesPerCurve, (piece + 1f) / PiecesPerCurve),
+            gauge.Name($"{shape}_{piece + 1}_OF_{pieces}"),
+            CurveCourse(gauge, swing).Piece((float)piece / pieces, (piece + 1f) / pieces),
             collar: piece == 0
         );
 
