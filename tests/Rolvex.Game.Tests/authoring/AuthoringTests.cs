@@ -123,6 +123,8 @@ public sealed class AuthoringTests
             plan => plan.Rails().Wiggle(pieces: 4)
         ),
         ("rail humps", 1, plan => plan.Rails().Add(Landmarks.Humps[Gauge.Rail]), plan => plan.Rails().Humps()),
+        ("pin board", 2, plan => plan.Add(Obstacles.PinBoards[2]), plan => plan.Pins()),
+        ("pin board", 3, plan => plan.Add(Obstacles.PinBoards[3]), plan => plan.Pins()),
         .. ((int[])[1, 2, 3]).SelectMany(lanes =>
             (IEnumerable<(string, int, Func<SegmentPlan, SegmentPlan>, Func<SegmentPlan, SegmentPlan>)>)
                 [
@@ -156,8 +158,8 @@ public sealed class AuthoringTests
             Assert.Equal(RecordJson.Write(wholeRecord.decorations), RecordJson.Write(piecesRecord.decorations));
             // What marbles touch, and what is seen of a pipe, is where it was and no more: the pieces add only seams.
             foreach (
-                var (mesh, seen) in ((Func<BlockDesign, Mesh>, bool)[])
-                    [(design => design.CollisionMesh, false), (design => design.VisibleMesh, true)]
+                var (mesh, seen) in ((Func<(Mesh Visible, Mesh Collision), Mesh>, bool)[])
+                    [(its => its.Collision, false), (its => its.Visible, true)]
             )
             {
                 if (seen && name.StartsWith("rail", StringComparison.Ordinal))
@@ -169,7 +171,11 @@ public sealed class AuthoringTests
 
         // The corners of the whole's meshes, where the segment lays them, that no corner of the pieces' is within a
         // hundredth of.
-        static IEnumerable<Vector3> Missing(SegmentPlan whole, SegmentPlan pieces, Func<BlockDesign, Mesh> mesh)
+        static IEnumerable<Vector3> Missing(
+            SegmentPlan whole,
+            SegmentPlan pieces,
+            Func<(Mesh Visible, Mesh Collision), Mesh> mesh
+        )
         {
             var cells = Corners(pieces, mesh).Select(Cell).ToHashSet();
             return Corners(whole, mesh)
@@ -183,9 +189,10 @@ public sealed class AuthoringTests
                 .Take(5);
         }
 
-        static float Area(SegmentPlan plan, Func<BlockDesign, Mesh> mesh) =>
+        static float Area(SegmentPlan plan, Func<(Mesh Visible, Mesh Collision), Mesh> mesh) =>
             plan
-                .Blocks.Select(block => mesh(block.Design))
+                .Blocks.SelectMany(block => Shapes(block.Design))
+                .Select(shape => mesh(shape.Meshes))
                 .Sum(its =>
                     its.Triangles.Chunk(3)
                         .Sum(corner =>
@@ -198,8 +205,23 @@ public sealed class AuthoringTests
                         )
                 );
 
-        static IEnumerable<Vector3> Corners(SegmentPlan plan, Func<BlockDesign, Mesh> mesh) =>
-            plan.Blocks.SelectMany(block => mesh(block.Design).Vertices.Select(block.Place));
+        static IEnumerable<Vector3> Corners(SegmentPlan plan, Func<(Mesh Visible, Mesh Collision), Mesh> mesh) =>
+            plan.Blocks.SelectMany(block =>
+                Shapes(block.Design)
+                    .SelectMany(shape => mesh(shape.Meshes).Vertices.Select(corner => block.Place(shape.Local(corner))))
+            );
+
+        // A block's own meshes, and those of its parts (such as pins) where they stand in it.
+        static IEnumerable<((Mesh, Mesh) Meshes, Func<Vector3, Vector3> Local)> Shapes(BlockDesign design) =>
+            [
+                ((design.VisibleMesh, design.CollisionMesh), corner => corner),
+                .. design.Parts.Select(part =>
+                    (
+                        (part.VisibleMesh, part.CollisionMesh),
+                        (Func<Vector3, Vector3>)(corner => Vector3.Transform(corner, part.Lean) + part.Pivot)
+                    )
+                ),
+            ];
 
         static (int, int, int) Cell(Vector3 corner)
         {

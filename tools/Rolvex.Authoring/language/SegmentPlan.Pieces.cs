@@ -101,7 +101,15 @@ public sealed partial class SegmentPlan
     public SegmentPlan Lanes(int count) =>
         count == End.Lanes ? this : Pipe().Add(Pick(() => Pipes.Tapers[(End.Lanes, count)]));
 
-    public SegmentPlan Pins() => Add(Pick(() => Obstacles.PinBoards[End.Lanes]));
+    /// <summary>A pin board, laid in halves that each take a step: marbles pass each other among the pins.</summary>
+    public SegmentPlan Pins()
+    {
+        int lanes = End.Lanes;
+        return InPieces(
+            Pick(() => Obstacles.PinBoards[lanes]),
+            [Pick(() => Obstacles.PinBoardHalves[(lanes, true)]), Pick(() => Obstacles.PinBoardHalves[(lanes, false)])]
+        );
+    }
 
     /// <summary>Zigzag fences that a ghost passes.</summary>
     public SegmentPlan Baffles() => Add(Pick(() => Obstacles.Baffles[End.Lanes]));
