@@ -71,10 +71,18 @@ public sealed class GhostSegments : SegmentBook
             .Runout();
 
         Haunt(95, "Two ways to cheat", lanes: 1)
-            .GhostTurnout(Right, detour => detour.Hairpin(Right, reach: 2).Straight(2))
+            .GhostTurnout(
+                Right,
+                detour => detour.Hairpin(Right, reach: 2).Straight(2),
+                cut => cut.Straight(2, drop: 0.5f, pieces: 2)
+            )
             .Join(1)
             .Bots(shrink: true, ahead: -1)
-            .LimboTurnout(Left, detour => detour.Straight(2).Whole(way => way.Spiral(Left)).Straight(6, drop: 0.5f))
+            .LimboTurnout(
+                Left,
+                detour => detour.Straight(2).Whole(way => way.Spiral(Left)).Straight(6, drop: 0.5f),
+                cut => cut.Straight(2, drop: 0.5f, pieces: 2)
+            )
             .Join(3)
             .Runout();
 
