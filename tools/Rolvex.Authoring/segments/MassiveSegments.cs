@@ -158,7 +158,7 @@ public sealed class MassiveSegments : SegmentBook
         Segment(12, SegmentType.SPEED, "Pick a side", lanes: 2)
             .Straight()
             .TouchSwitch(
-                left => left.Straight(2).Whole(way => way.Spiral(Left)).Straight(6, drop: 0.5f),
+                left => left.Straight(2).Spiral(Left).Straight(6, drop: 0.5f),
                 right => right.Rails().Straight(2, drop: 0.5f, pieces: 2)
             )
             .Join(1)
