@@ -1,4 +1,5 @@
 using Rolvex.Authoring;
+using Rolvex.Content;
 using static Rolvex.Content.Side;
 
 namespace Rolvex.Tests;
@@ -92,6 +93,141 @@ public sealed class AuthoringTests
             index => Assert.Equal(join.step - 1, blocks.Single(block => block.index == index).step)
         );
         Assert.Equal([4, 4], StepSurvey.Of(plan).Forks.Single().Steps);
+    }
+
+    // About the longest straight: a bend or a wiggle runs a little further than its reach.
+    const float LongestPiece = 1.25f * Pipes.LongestStraight;
+
+    // Each long block laid whole, and in the pieces that a segment lays it in.
+    static readonly (
+        string Name,
+        int Lanes,
+        Func<SegmentPlan, SegmentPlan> Whole,
+        Func<SegmentPlan, SegmentPlan> Pieces
+    )[] LongBlocks =
+    [
+        ("spiral", 1, plan => plan.Add(Pipes.Spirals[(new(1), Left)]), plan => plan.Spiral(Left)),
+        ("spiral", 2, plan => plan.Add(Pipes.Spirals[(new(2), Right)]), plan => plan.Spiral(Right)),
+        (
+            "rail spiral",
+            1,
+            plan => plan.Rails().Add(Pipes.Spirals[(Gauge.Rail, Left)]),
+            plan => plan.Rails().Spiral(Left)
+        ),
+        ("wiggle", 1, plan => plan.Add(Landmarks.Wiggles[new(1)]), plan => plan.Wiggle()),
+        ("rail wiggle", 1, plan => plan.Rails().Add(Landmarks.Wiggles[Gauge.Rail]), plan => plan.Rails().Wiggle()),
+        (
+            "rail wiggle in quarters",
+            1,
+            plan => plan.Rails().Add(Landmarks.Wiggles[Gauge.Rail]),
+            plan => plan.Rails().Wiggle(pieces: 4)
+        ),
+        ("rail humps", 1, plan => plan.Rails().Add(Landmarks.Humps[Gauge.Rail]), plan => plan.Rails().Humps()),
+        ("pin board", 2, plan => plan.Add(Obstacles.PinBoards[2]), plan => plan.Pins()),
+        ("pin board", 3, plan => plan.Add(Obstacles.PinBoards[3]), plan => plan.Pins()),
+        .. ((int[])[1, 2, 3]).SelectMany(lanes =>
+            (IEnumerable<(string, int, Func<SegmentPlan, SegmentPlan>, Func<SegmentPlan, SegmentPlan>)>)
+                [
+                    ("waterfall", lanes, plan => plan.Add(Landmarks.Waterfalls[lanes]), plan => plan.Waterfall()),
+                    ("bridge", lanes, plan => plan.Add(Landmarks.Bridges[lanes]), plan => plan.Bridge()),
+                    ("humps", lanes, plan => plan.Add(Landmarks.Humps[new(lanes)]), plan => plan.Humps()),
+                ]
+        ),
+    ];
+
+    [GameFact]
+    public void A_long_block_is_laid_in_pieces_that_each_take_a_step_and_are_planned_and_dressed_as_the_whole()
+    {
+        foreach (var (name, lanes, layWhole, layPieces) in LongBlocks)
+        {
+            SegmentPlan Draft(Func<SegmentPlan, SegmentPlan> lay) =>
+                lay(new SegmentPlan(41, SegmentType.SPEED, "Draft", lanes).Straight(2).Straight(2))
+                    .Pipe()
+                    .Straight(2)
+                    .Straight(2)
+                    .Runout();
+            var (whole, pieces) = (Draft(layWhole), Draft(layPieces));
+
+            var (wholeRecord, piecesRecord) = (whole.ToRecord(), pieces.ToRecord());
+
+            string what = $"{name} on {lanes}";
+            Assert.True(pieces.Blocks.Count > whole.Blocks.Count, what);
+            Assert.True(StepSurvey.Of(pieces).LongestStep <= LongestPiece, what);
+            Assert.Equal(new SegmentTraits(whole).Seconds, new SegmentTraits(pieces).Seconds);
+            Assert.NotEmpty(wholeRecord.decorations.decorations);
+            Assert.Equal(RecordJson.Write(wholeRecord.decorations), RecordJson.Write(piecesRecord.decorations));
+            // What marbles touch, and what is seen of a pipe, is where it was and no more: the pieces add only seams.
+            foreach (
+                var (mesh, seen) in ((Func<(Mesh Visible, Mesh Collision), Mesh>, bool)[])
+                    [(its => its.Collision, false), (its => its.Visible, true)]
+            )
+            {
+                if (seen && name.StartsWith("rail", StringComparison.Ordinal))
+                    continue; // a rail's hoops are spaced along each piece
+                Assert.Equal([], Missing(whole, pieces, mesh).Select(corner => $"{what}: {corner}"));
+                Assert.Equal(Area(whole, mesh), Area(pieces, mesh), Area(whole, mesh) / 1000);
+            }
+        }
+
+        // The corners of the whole's meshes, where the segment lays them, that no corner of the pieces' is within a
+        // hundredth of.
+        static IEnumerable<Vector3> Missing(
+            SegmentPlan whole,
+            SegmentPlan pieces,
+            Func<(Mesh Visible, Mesh Collision), Mesh> mesh
+        )
+        {
+            var cells = Corners(pieces, mesh).Select(Cell).ToHashSet();
+            return Corners(whole, mesh)
+                .Where(corner =>
+                {
+                    var (x, y, z) = Cell(corner);
+                    return !Enumerable
+                        .Range(0, 27)
+                        .Any(near => cells.Contains((x + near % 3 - 1, y + near / 3 % 3 - 1, z + near / 9 - 1)));
+                })
+                .Take(5);
+        }
+
+        static float Area(SegmentPlan plan, Func<(Mesh Visible, Mesh Collision), Mesh> mesh) =>
+            plan
+                .Blocks.SelectMany(block => Shapes(block.Design))
+                .Select(shape => mesh(shape.Meshes))
+                .Sum(its =>
+                    its.Triangles.Chunk(3)
+                        .Sum(corner =>
+                            Vector3
+                                .Cross(
+                                    its.Vertices[corner[1]] - its.Vertices[corner[0]],
+                                    its.Vertices[corner[2]] - its.Vertices[corner[0]]
+                                )
+                                .Length() / 2
+                        )
+                );
+
+        static IEnumerable<Vector3> Corners(SegmentPlan plan, Func<(Mesh Visible, Mesh Collision), Mesh> mesh) =>
+            plan.Blocks.SelectMany(block =>
+                Shapes(block.Design)
+                    .SelectMany(shape => mesh(shape.Meshes).Vertices.Select(corner => block.Place(shape.Local(corner))))
+            );
+
+        // A block's own meshes, and those of its parts (such as pins) where they stand in it.
+        static IEnumerable<((Mesh, Mesh) Meshes, Func<Vector3, Vector3> Local)> Shapes(BlockDesign design) =>
+            [
+                ((design.VisibleMesh, design.CollisionMesh), corner => corner),
+                .. design.Parts.Select(part =>
+                    (
+                        (part.VisibleMesh, part.CollisionMesh),
+                        (Func<Vector3, Vector3>)(corner => Vector3.Transform(corner, part.Lean) + part.Pivot)
+                    )
+                ),
+            ];
+
+        static (int, int, int) Cell(Vector3 corner)
+        {
+            var cell = Vector3.Round(corner * 100);
+            return ((int)cell.X, (int)cell.Y, (int)cell.Z);
+        }
     }
 
     [GameFact]

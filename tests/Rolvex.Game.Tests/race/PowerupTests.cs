@@ -180,7 +180,7 @@ public sealed class PowerupTests : RaceTest
         Rig.SetUpOrThrow(RacePlan.Track(track) with { Powerups = false });
         Rig.Start();
         Rig.RunSeconds(SecondsToThePins);
-        Assert.StartsWith("BAGATELLE_", Player.currentPath!.block!.Object.Name);
+        Assert.StartsWith("BAGATELLE_", Player.currentPath!.block!.typeDto.name);
 
         Game.triggerPowerUp(JUMP);
         Assert.True(Player.powerups.IsJumpingTimerRunning());

@@ -36,13 +36,16 @@ public sealed class Footprint
         foreach (var (cell, other) in next.cells)
             if (
                 cells.TryGetValue((cell.X + shift.X, cell.Y + shift.Y, cell.Z + shift.Z), out var own)
-                && (own.Outs.Count > 0 || other.Ins.Count > 0)
+                && (own.Pieces[^1].Outs.Count > 0 || other.Pieces[0].Ins.Count > 0)
             )
                 return (own, other);
         return null;
     }
 
-    static bool AreNeighbours(PlacedBlock a, PlacedBlock b) => a == b || a.Outs.Contains(b) || b.Outs.Contains(a);
+    // The pieces of one long block count as one block.
+    static bool AreNeighbours(PlacedBlock a, PlacedBlock b) =>
+        a.Pieces[0] == b.Pieces[0]
+        || a.Pieces.Any(mine => b.Pieces.Any(theirs => mine.Outs.Contains(theirs) || theirs.Outs.Contains(mine)));
 
     static (int X, int Y, int Z) Cell(Vector3 point)
     {

@@ -11,6 +11,7 @@ public sealed class PlacedBlock
         Number = number;
         Yaw = Maths.DeltaAngle(0, at.Heading - design.Entries[0].Heading);
         Position = at.Position - Turn(design.Entries[0].Position);
+        Pieces = [this];
     }
 
     public BlockDesign Design { get; }
@@ -23,6 +24,16 @@ public sealed class PlacedBlock
     public BlockNewColourAction ColourRule { get; set; }
     public BlockMinSpeed? MinSpeed { get; set; }
     public int? Step { get; set; }
+
+    /// <summary>The long block that this one is the first piece of, when it was laid in pieces.</summary>
+    public BlockDesign? Whole { get; set; }
+
+    /// <summary>The pieces, in order, of the long block that it is one of; itself alone when it was laid whole.</summary>
+    public IReadOnlyList<PlacedBlock> Pieces { get; set; }
+
+    /// <summary>It carries on the block before it, as a later piece of one long block.</summary>
+    public bool IsLaterPiece => Pieces[0] != this;
+
     public List<PlacedBlock> Ins { get; } = [];
     public List<PlacedBlock> Outs { get; } = [];
 

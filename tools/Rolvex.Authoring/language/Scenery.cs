@@ -6,8 +6,10 @@ static class Scenery
     const int BlocksPerDecoration = 3;
     const float Clearance = 6;
 
-    public static List<DecorationDto> Around(IReadOnlyList<PlacedBlock> blocks, Vector3 view, int seed)
+    public static List<DecorationDto> Around(IReadOnlyList<PlacedBlock> laid, Vector3 view, int seed)
     {
+        // A long block laid in pieces stands where its first piece does.
+        PlacedBlock[] blocks = [.. laid.Where(block => !block.IsLaterPiece)];
         // A seeded Random gives the same numbers on every platform and version.
         var random = Rng.Independent(seed);
         var types = Enum.GetValues<DecoType>().OrderBy(_ => random.Next()).ToArray();
@@ -16,7 +18,7 @@ static class Scenery
         int side = 1;
 
         List<DecorationDto> decorations = [];
-        foreach (var block in blocks.Where(block => block.Number % BlocksPerDecoration == 0))
+        foreach (var block in blocks.Where((_, number) => number % BlocksPerDecoration == 0))
         {
             side = -side;
             var position = Vector3.Round(block.Position + away * Between(12, 22) + across * side * Between(3.5f, 7));

@@ -5,17 +5,53 @@ namespace Rolvex.Authoring;
 // The words for landmarks, and for figures made of several bends.
 public sealed partial class SegmentPlan
 {
-    public SegmentPlan Humps() => Add(Landmarks.Humps[Gauge]);
+    /// <summary>Eight units of humps, a step for each.</summary>
+    public SegmentPlan Humps()
+    {
+        var gauge = Gauge;
+        return InPieces(
+            Landmarks.Humps[gauge],
+            [.. Enumerable.Range(0, Landmarks.PiecesPerCurve).Select(piece => Landmarks.HumpsPieces[(gauge, piece)])]
+        );
+    }
 
-    public SegmentPlan Wiggle() => Add(Pick(() => Landmarks.Wiggles[Gauge]));
+    /// <summary>Eight units of wiggle, in two steps, or in four on a short way beside a long one.</summary>
+    public SegmentPlan Wiggle(int pieces = Landmarks.PiecesPerCurve)
+    {
+        var gauge = Gauge;
+        return InPieces(
+            Pick(() => Landmarks.Wiggles[gauge]),
+            [.. Enumerable.Range(0, pieces).Select(piece => Pick(() => Landmarks.WigglePieces[(gauge, pieces, piece)]))]
+        );
+    }
 
     public SegmentPlan Hoops() => Pipe().Add(Landmarks.Hoops[End.Lanes]);
 
     public SegmentPlan Booster() => Pipe().Add(Landmarks.Boosters[End.Lanes]);
 
-    public SegmentPlan Bridge() => Pipe().Add(Landmarks.Bridges[End.Lanes]);
+    /// <summary>Eight units in two spans, each a step.</summary>
+    public SegmentPlan Bridge()
+    {
+        int lanes = Pipe().End.Lanes;
+        return InPieces(
+            Landmarks.Bridges[lanes],
+            [.. Enumerable.Range(0, Landmarks.SpansPerBridge).Select(span => Landmarks.BridgeSpans[(lanes, span == 0)])]
+        );
+    }
 
-    public SegmentPlan Waterfall() => Pipe().Add(Landmarks.Waterfalls[End.Lanes]);
+    /// <summary>A lip that pours into a pool, a step for the lip and for each half of the pool.</summary>
+    public SegmentPlan Waterfall()
+    {
+        int lanes = Pipe().End.Lanes;
+        return InPieces(
+            Landmarks.Waterfalls[lanes],
+            [
+                .. Enumerable
+                    .Range(0, Landmarks.PiecesPerWaterfall)
+                    .Select(piece => Landmarks.WaterfallPieces[(lanes, piece)]),
+            ]
+        );
+    }
 
     /// <summary>Out to one side and back into line, four radii further on.</summary>
     public SegmentPlan Hairpin(Side side, int reach, int radius = 1) =>

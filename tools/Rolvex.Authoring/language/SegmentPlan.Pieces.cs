@@ -83,14 +83,33 @@ public sealed partial class SegmentPlan
     /// <summary>An S-bend four units long.</summary>
     public SegmentPlan Shift(Side side, int distance = 1) => Add(Pick(() => Pipes.Shifts[(Gauge, side, distance)]));
 
-    /// <summary>A whole turn that ends two units under its start.</summary>
-    public SegmentPlan Spiral(Side side) => Add(Pick(() => Pipes.Spirals[(Gauge, side)]));
+    /// <summary>A whole turn that ends two units under its start, laid in quarters that each take a step.</summary>
+    public SegmentPlan Spiral(Side side)
+    {
+        var gauge = Gauge;
+        return InPieces(
+            Pick(() => Pipes.Spirals[(gauge, side)]),
+            [
+                .. Enumerable
+                    .Range(0, Pipes.QuartersPerSpiral)
+                    .Select(quarter => Pipes.SpiralQuarters[(gauge, side, quarter == 0)]),
+            ]
+        );
+    }
 
     /// <summary>Widens or narrows over three units, if need be.</summary>
     public SegmentPlan Lanes(int count) =>
         count == End.Lanes ? this : Pipe().Add(Pick(() => Pipes.Tapers[(End.Lanes, count)]));
 
-    public SegmentPlan Pins() => Add(Pick(() => Obstacles.PinBoards[End.Lanes]));
+    /// <summary>A pin board, laid in halves that each take a step: marbles pass each other among the pins.</summary>
+    public SegmentPlan Pins()
+    {
+        int lanes = End.Lanes;
+        return InPieces(
+            Pick(() => Obstacles.PinBoards[lanes]),
+            [Pick(() => Obstacles.PinBoardHalves[(lanes, true)]), Pick(() => Obstacles.PinBoardHalves[(lanes, false)])]
+        );
+    }
 
     /// <summary>Zigzag fences that a ghost passes.</summary>
     public SegmentPlan Baffles() => Add(Pick(() => Obstacles.Baffles[End.Lanes]));

@@ -18,6 +18,7 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
         ? BlockNewColourAction.NONE
         : BlockNewColourAction.NEW_BRANCH_COLOUR;
     bool yellow;
+    bool layingWhole;
 
     public int Id => id;
     public SegmentType Type => type;
@@ -37,6 +38,42 @@ public sealed partial class SegmentPlan(int id, SegmentType type, string descrip
             throw Fault($"{design.Name} has {design.Exits.Count} exits: lay it with Branch");
         var block = Lay(design, [end]);
         end = end with { Mouth = design.Exits.Count > 0 ? block.Place(design.Exits[0]) : End, From = block };
+        return this;
+    }
+
+    /// <summary>
+    /// Lays the long blocks of a stretch each in one block, for the long way round of a fork whose other way has too
+    /// few steps to keep up with their pieces: there the standings would hold marbles on the other way back for longer.
+    /// </summary>
+    public SegmentPlan Whole(Action<SegmentPlan> stretch)
+    {
+        layingWhole = true;
+        stretch(this);
+        layingWhole = false;
+        return this;
+    }
+
+    /// <summary>
+    /// Lays a long block as pieces that end where it does, each a block with a step of its own: the standings go by
+    /// step, so marbles would never change places within it. The first piece stands for the whole to the planner.
+    /// </summary>
+    SegmentPlan InPieces(BlockDesign whole, IReadOnlyList<BlockDesign> pieces)
+    {
+        if (layingWhole)
+            return Add(whole);
+        int first = blocks.Count;
+        foreach (var piece in pieces)
+            Add(piece);
+        blocks[first].Whole = whole;
+        PlacedBlock[] laid = [.. blocks[first..]];
+        foreach (var piece in laid)
+            piece.Pieces = laid;
+        var wholeEnd = blocks[first].Place(whole.Exits[0]);
+        if (
+            Vector3.Distance(wholeEnd.Position, End.Position) > Tolerance
+            || MathF.Abs(Maths.DeltaAngle(wholeEnd.Heading, End.Heading)) > Tolerance
+        )
+            throw Fault($"the pieces of {whole.Name} do not end where it does");
         return this;
     }
 

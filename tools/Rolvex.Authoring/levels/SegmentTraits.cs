@@ -1,7 +1,7 @@
 namespace Rolvex.Authoring;
 
 /// <summary>What the planner needs to know about a segment, read off its blocks.</summary>
-sealed record SegmentTraits(SegmentPlan Plan)
+public sealed record SegmentTraits(SegmentPlan Plan)
 {
     const int FirstMachineId = 300;
     const int BlocksWithinABoost = 4;
@@ -38,7 +38,8 @@ sealed record SegmentTraits(SegmentPlan Plan)
     bool IsOvershotWithSpeed => Powerup == PowerupType.JUMP && !BallPowerups.HasJumpRule($"{Id}");
 
     // Pins waste a boost, and now and then turn it back up the track.
-    bool OpensWithPins => Plan.Blocks.Take(BlocksWithinABoost).Any(block => IsA(block, "BAGATELLE_"));
+    bool OpensWithPins =>
+        Plan.Blocks.Where(block => !block.IsLaterPiece).Take(BlocksWithinABoost).Any(block => IsA(block, "BAGATELLE_"));
 
     static bool Has(SegmentPlan plan, string prefix) => plan.Blocks.Any(block => IsA(block, prefix));
 
@@ -49,11 +50,14 @@ sealed record SegmentTraits(SegmentPlan Plan)
         SecondsOn(block)
         + block.Outs.Where(next => next.Colour != BlockColour.Yellow).Select(QuickestFrom).DefaultIfEmpty().Min();
 
+    // A long block laid in pieces is reckoned whole, at its first piece.
     static float SecondsOn(PlacedBlock block)
     {
+        if (block.IsLaterPiece)
+            return 0;
         if (IsA(block, "TANK_"))
             return SecondsInAFunnel;
-        var design = block.Design;
+        var design = block.Whole ?? block.Design;
         if (design.Entries.Count > 1 || design.Exits.Count > 1)
             return SecondsInAFork;
         int lanes = design.Entries.Concat(design.Exits).Min(mouth => mouth.Lanes);

@@ -32,7 +32,12 @@ public sealed class FunnelSegments : SegmentBook
 
         Bowl(67, "The well or the stairs", lanes: 3)
             .Fork(
-                left => left.Bots(speed: true).Straight(2).Spiral(Left).Spiral(Left).Wiggle().Hoops().Straight(2),
+                left =>
+                    left.Bots(speed: true)
+                        .Straight(2)
+                        .Whole(way => way.Spiral(Left).Spiral(Left).Wiggle())
+                        .Hoops()
+                        .Straight(2),
                 right => right.Shift(Right).Booster().Funnel(Right).Bots(speed: true).Lanes(1).Shift(Left, 2)
             )
             .Join(1)

@@ -54,7 +54,7 @@ public sealed class GhostSegments : SegmentBook
         Haunt(93, "Ghost train", lanes: 1)
             .GhostTurnout(
                 Right,
-                detour => detour.Straight(2).Rails().Spiral(Right).Humps().Straight(),
+                detour => detour.Straight(2).Rails().Whole(way => way.Spiral(Right).Humps()).Straight(),
                 cut => cut.Booster()
             )
             .Join(2)
@@ -71,10 +71,18 @@ public sealed class GhostSegments : SegmentBook
             .Runout();
 
         Haunt(95, "Two ways to cheat", lanes: 1)
-            .GhostTurnout(Right, detour => detour.Hairpin(Right, reach: 2).Straight(2))
+            .GhostTurnout(
+                Right,
+                detour => detour.Hairpin(Right, reach: 2).Straight(2),
+                cut => cut.Straight(2, drop: 0.5f, pieces: 2)
+            )
             .Join(1)
             .Bots(shrink: true, ahead: -1)
-            .LimboTurnout(Left, detour => detour.Straight(2).Spiral(Left).Straight(6, drop: 0.5f))
+            .LimboTurnout(
+                Left,
+                detour => detour.Straight(2).Whole(way => way.Spiral(Left)).Straight(6, drop: 0.5f),
+                cut => cut.Straight(2, drop: 0.5f, pieces: 2)
+            )
             .Join(3)
             .Runout();
 

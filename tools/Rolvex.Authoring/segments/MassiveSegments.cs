@@ -134,7 +134,11 @@ public sealed class MassiveSegments : SegmentBook
             .Straight()
             .Lanes(1)
             .Straight(2)
-            .LimboTurnout(Right, detour => detour.Straight(2).Spiral(Right).Straight(6, drop: 0.5f))
+            .LimboTurnout(
+                Right,
+                detour => detour.Straight(2).Whole(way => way.Spiral(Right)).Straight(6, drop: 0.5f),
+                cut => cut.Straight(2, drop: 0.5f, pieces: 2)
+            )
             .Join(2)
             .Runout();
 
@@ -155,7 +159,7 @@ public sealed class MassiveSegments : SegmentBook
             .Straight()
             .TouchSwitch(
                 left => left.Straight(2).Spiral(Left).Straight(6, drop: 0.5f),
-                right => right.Rails().Straight(2)
+                right => right.Rails().Straight(2, drop: 0.5f, pieces: 2)
             )
             .Join(1)
             .Runout();

@@ -98,10 +98,18 @@ public sealed class ShrinkSegments : SegmentBook
 
         Squeeze(85, "How low can you go", lanes: 1)
             .Straight(2)
-            .LimboTurnout(Left, detour => detour.Hairpin(Left, reach: 2).Straight(2))
+            .LimboTurnout(
+                Left,
+                detour => detour.Hairpin(Left, reach: 2).Straight(2),
+                cut => cut.Straight(2, drop: 0.5f, pieces: 2)
+            )
             .Join(1)
             .Bots(shrink: true, ahead: -1)
-            .LimboTurnout(Right, detour => detour.Hairpin(Right, reach: 2).Straight(2))
+            .LimboTurnout(
+                Right,
+                detour => detour.Hairpin(Right, reach: 2).Straight(2),
+                cut => cut.Straight(2, drop: 0.5f, pieces: 2)
+            )
             .Join(3)
             .Runout();
     }

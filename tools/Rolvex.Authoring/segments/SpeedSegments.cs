@@ -178,7 +178,7 @@ public sealed class SpeedSegments : SegmentBook
             .Straight(2)
             .Fork(
                 left => left.Elbow(Left).Booster().UTurn(Right, 1).Booster().Elbow(Left).Booster().Straight(),
-                right => right.Rails().Wiggle()
+                right => right.Rails().Wiggle(pieces: 4)
             )
             .Join(2)
             .Runout();
@@ -210,7 +210,10 @@ public sealed class SpeedSegments : SegmentBook
 
         Run(42, "Throw the points", lanes: 2)
             .Straight()
-            .TouchSwitch(left => left.Hairpin(Left, reach: 2).Wiggle(), right => right.Booster().Booster())
+            .TouchSwitch(
+                left => left.Hairpin(Left, reach: 2).Whole(way => way.Wiggle()),
+                right => right.Booster().Booster()
+            )
             .Join(2)
             .Runout();
     }

@@ -40,7 +40,7 @@ public sealed partial class Block
     void PaintWithPins(Vector2 uv)
     {
         ShufflerUtils.swapColour(uv, Object);
-        if (typeDto.name == "BAGATELLE_MIX")
+        if (typeDto.name is Content.Obstacles.MixedBoard or Content.Obstacles.MixedBoardPins)
             PaintChild("Pins", uv);
     }
 

@@ -58,6 +58,30 @@ public sealed record Course
         return this with { Legs = Legs.Add(new Leg(End, end, steps, curve, up)), End = end };
     }
 
+    /// <summary>
+    /// The stretch between two shares of a course of one upright leg, begun afresh at the origin, so that a long
+    /// block can be laid in pieces that together run exactly where it would.
+    /// </summary>
+    public Course Piece(float from, float to)
+    {
+        if (Legs is not [{ Up: null } leg])
+            throw new InvalidOperationException("Only a course of one upright leg is cut in pieces.");
+        int steps = Maths.RoundToInt(leg.Steps * (to - from));
+        var start = leg.Curve(from);
+        float heading = leg.HeadingAt(from);
+        var (sin, cos) = float.SinCosPi(heading / 180);
+        return Of(Start.Lanes)
+            .Follow(
+                steps,
+                t =>
+                {
+                    var offset = leg.Curve(Maths.Lerp(from, to, t)) - start;
+                    return new(offset.X * cos - offset.Z * sin, offset.Y, offset.X * sin + offset.Z * cos);
+                },
+                Maths.DeltaAngle(heading, leg.HeadingAt(to))
+            );
+    }
+
     /// <summary>The frame at a share of the way, each leg counting the same.</summary>
     public SweepFrame At(float share)
     {
@@ -90,6 +114,15 @@ public sealed record Course
 
     sealed record Leg(Mouth From, Mouth To, int Steps, Func<float, Vector3> Curve, Func<float, Vector3>? Up)
     {
+        /// <summary>Degrees to the right of its start that it heads at a share of the way, as its frames do.</summary>
+        public float HeadingAt(float t)
+        {
+            if (t is < Nudge or > 1 - Nudge)
+                return t < Nudge ? 0 : Maths.DeltaAngle(From.Heading, To.Heading);
+            var forward = Curve(t + Nudge) - Curve(t - Nudge);
+            return MathF.Atan2(forward.X, forward.Z) * 180 / MathF.PI;
+        }
+
         public SweepFrame At(float t)
         {
             if (t is < Nudge or > 1 - Nudge)

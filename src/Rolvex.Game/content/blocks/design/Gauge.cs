@@ -12,14 +12,17 @@ public readonly record struct Gauge(int Lanes, bool IsRail = false)
         : Lanes > 1 ? $"{shape}_{Lanes}LANES"
         : shape;
 
-    /// <summary>A block that simply follows a course. Marbles are kept to a higher speed on a steep one.</summary>
-    public BlockDesign Block(string name, Course course, bool steep = false)
+    /// <summary>
+    /// A block that simply follows a course. Marbles are kept to a higher speed on a steep one. Without a collar it
+    /// carries on the pipe before it as though they were one.
+    /// </summary>
+    public BlockDesign Block(string name, Course course, bool steep = false, bool collar = true)
     {
         var block = new BlockDesign(name);
         if (IsRail)
             return WireRail.Lay(block, new Trough(course), steep);
         block.MinSpeed = steep ? BlockMinSpeed.MIN_SPEED_RAMP_PIPE : BlockMinSpeed.MIN_SPEED_FLAT_PIPE;
-        return block.Pipe(course);
+        return block.Pipe(new Trough(course) { HasCollar = collar });
     }
 
     public override string ToString() => IsRail ? "rail" : $"{Lanes}-lane";

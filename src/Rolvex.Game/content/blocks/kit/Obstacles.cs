@@ -7,6 +7,7 @@ namespace Rolvex.Content;
 public static class Obstacles
 {
     const float Length = 4;
+    const float BoardDrop = 1;
     const float PinRadius = 0.09f;
     const float PinSpacing = 0.8f;
     const float NarrowPinSpacing = 0.62f;
@@ -14,15 +15,56 @@ public static class Obstacles
     // As far as leaves a marble room between the outer pins and the walls.
     const float PinPlay = 0.11f;
 
+    /// <summary>The three-lane pin board, whose pins take the track's colour.</summary>
+    public const string MixedBoard = "BAGATELLE_MIX";
+
+    /// <summary>The half of <see cref="MixedBoard"/> that holds its pins.</summary>
+    public const string MixedBoardPins = MixedBoard + FirstHalf;
+
+    const string FirstHalf = "_FIRST_HALF";
+
     public static readonly BlockFamily<int> PinBoards = new("pin board (lanes)", [2, 3], PinBoard);
+
+    /// <summary>
+    /// The halves that a pin board is laid in, each a block with a step of its own. The first holds every pin, so
+    /// that they lie aside together as on the whole board; the second is the floor under the far rows.
+    /// </summary>
+    public static readonly BlockFamily<(int Lanes, bool First)> PinBoardHalves = new(
+        "pin board half (lanes, first)",
+        from lanes in (int[])[2, 3]
+        from first in (bool[])[true, false]
+        select (lanes, first),
+        key => PinBoardHalf(key.Lanes, key.First)
+    );
 
     /// <summary>Fences that reach in from each wall in turn, so that marbles have to zigzag.</summary>
     public static readonly BlockFamily<int> Baffles = new("baffles (lanes)", [2, 3], Baffle);
 
+    static string BoardName(int lanes) => lanes == 3 ? MixedBoard : "BAGATELLE_2LANES";
+
     static BlockDesign PinBoard(int lanes)
     {
         // The pins turn a marble aside, and a jump flies the way the marble heads: the lid keeps it on the board.
-        var trough = Board(lanes, out var block, lanes == 3 ? "BAGATELLE_MIX" : "BAGATELLE_2LANES", lidded: true);
+        var trough = Board(lanes, out var block, BoardName(lanes), lidded: true);
+        AddPins(block, trough, lanes);
+        return block;
+    }
+
+    static BlockDesign PinBoardHalf(int lanes, bool first)
+    {
+        var board = Board(lanes, out _, BoardName(lanes), lidded: true);
+        var half = board with { Course = Course.Of(lanes).Straight(Length / 2, BoardDrop / 2), HasCollar = first };
+        var block = new BlockDesign(BoardName(lanes) + (first ? FirstHalf : "_SECOND_HALF"))
+        {
+            MinSpeed = BlockMinSpeed.MIN_SPEED_FLAT_RAIL,
+        }.Pipe(half);
+        if (first)
+            AddPins(block, board, lanes);
+        return block;
+    }
+
+    static void AddPins(BlockDesign block, Trough trough, int lanes)
+    {
         var pins = block.AddPart("Pins");
         pins.IsObstacle = true;
         pins.Material = TrackSurfaces.Pin;
@@ -46,7 +88,6 @@ public static class Obstacles
                 foreach (int sign in (int[])[-1, 1])
                     Bumper(pins, frame.Place(sign * HalfWidth(lanes), 0));
         }
-        return block;
     }
 
     static void Pin(BlockPart pins, Vector3 foot, int row)
@@ -84,7 +125,7 @@ public static class Obstacles
 
     static Trough Board(int lanes, out BlockDesign block, string name, bool lidded = false)
     {
-        var trough = new Trough(Course.Of(lanes).Straight(Length, 1)) { HasLaneLines = false, Lidded = lidded };
+        var trough = new Trough(Course.Of(lanes).Straight(Length, BoardDrop)) { HasLaneLines = false, Lidded = lidded };
         block = new BlockDesign(name) { MinSpeed = BlockMinSpeed.MIN_SPEED_FLAT_RAIL }.Pipe(trough);
         return trough;
     }

@@ -8,8 +8,10 @@ public static class Pipes
 {
     public const int LongestStraight = 4;
     public const int SpiralRadius = 2;
+    public const int QuartersPerSpiral = 4;
 
     const float SteepSlope = 0.22f;
+    const float SpiralDrop = 2;
     const int TaperLength = 3;
 
     static readonly Side[] Sides = Enum.GetValues<Side>();
@@ -57,7 +59,7 @@ public static class Pipes
             )
     );
 
-    /// <summary>One whole turn, ending two units below its start.</summary>
+    /// <summary>One whole turn, ending two units below its start. It is laid as <see cref="SpiralQuarters"/>.</summary>
     public static readonly BlockFamily<(Gauge Gauge, Side Side)> Spirals = new(
         "spiral (gauge, side)",
         from gauge in Gauge.All
@@ -67,8 +69,30 @@ public static class Pipes
         key =>
             key.Gauge.Block(
                 key.Gauge.Name($"SPIRAL_{Word(key.Side)}"),
-                Course.Of(key.Gauge.Lanes).Turn(key.Side, 360, SpiralRadius, 2),
+                Course.Of(key.Gauge.Lanes).Turn(key.Side, 360, SpiralRadius, SpiralDrop),
                 steep: true
+            )
+    );
+
+    /// <summary>
+    /// The quarters of a spiral, the first with a collar and the rest carrying on from it, so that a marble takes a
+    /// step, and may change places in the standings, every quarter turn instead of once in twelve units.
+    /// </summary>
+    public static readonly BlockFamily<(Gauge Gauge, Side Side, bool First)> SpiralQuarters = new(
+        "spiral quarter (gauge, side, first)",
+        from gauge in Gauge.All
+        from side in Sides
+        where gauge.Lanes < 3
+        from first in (bool[])[true, false]
+        select (gauge, side, first),
+        key =>
+            key.Gauge.Block(
+                key.Gauge.Name($"SPIRAL_{Word(key.Side)}_{(key.First ? "FIRST_" : "")}QUARTER"),
+                Course
+                    .Of(key.Gauge.Lanes)
+                    .Turn(key.Side, 360 / QuartersPerSpiral, SpiralRadius, SpiralDrop / QuartersPerSpiral),
+                steep: true,
+                collar: key.First
             )
     );
 
