@@ -52,12 +52,9 @@ public static class Obstacles
 
     static BlockDesign PinBoardHalf(int lanes, bool first)
     {
-        var board = Board(lanes, out _, BoardName(lanes), lidded: true);
+        var board = BoardTrough(lanes, lidded: true);
         var half = board with { Course = Course.Of(lanes).Straight(Length / 2, BoardDrop / 2), HasCollar = first };
-        var block = new BlockDesign(BoardName(lanes) + (first ? FirstHalf : "_SECOND_HALF"))
-        {
-            MinSpeed = BlockMinSpeed.MIN_SPEED_FLAT_RAIL,
-        }.Pipe(half);
+        var block = BoardBlock(BoardName(lanes) + (first ? FirstHalf : "_SECOND_HALF"), half);
         if (first)
             AddPins(block, board, lanes);
         return block;
@@ -125,8 +122,14 @@ public static class Obstacles
 
     static Trough Board(int lanes, out BlockDesign block, string name, bool lidded = false)
     {
-        var trough = new Trough(Course.Of(lanes).Straight(Length, BoardDrop)) { HasLaneLines = false, Lidded = lidded };
-        block = new BlockDesign(name) { MinSpeed = BlockMinSpeed.MIN_SPEED_FLAT_RAIL }.Pipe(trough);
+        var trough = BoardTrough(lanes, lidded);
+        block = BoardBlock(name, trough);
         return trough;
     }
+
+    static Trough BoardTrough(int lanes, bool lidded) =>
+        new(Course.Of(lanes).Straight(Length, BoardDrop)) { HasLaneLines = false, Lidded = lidded };
+
+    static BlockDesign BoardBlock(string name, Trough trough) =>
+        new BlockDesign(name) { MinSpeed = BlockMinSpeed.MIN_SPEED_FLAT_RAIL }.Pipe(trough);
 }
