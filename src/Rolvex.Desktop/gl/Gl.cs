@@ -123,6 +123,16 @@ public static unsafe partial class Gl
 
     public static uint GenBuffer() => api.GenBuffer();
 
+    public static int GetFramebufferAttachmentParameter(
+        FramebufferTarget target,
+        FramebufferAttachment attachment,
+        FramebufferAttachmentParameterName property
+    )
+    {
+        api.GetFramebufferAttachmentParameter(target, attachment, property, out int value);
+        return value;
+    }
+
     public static void GenerateMipmap(TextureTarget target) => api.GenerateMipmap(target);
 
     public static uint GenFramebuffer() => api.GenFramebuffer();

@@ -6,38 +6,67 @@ public sealed unsafe partial class FrameRenderer
 {
     readonly Material edgeFilter = new("smooth-edges");
     readonly Material resolve = new("resolve");
-    readonly Material ripple = new("ripple");
     readonly VertexArray screenQuad = new(2);
+    readonly List<Material> screenPasses = [];
 
-    void SmoothEdges() => CopyThrough(Multisamples ? resolve : edgeFilter, surfaces.World);
+    // Each ripple of a frame has a material of its own, since all of them are set before the first is drawn.
+    readonly List<Material> ripples = [];
+    int ripplesUsed;
 
-    void ApplyScreenEffects(Camera camera)
+    /// <summary>
+    /// Smooths the edges, then puts the cameras' effects over the picture, each pass reading the one before. The last
+    /// pass writes where the frame is finished.
+    /// </summary>
+    void FinishScreen()
+    {
+        screenPasses.Clear();
+        screenPasses.Add(Multisamples ? resolve : edgeFilter);
+        ripplesUsed = 0;
+        foreach (var camera in cameras)
+            AddScreenEffects(camera);
+        var source = surfaces.World;
+        for (var i = 0; i < screenPasses.Count; i++)
+        {
+            if (i > 0)
+                source = surfaces.Swap();
+            if (i == screenPasses.Count - 1)
+                surfaces.BindFinished();
+            else
+                surfaces.Picture.Bind();
+            CopyThrough(screenPasses[i], source);
+        }
+    }
+
+    void AddScreenEffects(Camera camera)
     {
         if (camera.Target is not null)
             return;
         foreach (var distortion in RenderWorld.Current.Distortions)
             if (distortion.Intensity > 0 && Layers.Contains(camera.CullingMask, distortion.Object.Layer))
-                Ripple(camera, distortion);
+                AddRipple(camera, distortion);
         if (camera.ScreenMaterial is { } material)
-            CopyThrough(material, surfaces.Swap());
+            screenPasses.Add(material);
     }
 
-    void Ripple(Camera camera, ScreenDistortion distortion)
+    void AddRipple(Camera camera, ScreenDistortion distortion)
     {
         var place = distortion.Transform;
         var centre = camera.WorldToScreenPoint(place.Position);
         if (centre.Z < camera.NearClip || place.WorldScale.X <= 0)
             return;
+        if (ripplesUsed == ripples.Count)
+            ripples.Add(new("ripple"));
+        var ripple = ripples[ripplesUsed++];
         ripple.SetFloat("_CentreX", centre.X);
         ripple.SetFloat("_CentreY", centre.Y);
         ripple.SetFloat("_Radius", place.WorldScale.X * View.Of(camera).PixelsPerUnitAt(place.Position));
         ripple.SetFloat("_Intensity", distortion.Intensity);
-        CopyThrough(ripple, surfaces.Swap());
+        screenPasses.Add(ripple);
     }
 
+    // Into the bound target.
     void CopyThrough(Material material, RenderTarget source)
     {
-        surfaces.Picture.Bind();
         materials.Bind(material, "screen").Set("screenSize", Screen.Size);
         Gl.ActiveTexture(TextureUnit.Texture0 + MaterialBinder.MainTextureUnit);
         source.BindTexture();

@@ -16,6 +16,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     readonly WirePainter wires = new();
     readonly IOverlay[] overlays;
     Surfaces surfaces = null!;
+    bool? windowHasDepth;
 
     /// <summary>Needs an open <see cref="Window"/>.</summary>
     public FrameRenderer()
@@ -37,34 +38,28 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     /// </summary>
     public bool Multisamples { get; init; } = !Gl.IsSoftware;
 
-    /// <summary>Draws at the runtime's screen size. The result is good until the next call.</summary>
+    /// <summary>Draws at the runtime's screen size into a picture of its own. The result is good until the next call.</summary>
     public RenderTarget Draw()
     {
-        Resize(Screen.Width, Screen.Height);
-        cameras.Clear();
-        foreach (var camera in RenderWorld.Current.Cameras)
-            if ((camera.CullingMask & ~uiLayers) != 0)
-                cameras.Add(camera);
-        cameras.Sort(static (a, b) => (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order)));
-
-        // Behind a full-screen page no camera sees anything, and there are no edges to smooth.
-        (cameras.Count > 0 ? surfaces.World : surfaces.Picture).Bind();
-        Clear(Color.Black);
-        foreach (var camera in cameras)
-            DrawCamera(camera);
-
-        if (cameras.Count > 0)
-            SmoothEdges();
-        foreach (var camera in cameras)
-            ApplyScreenEffects(camera);
-
-        surfaces.Picture.Bind();
-        foreach (var overlay in overlays)
-            overlay.Draw(this);
-
-        painter.EndFrame();
-        Textures.EndFrame();
+        Compose(intoWindow: false);
         return surfaces.Picture;
+    }
+
+    /// <summary>
+    /// Draws at the runtime's screen size into the window's back buffer, for <see cref="Window.Present"/> to show.
+    /// </summary>
+    /// <remarks>
+    /// The last full-screen pass writes the window itself, which spares a copy of every pixel of a finished picture.
+    /// A window without a depth buffer, which the interface's 3D objects need, is given a finished picture instead.
+    /// </remarks>
+    public void DrawIntoWindow()
+    {
+        windowHasDepth ??= WindowHasDepth();
+        Compose(intoWindow: windowHasDepth.Value);
+        if (windowHasDepth.Value)
+            return;
+        Gl.Disable(EnableCap.ScissorTest);
+        surfaces.Picture.CopyToWindow(0, 0);
     }
 
     /// <summary>
@@ -96,6 +91,49 @@ public sealed unsafe partial class FrameRenderer : IDisposable
         Textures.Dispose();
         screenQuad.Dispose();
         surfaces?.Dispose();
+    }
+
+    void Compose(bool intoWindow)
+    {
+        Resize(Screen.Width, Screen.Height);
+        surfaces.FinishesInWindow = intoWindow;
+        cameras.Clear();
+        foreach (var camera in RenderWorld.Current.Cameras)
+            if ((camera.CullingMask & ~uiLayers) != 0)
+                cameras.Add(camera);
+        cameras.Sort(static (a, b) => (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order)));
+
+        if (cameras.Count > 0)
+        {
+            surfaces.World.Bind();
+            Clear(Color.Black);
+            foreach (var camera in cameras)
+                DrawCamera(camera);
+            FinishScreen();
+        }
+        else
+        {
+            // Behind a full-screen page no camera sees anything, and there are no edges to smooth.
+            surfaces.BindFinished();
+            Clear(Color.Black);
+        }
+
+        surfaces.BindFinished();
+        foreach (var overlay in overlays)
+            overlay.Draw(this);
+
+        painter.EndFrame();
+        Textures.EndFrame();
+    }
+
+    static bool WindowHasDepth()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return Gl.GetFramebufferAttachmentParameter(
+                FramebufferTarget.DrawFramebuffer,
+                (FramebufferAttachment)GLEnum.Depth,
+                FramebufferAttachmentParameterName.DepthSize
+            ) > 0;
     }
 
     void Resize(int width, int height)

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Rolvex.Desktop;
 
 /// <summary>The screen-sized targets that a frame passes through.</summary>
@@ -10,6 +12,21 @@ sealed class Surfaces(int width, int height, bool multisampled) : IDisposable
 
     /// <summary>The frame so far.</summary>
     public RenderTarget Picture { get; private set; } = new(width, height);
+
+    /// <summary>Whether the frame is finished in the window's back buffer rather than in <see cref="Picture"/>.</summary>
+    public bool FinishesInWindow { get; set; }
+
+    /// <summary>What is drawn from now on goes where the frame is finished.</summary>
+    public void BindFinished()
+    {
+        if (!FinishesInWindow)
+        {
+            Picture.Bind();
+            return;
+        }
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+    }
 
     /// <summary>
     /// Puts a blank target in the picture's place and returns the old picture, for an effect to read.

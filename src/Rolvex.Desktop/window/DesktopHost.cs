@@ -39,7 +39,8 @@ public sealed class DesktopHost(Window window, Runtime runtime)
             else if (RunFrames(pacer.Advance(elapsed)))
             {
                 housekeeping.BeforeDrawing();
-                window.Present(renderer.Draw());
+                renderer.DrawIntoWindow();
+                window.Present();
             }
             else
                 Thread.Sleep(pacer.UntilNextFrame + TimeSpan.FromMilliseconds(1));

@@ -80,13 +80,8 @@ public sealed unsafe class Window : IDisposable
         AwaitHeight(tall);
     }
 
-    /// <summary>Puts a finished frame, drawn at the window's size, on the screen.</summary>
-    public void Present(RenderTarget frame)
-    {
-        Gl.Disable(EnableCap.ScissorTest);
-        frame.CopyToWindow(0, 0);
-        Raylib.SwapScreenBuffer();
-    }
+    /// <summary>Puts the frame drawn into the back buffer on the screen.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
 

@@ -93,7 +93,8 @@ sealed class BenchCommand : ICommand
             for (int i = 0; i < frames; i++)
             {
                 rig.RunFrame();
-                window.Present(renderer.Draw());
+                renderer.DrawIntoWindow();
+                window.Present();
             }
         }
     }
