@@ -133,8 +133,6 @@ public static unsafe partial class Gl
         return value;
     }
 
-    public static void GenerateMipmap(TextureTarget target) => api.GenerateMipmap(target);
-
     public static uint GenFramebuffer() => api.GenFramebuffer();
 
     public static uint GenRenderbuffer() => api.GenRenderbuffer();

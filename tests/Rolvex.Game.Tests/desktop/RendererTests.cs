@@ -1,4 +1,5 @@
 using Rolvex.Content;
+using Rolvex.Desktop;
 
 namespace Rolvex.Tests;
 
@@ -23,6 +24,9 @@ public class RendererTests
 
     [DisplayFact]
     public void A_changed_mesh_is_drawn_anew_and_an_unused_one_is_freed() => GameLoadContext.Run(Buffers);
+
+    [DisplayFact]
+    public void A_picture_drawn_small_shows_the_mean_of_its_pixels() => GameLoadContext.Run(Shrunk);
 
     [DisplayFact]
     public void A_slanted_edge_is_smoothed_either_way()
@@ -162,6 +166,37 @@ public class RendererTests
 
         Easel.Card(Ahead / 2, Blue);
         Assert.True(Color.Rgb(easel.ColourAt(Ahead)) is { R: > 0.3f and < 0.8f, B: > 0.3f });
+    }
+
+    // A checker of single red and blue pixels: each smaller size has to be there, and be the mean of the one before.
+    static void Shrunk()
+    {
+        using var easel = new Easel();
+        var checker = Texture.FromFunction(
+            "checker",
+            64,
+            64,
+            uv => ((int)(uv.X * 64) + (int)(uv.Y * 64)) % 2 == 0 ? Color.Rgb(Red) : Color.Rgb(Blue)
+        );
+        var card = Easel.Place(Ahead, Easel.Square, Materials.Unlit(Color.White, checker));
+        card.Mesh!.UVs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        foreach (var distance in (ReadOnlySpan<float>)[15, 40])
+        {
+            card.Transform.Position = Ahead / 10 * distance;
+            var mean = Color.Rgb(easel.ColourAt(card.Transform.Position));
+            Assert.True(mean is { R: > 0.4f and < 0.6f, G: < 0.05f, B: > 0.4f and < 0.6f }, $"{mean} at {distance}");
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 2, new byte[] { 10, 20, 30, 41 }, 25)]
+    [InlineData(3, 1, new byte[] { 10, 20, 250 }, 15)]
+    [InlineData(1, 3, new byte[] { 10, 21, 250 }, 16)]
+    [InlineData(1, 1, new byte[] { 7 }, 7)]
+    public void A_halved_picture_keeps_its_means_and_a_thin_edge(int width, int height, byte[] values, int mean)
+    {
+        var rgba = values.SelectMany(value => Enumerable.Repeat(value, 4)).ToArray();
+        Assert.Equal(Enumerable.Repeat((byte)mean, 4), Mipmaps.Halved(rgba, width, height));
     }
 
     static void Buffers()
