@@ -119,6 +119,9 @@ public static unsafe partial class Gl
         int level
     ) => api.FramebufferTexture2D(target, attachment, kind, texture, level);
 
+    /// <summary>Sets the driver to work on what it has been given, without waiting for it.</summary>
+    public static void Flush() => api.Flush();
+
     public static void FrontFace(FrontFaceDirection winding) => api.FrontFace(winding);
 
     public static uint GenBuffer() => api.GenBuffer();

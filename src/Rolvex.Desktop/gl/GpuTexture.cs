@@ -5,8 +5,8 @@ namespace Rolvex.Desktop;
 /// <summary>RGBA pixels on the graphics card.</summary>
 /// <remarks>
 /// A smooth picture takes its smaller sizes along, made here. A software driver that makes them itself does so by
-/// drawing into the picture, and from then on each frame that draws with it after drawing something else waits there
-/// for all that came before: some milliseconds a frame while an effect is on the screen.
+/// drawing into the picture, and from then on each frame that draws with it, after drawing something else, stops
+/// there until all that came before is drawn: in the middle of the cameras' work, where nothing else can go on.
 /// </remarks>
 sealed unsafe class GpuTexture : IDisposable
 {

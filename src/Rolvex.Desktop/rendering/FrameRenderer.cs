@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Rolvex.Desktop;
 
 /// <summary>
-/// Draws the running game into an off-screen picture: the cameras in order, the screen effects, the overlays.
+/// Draws the running game, into the window or a picture of its own: the cameras in order, the screen effects, the
+/// overlays.
 /// </summary>
 public sealed unsafe partial class FrameRenderer : IDisposable
 {
@@ -109,6 +110,10 @@ public sealed unsafe partial class FrameRenderer : IDisposable
             Clear(Color.Black);
             foreach (var camera in cameras)
                 DrawCamera(camera);
+            // Software draws what it has been given only once told to. Until the screen passes need the cameras'
+            // picture, the overlays' own work goes on alongside.
+            Gl.Flush();
+            PrepareOverlays();
             FinishScreen();
         }
         else
@@ -116,6 +121,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
             // Behind a full-screen page no camera sees anything, and there are no edges to smooth.
             surfaces.BindFinished();
             Clear(Color.Black);
+            PrepareOverlays();
         }
 
         surfaces.BindFinished();
@@ -124,6 +130,12 @@ public sealed unsafe partial class FrameRenderer : IDisposable
 
         painter.EndFrame();
         Textures.EndFrame();
+    }
+
+    void PrepareOverlays()
+    {
+        foreach (var overlay in overlays)
+            overlay.Prepare();
     }
 
     static bool WindowHasDepth()

@@ -5,5 +5,9 @@ namespace Rolvex.Desktop;
 /// </summary>
 public interface IOverlay : IDisposable
 {
+    /// <summary>Works out what to draw, without drawing, while the graphics card is busy with the cameras.</summary>
+    void Prepare();
+
+    /// <summary>Draws what was prepared.</summary>
     void Draw(FrameRenderer renderer);
 }

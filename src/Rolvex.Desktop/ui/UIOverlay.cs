@@ -10,9 +10,10 @@ sealed unsafe class UIOverlay : IOverlay
     readonly GlyphTexture glyphs = new();
     readonly Dictionary<string, ShaderProgram> programs = [];
 
+    public void Prepare() => list.Rebuild();
+
     public void Draw(FrameRenderer renderer)
     {
-        list.Rebuild();
         ReadOnlySpan<UIBatch> batches = list.Batches;
         triangles.Stream(list.Vertices);
         Gl.Enable(EnableCap.ScissorTest);
