@@ -115,6 +115,8 @@ public sealed unsafe partial class FrameRenderer : IDisposable
             Gl.Flush();
             PrepareOverlays();
             FinishScreen();
+            // And the screen passes, which cover the whole picture, alongside the overlays being given.
+            Gl.Flush();
         }
         else
         {
