@@ -104,6 +104,9 @@ public static unsafe partial class Gl
 
     public static void EnableVertexAttribArray(uint location) => api.EnableVertexAttribArray(location);
 
+    /// <summary>Sets the driver to work on what it has been given, without waiting for it.</summary>
+    public static void Flush() => api.Flush();
+
     public static void FramebufferRenderbuffer(
         FramebufferTarget target,
         FramebufferAttachment attachment,
@@ -119,22 +122,9 @@ public static unsafe partial class Gl
         int level
     ) => api.FramebufferTexture2D(target, attachment, kind, texture, level);
 
-    /// <summary>Sets the driver to work on what it has been given, without waiting for it.</summary>
-    public static void Flush() => api.Flush();
-
     public static void FrontFace(FrontFaceDirection winding) => api.FrontFace(winding);
 
     public static uint GenBuffer() => api.GenBuffer();
-
-    public static int GetFramebufferAttachmentParameter(
-        FramebufferTarget target,
-        FramebufferAttachment attachment,
-        FramebufferAttachmentParameterName property
-    )
-    {
-        api.GetFramebufferAttachmentParameter(target, attachment, property, out int value);
-        return value;
-    }
 
     public static uint GenFramebuffer() => api.GenFramebuffer();
 
@@ -147,6 +137,16 @@ public static unsafe partial class Gl
     /// <summary>The name of a uniform in use, as the driver spells it, with its type.</summary>
     public static string GetActiveUniform(uint program, uint index, out UniformType type) =>
         api.GetActiveUniform(program, index, out _, out type);
+
+    public static int GetFramebufferAttachmentParameter(
+        FramebufferTarget target,
+        FramebufferAttachment attachment,
+        FramebufferAttachmentParameterName property
+    )
+    {
+        api.GetFramebufferAttachmentParameter(target, attachment, property, out int value);
+        return value;
+    }
 
     public static int GetProgram(uint program, ProgramPropertyARB property) => api.GetProgram(program, property);
 

@@ -115,7 +115,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
             Gl.Flush();
             PrepareOverlays();
             FinishScreen();
-            // And the screen passes, which cover the whole picture, alongside the overlays being given.
+            // The same for the screen passes, which cover the whole picture, while the overlays are given.
             Gl.Flush();
         }
         else
