@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Rolvex.Engine.Tests;
+
+public sealed class RegularFileTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_file_is_read_whole_up_to_its_bound_and_refused_beyond()
+    {
+        string file = folder.File("small.data");
+        File.WriteAllBytes(file, [1, 2, 3]);
+
+        Assert.Equal([1, 2, 3], RegularFile.ReadAtMost(file, 3));
+        Assert.Throws<InvalidDataException>(() => RegularFile.ReadAtMost(file, 2));
+        Assert.False(RegularFile.IsSomethingElse(file));
+        Assert.False(RegularFile.IsSomethingElse(folder.File("missing.data")));
+        Assert.Throws<FileNotFoundException>(() => RegularFile.ReadAtMost(folder.File("missing.data"), 3));
+    }
+
+    // A pipe with no writer would block an ordinary open for ever; a device would never end.
+    [Fact]
+    public void A_pipe_a_device_a_folder_and_links_to_them_are_refused_at_once()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string pipe = folder.File("pipe.data");
+        Process.Start("mkfifo", pipe).WaitForExit();
+        Directory.CreateDirectory(folder.File("folder.data"));
+        File.CreateSymbolicLink(folder.File("zero.data"), "/dev/zero");
+        File.CreateSymbolicLink(folder.File("to-pipe.data"), pipe);
+
+        var clock = Stopwatch.StartNew();
+        foreach (string name in new[] { "pipe.data", "folder.data", "zero.data", "to-pipe.data" })
+        {
+            Assert.True(RegularFile.IsSomethingElse(folder.File(name)), name);
+            Assert.Throws<InvalidDataException>(() => RegularFile.ReadAtMost(folder.File(name), 1 << 20));
+        }
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5));
+    }
+}
