@@ -48,10 +48,16 @@ public sealed class SettingsReader(IConfiguration values)
         Text(name, text => text.Length == count && text.All(char.IsAsciiHexDigit), $"{count} hexadecimal digits");
 
     /// <summary>
-    /// A base address, ending in a slash. Plain HTTP is accepted only where it cannot leave the machine.
+    /// A base address, ending in a slash. Plain HTTP is accepted only where it cannot leave the machine, and no
+    /// address carries credentials: they would be dropped in silence, or sent where they should not go.
     /// </summary>
     public Uri? Address(string name) =>
-        Text(name, IsSafeAddress, "an https:// address, or an http:// address on this machine") is { } text
+        Text(
+            name,
+            IsSafeAddress,
+            "an https:// address, or an http:// address on this machine, without a user name or password"
+        )
+            is { } text
             ? new Uri(text.TrimEnd('/') + '/')
             : null;
 
@@ -62,7 +68,7 @@ public sealed class SettingsReader(IConfiguration values)
 
     static bool IsSafeAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address)
-        && address is { Query: "", Fragment: "" }
+        && address is { Query: "", Fragment: "", UserInfo: "" }
         && (address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
 
     static StartupException Bad(string name, string expected) => new($"the setting {name} must be {expected}.");

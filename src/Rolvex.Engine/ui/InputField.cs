@@ -32,8 +32,12 @@ public sealed class InputField : UIComponent, IPointerHandler
         get => Label.Value;
         set
         {
-            Label.Value = value;
-            caret = value.Length;
+            // As much as could have been typed; a surrogate pair is never cut in two.
+            int kept = Math.Min(value.Length, CharacterLimit);
+            if (kept > 0 && kept < value.Length && char.IsHighSurrogate(value[kept - 1]))
+                kept--;
+            Label.Value = value[..kept];
+            caret = kept;
         }
     }
 

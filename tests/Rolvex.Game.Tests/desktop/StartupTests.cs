@@ -20,6 +20,8 @@ public class StartupTests
     [InlineData("ROLVEX_SERVER_URL", "http://example.com/")]
     [InlineData("ROLVEX_SERVER_URL", "http://localhost.example.com/")]
     [InlineData("ROLVEX_CONTENT_URL", "/etc/passwd")]
+    [InlineData("ROLVEX_SERVER_URL", "http://user:secret@127.0.0.1/")]
+    [InlineData("ROLVEX_ANALYTICS_URL", "https://secret@example.com/")]
     [InlineData("ROLVEX_SALT", "secret")]
     public void A_bad_value_is_refused_by_name_and_not_repeated(string name, string value)
     {

@@ -86,4 +86,29 @@ public sealed class CollectionTests : HostedTest
         host.Clock.SetLocal(end);
         Assert.False(Objectives.IsChestOnCoolDown());
     }
+
+    // A cool-down begun under a wrong clock, then read once the clock is right again.
+    [GameTheory]
+    [InlineData("2999-01-01 10:00", "2030-06-15 12:00", "2030-06-16 02:00")]
+    [InlineData("2030-06-15 12:00", "2029-05-11 12:00", "2029-05-12 02:00")]
+    [InlineData("2030-06-15 12:00", "2030-06-15 20:00", "2030-06-16 02:00")]
+    [InlineData("9999-12-31 03:00", "9999-12-31 04:00", "9999-12-31 23:59:59.9999999")]
+    public void A_cool_down_never_lasts_longer_than_until_the_next_opening(string claimed, string read, string end)
+    {
+        var topBar = SceneObject.Template("top bar").Add<MenuTopBar>();
+        new SceneObject("assets").Add(new AssetsManager { menuTopBar = topBar });
+        host.Clock.SetLocal(Date(claimed));
+        Inventory.SetCrownChestCooldown();
+
+        host.Clock.SetLocal(Date(read));
+        Assert.Equal(Date(end), User.GetCrownChestCooldownTime());
+        Assert.True(Objectives.IsChestOnCoolDown());
+        if (Date(end) < DateTime.MaxValue)
+        {
+            host.Clock.SetLocal(Date(end));
+            Assert.False(Objectives.IsChestOnCoolDown());
+        }
+    }
+
+    static DateTime Date(string text) => DateTime.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 }

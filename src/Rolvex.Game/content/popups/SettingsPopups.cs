@@ -5,7 +5,6 @@ static class SettingsPopups
 {
     const float RowHeight = 140;
     const float LinkHeight = 110;
-    const int LongestName = 16;
     const float NameWidth = 540;
     const float NameSize = 44;
 
@@ -53,7 +52,7 @@ static class SettingsPopups
         body.Icon(Sprites.RoundButton(Theme.Orange), 240).Icon(Icons.Profile, 150).At(0, 8);
         body.Label("What shall we call you?", 50);
         popup.inputField = body.Field("Name", Kit.DialogWidth, placeholder: "Type a name");
-        popup.inputField.CharacterLimit = LongestName;
+        popup.inputField.CharacterLimit = User.LongestNickname;
         popup.inputField.Submitted += popup.confirm;
         popup.playerName = popup.inputField.Label;
         body.Button("OK", Theme.Green, popup.confirm, width: 480);

@@ -55,11 +55,29 @@ public static class Inventory
     /// <summary>Closes the crown chest until the next 02:00 on the wall clock.</summary>
     public static void SetCrownChestCooldown()
     {
-        var now = Clock.Now;
-        var day = now.Hour < ChestReadyHour ? now.Date : now.Date.AddDays(1);
-        var end = DateTime.SpecifyKind(day.AddHours(ChestReadyHour), DateTimeKind.Unspecified);
+        var end = NextChestOpening(Clock.Now);
         User.SetCrownChestCooldownTime(end);
         if (AssetsManager.InstanceOrNull?.menuTopBar is { } topBar)
             topBar.crownChestCoolDownTime = end;
+    }
+
+    /// <summary>
+    /// The end of a cool-down that begins at <paramref name="now"/>: the next 02:00, a date without zone. It is also
+    /// the furthest that any cool-down can still be away, whatever the clock said when it began.
+    /// </summary>
+    public static DateTime NextChestOpening(DateTime now)
+    {
+        var opening = DateTime.SpecifyKind(now.Date.AddHours(ChestReadyHour), DateTimeKind.Unspecified);
+        if (now.Hour < ChestReadyHour)
+            return opening;
+        // On the calendar's last day there is no next morning: the chest stays shut until its end.
+        return opening < DateTime.MaxValue.AddDays(-1) ? opening.AddDays(1) : DateTime.MaxValue;
+    }
+
+    /// <summary>A cool-down's end, brought back to the next opening when a clock that ran ahead set it.</summary>
+    public static DateTime NoLaterThanNextOpening(DateTime end)
+    {
+        var latest = NextChestOpening(Clock.Now);
+        return end > latest ? latest : end;
     }
 }

@@ -32,10 +32,24 @@ public static partial class User
         FirstDailySession = firstToday;
     }
 
-    /// <summary>The end of the crown chest's cool-down; now when there is none.</summary>
+    /// <summary>
+    /// The end of the crown chest's cool-down; now when there is none. An end stored while the clock ran ahead is
+    /// brought back to the next opening, and kept so, so a clock put right never leaves the chest shut for more than
+    /// a day.
+    /// </summary>
     public static DateTime GetCrownChestCooldownTime()
     {
-        ReadDateTimeFromPrefs(CROWN_CHEST_COOLDOWN, out var end);
+        ReadDateTimeFromPrefs(CROWN_CHEST_COOLDOWN, out var stored);
+        var end = Inventory.NoLaterThanNextOpening(stored);
+        if (end != stored)
+        {
+            EngineLog.Warning(
+                "The crown chest's cool-down was to end at {0:u}, later than a cool-down can: it now ends at {1:u}.",
+                stored,
+                end
+            );
+            SetCrownChestCooldownTime(end);
+        }
         return end;
     }
 

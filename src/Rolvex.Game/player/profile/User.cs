@@ -27,6 +27,9 @@ public static partial class User
     /// <summary>The stored value of a loadout slot that holds no power-up.</summary>
     public const int EmptySlot = -1;
 
+    /// <summary>The most characters of a nickname: as many as the name tags and the finish board have room for.</summary>
+    public const int LongestNickname = 16;
+
     const string DefaultNickname = "YOU!";
     const int MusicAndEffects = 2;
     const int VibrationOn = 1;
@@ -105,9 +108,29 @@ public static partial class User
 
     public static void SaveCreateDate(string day) => GamePrefs.SetString(CREATE_DAY_KEY, day);
 
-    public static string ReadPlayerNickname() => GamePrefs.GetString(PLAYER_NICKNAME_KEY, DefaultNickname);
+    /// <summary>A stored name that was not typed here is cut as a typed one would be: it is drawn on name tags.</summary>
+    public static string ReadPlayerNickname() =>
+        FitNickname(GamePrefs.GetString(PLAYER_NICKNAME_KEY, DefaultNickname)) is { Length: > 0 } name
+            ? name
+            : DefaultNickname;
 
-    public static void SetPlayerNickname(string nickname) => GamePrefs.SetString(PLAYER_NICKNAME_KEY, nickname);
+    public static void SetPlayerNickname(string nickname) =>
+        GamePrefs.SetString(PLAYER_NICKNAME_KEY, FitNickname(nickname));
+
+    // Without line breaks or other controls, and no longer than the name field takes.
+    static string FitNickname(string name)
+    {
+        var kept = new StringBuilder(LongestNickname);
+        foreach (var rune in name.EnumerateRunes())
+        {
+            if (Rune.IsControl(rune))
+                continue;
+            if (kept.Length + rune.Utf16SequenceLength > LongestNickname)
+                break;
+            kept.Append(rune.ToString());
+        }
+        return kept.ToString();
+    }
 
     public static int ReadPowerupsBank() => GamePrefs.GetInt(POWERUP_EQUIPPED_BANK);
 

@@ -14,6 +14,10 @@ public sealed class SegmentLoader
     // Far above the packaged segments (the largest is under 10 kB, all of them together under 2 MB).
     const long MostFileBytes = 1 << 20;
     const long MostArchiveBytes = 64 << 20;
+
+    // Every segment of the game is some 180 files: an archive of many more is no segment bank, and writing out each
+    // of its entries would stall the loader and fill the folder.
+    const int MostEntries = 4096;
     const int CopyBufferBytes = 81920;
     const int UnixFileTypeShift = 16;
     const int UnixFileTypeMask = 0xF000;
@@ -77,7 +81,11 @@ public sealed class SegmentLoader
             WipeExtractionFolder();
             using (ZipArchive archive = open())
                 Extract(archive);
-            return ReadLastChange() && CheckVersion() ? ReadSegments() : null;
+            if (ReadLastChange() && CheckVersion() && ReadSegments() is { } records)
+                return records;
+            // Nothing of an archive that was not taken stays on disk.
+            WipeExtractionFolder();
+            return null;
         }
         catch (Exception error) when (IsArchiveFault(error))
         {
@@ -91,6 +99,8 @@ public sealed class SegmentLoader
         string root = Directory.CreateDirectory(ExtractionFolder).FullName + Path.DirectorySeparatorChar;
         var buffer = new byte[CopyBufferBytes];
         long total = 0;
+        if (archive.Entries.Count > MostEntries)
+            throw new InvalidDataException("The segment archive holds too many entries.");
         foreach (ZipArchiveEntry entry in archive.Entries)
         {
             string target = Path.GetFullPath(entry.FullName, root);

@@ -62,6 +62,9 @@ public sealed partial class MenuTopBar
             return;
         _secs -= 1;
         bool wasActive = IsCoolDownActive();
+        // The clock can be put back while the menu shows.
+        if (crownChestCoolDownTime > Inventory.NextChestOpening(Clock.Now))
+            crownChestCoolDownTime = User.GetCrownChestCooldownTime();
         _coolDownActive = (crownChestCoolDownTime - Clock.Now).TotalSeconds;
         if (IsCoolDownActive())
             crownChestAmount.Value = TimeLeft;

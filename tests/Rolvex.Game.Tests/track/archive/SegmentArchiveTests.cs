@@ -62,7 +62,8 @@ public sealed class SegmentArchiveTests : IDisposable
             messages.Clear();
             Assert.Null(loader.Load(Archive((path, text))));
             Assert.Equal(expected, messages);
-            Assert.Equal(!expected.Contains(Invalid), Directory.Exists(Folder));
+            // Whatever the reason, nothing of a refused archive is left behind.
+            Assert.False(Directory.Exists(Folder), path);
         }
         Assert.Empty(Directory.GetFiles(Device.DataDirectory, "escaped.txt", SearchOption.AllDirectories));
     }
@@ -109,6 +110,14 @@ public sealed class SegmentArchiveTests : IDisposable
                 {
                     for (int i = 0; i < 65; i++)
                         Write(zip, $"segments/part{i}.txt", mebibyte);
+                }
+            ),
+            (
+                "too many entries",
+                zip =>
+                {
+                    for (int i = 0; i < 5000; i++)
+                        Write(zip, $"segments/part{i}.txt", []);
                 }
             ),
             (

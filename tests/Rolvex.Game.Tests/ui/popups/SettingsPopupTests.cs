@@ -61,6 +61,26 @@ public sealed class SettingsPopupTests : ScreenTest
         Assert.False(Popups.instance.isThereAnyPopupShown());
     }
 
+    // A name from a hand-edited save, or pasted in one piece, is cut as one typed letter by letter would be.
+    [GameFact]
+    public void A_name_too_long_for_the_tags_is_cut_where_it_is_read_and_where_it_is_typed()
+    {
+        string endless = string.Concat(Enumerable.Repeat("Zoë\n", 2500));
+        const string fitted = "ZoëZoëZoëZoëZoëZ";
+        OpenSettings("US");
+        GamePrefs.SetString(User.PLAYER_NICKNAME_KEY, endless);
+
+        Tap("Edit name");
+        var field = UIProbe.Find("Name")!.Object!.Require<InputField>();
+        Assert.Equal(fitted, field.Value);
+        field.Value = endless;
+        Assert.Equal(User.LongestNickname, field.Value.Length);
+        Fill("Name", endless);
+        Tap("OK");
+        Assert.Equal(fitted, GamePrefs.GetString(User.PLAYER_NICKNAME_KEY));
+        Shows("PLAYER'S NAME: " + fitted);
+    }
+
     [GameFact]
     public void The_ads_control_asks_before_it_revokes_but_not_before_it_grants()
     {
