@@ -25,6 +25,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void Shrink_lasts_four_seconds_and_the_marble_grows_back_on_the_track()
     {
         Roll(1, SHRINK);

@@ -38,6 +38,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(true)]
     [InlineData(false)]
     public void The_race_of_two_decides_the_level(bool playerWins)
@@ -142,6 +143,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void The_tutorial_stops_for_each_lesson_and_then_fires_its_power_up()
     {
         Start(RacePlan.Tutorial);
