@@ -117,6 +117,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void A_ram_breaks_a_wall_and_knocks_the_marble_ahead_into_the_air()
     {
         Roll(2, RAM);
@@ -170,6 +171,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(16)]

@@ -134,6 +134,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(true)]
     [InlineData(false)]
     public void A_player_in_a_consent_country_is_asked_once_and_all_three_networks_hear_the_answer(bool agrees)

@@ -90,6 +90,7 @@ public sealed class MarbleSelectorTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void With_no_track_left_it_offers_a_random_level()
     {
         RollIn("490");
