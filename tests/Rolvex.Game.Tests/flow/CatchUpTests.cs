@@ -15,6 +15,9 @@ public sealed class CatchUpTests
 
     static readonly string[] Callbacks = [PhysicsStep, "OnUpdate", "OnAfterUpdate"];
 
+    /// <summary>The game and its engine, where the parts and the contracts they are stepped through come from.</summary>
+    static readonly Assembly[] OwnCode = [typeof(Ball).Assembly, typeof(Component).Assembly];
+
     /// <summary>What the catching up keeps still on purpose, though it reads whether physics runs by itself.</summary>
     static readonly Dictionary<string, string> KeptStill = new()
     {
@@ -57,20 +60,22 @@ public sealed class CatchUpTests
 
     static IEnumerable<Part> PartsThatStep()
     {
-        var game = typeof(Ball).Assembly;
-        // Everything that the physics step drives.
-        foreach (var type in game.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
+        foreach (var assembly in OwnCode)
         {
-            if (type.GetMethod(PhysicsStep, Declared, Type.EmptyTypes) is { } step)
-                yield return new Part(type, step);
+            // Everything that the physics step drives.
+            foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
+            {
+                if (type.GetMethod(PhysicsStep, Declared, Type.EmptyTypes) is { } step)
+                    yield return new Part(type, step);
+            }
+            // Everything that holds still while physics is stepped by hand.
+            foreach (
+                var method in CompiledCalls
+                    .DeclaredIn(assembly)
+                    .Where(method => CompiledCalls.In(method).Contains(AutoSimulation))
+            )
+                yield return new Part(method.DeclaringType!, method);
         }
-        // Everything that holds still while physics is stepped by hand.
-        foreach (
-            var method in CompiledCalls
-                .DeclaredIn(game)
-                .Where(method => CompiledCalls.In(method).Contains(AutoSimulation))
-        )
-            yield return new Part(method.DeclaringType!, method);
     }
 
     /// <summary>A method of the game that steps, or holds still, in a race.</summary>
@@ -89,7 +94,9 @@ public sealed class CatchUpTests
                 return false;
             if (
                 catchingUp.Any(called =>
-                    called.DeclaringType is { IsInterface: true } contract && contract.IsAssignableFrom(Owner)
+                    called.DeclaringType is { IsInterface: true } contract
+                    && OwnCode.Contains(contract.Assembly)
+                    && contract.IsAssignableFrom(Owner)
                 )
             )
                 return true;
