@@ -15,7 +15,7 @@ public sealed class CatchUpTests
 
     static readonly string[] Callbacks = [PhysicsStep, "OnUpdate", "OnAfterUpdate"];
 
-    /// <summary>The game and its engine, where the parts and the contracts they are stepped through come from.</summary>
+    /// <summary>The game and its engine: where what steps, and the contracts it is stepped through, come from.</summary>
     static readonly Assembly[] OwnCode = [typeof(Ball).Assembly, typeof(Component).Assembly];
 
     /// <summary>What the catching up keeps still on purpose, though it reads whether physics runs by itself.</summary>
@@ -36,7 +36,7 @@ public sealed class CatchUpTests
     [Fact]
     public void Everything_that_steps_in_a_race_is_stepped_while_catching_up_or_kept_still_for_a_reason()
     {
-        Part[] parts = [.. PartsThatStep()];
+        Stepper[] steppers = [.. WhatStepsInARace()];
         MethodBase[] catchingUp =
         [
             .. CompiledCalls.ReachedFrom(typeof(RolvexApp).GetMethod(nameof(RolvexApp.SimulateNext))!),
@@ -44,9 +44,9 @@ public sealed class CatchUpTests
 
         string[] missing =
         [
-            .. parts
-                .Where(part => !KeptStill.ContainsKey(part.Name) && !part.SteppedBy(catchingUp))
-                .Select(part => part.Name)
+            .. steppers
+                .Where(stepper => !KeptStill.ContainsKey(stepper.Name) && !stepper.SteppedBy(catchingUp))
+                .Select(stepper => stepper.Name)
                 .Distinct()
                 .Order(),
         ];
@@ -55,10 +55,10 @@ public sealed class CatchUpTests
             "Step these in RolvexApp.SimulateNext, or say in KeptStill why a race caught up keeps them still:\n"
                 + string.Join('\n', missing)
         );
-        Assert.Empty(KeptStill.Keys.Except(parts.Select(part => part.Name)));
+        Assert.Empty(KeptStill.Keys.Except(steppers.Select(stepper => stepper.Name)));
     }
 
-    static IEnumerable<Part> PartsThatStep()
+    static IEnumerable<Stepper> WhatStepsInARace()
     {
         foreach (var assembly in OwnCode)
         {
@@ -66,7 +66,7 @@ public sealed class CatchUpTests
             foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
             {
                 if (type.GetMethod(PhysicsStep, Declared, Type.EmptyTypes) is { } step)
-                    yield return new Part(type, step);
+                    yield return new Stepper(type, step);
             }
             // Everything that holds still while physics is stepped by hand.
             foreach (
@@ -74,12 +74,12 @@ public sealed class CatchUpTests
                     .DeclaredIn(assembly)
                     .Where(method => CompiledCalls.In(method).Contains(AutoSimulation))
             )
-                yield return new Part(method.DeclaringType!, method);
+                yield return new Stepper(method.DeclaringType!, method);
         }
     }
 
     /// <summary>A method of the game that steps, or holds still, in a race.</summary>
-    sealed record Part(Type Owner, MethodBase Method)
+    sealed record Stepper(Type Owner, MethodBase Method)
     {
         public string Name => $"{Owner.Name}.{Method.Name}";
 
@@ -106,7 +106,7 @@ public sealed class CatchUpTests
 
         static bool IsWork(MethodBase method) => !method.IsStatic && !method.IsSpecialName && !method.IsConstructor;
 
-        // The method that a call runs on this part: its own override, or its implementation of a contract.
+        // The method that a call runs on this owner: its own override, or its implementation of a contract.
         RuntimeMethodHandle On(MethodBase method)
         {
             if (method.DeclaringType is { IsInterface: true } contract && contract.IsAssignableFrom(Owner))
