@@ -69,14 +69,9 @@ public sealed partial class RaceState
             swapBallMesh(ball, User.ReadBallPlayer());
         else
             swapBallMesh(slot);
-        ball.racing = true;
-        ball.visible = true;
-        ball.reachedFinishLine = false;
-        ball.racePosition = -1;
         if (ball.meshID == getPlayerBallID())
             selectedBall = ball;
         ball.LeaveTheTrack();
-        ball.reinitialise();
         ball.RememberGridPlace();
         balls_fallingdown.Add(ball);
     }

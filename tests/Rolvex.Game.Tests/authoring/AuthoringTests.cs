@@ -25,6 +25,7 @@ public sealed class AuthoringTests
     };
 
     [GameFact]
+    [Slow]
     public void The_committed_resources_are_what_the_tool_writes()
     {
         var stale = ResourceFiles.Stale(ResourceFiles.Folder(), ResourceFiles.Make());

@@ -7,6 +7,7 @@ public sealed class JumpRuleTests : RaceTest
     static readonly float[] TakeOffPoints = [2, 3, 1];
 
     [GameFact]
+    [Slow]
     public void Where_bots_mind_speed_the_jump_they_choose_lands_and_gains()
     {
         var rig = Rig;

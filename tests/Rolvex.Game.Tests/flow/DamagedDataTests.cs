@@ -7,6 +7,7 @@ public class DamagedDataTests
     static readonly string[] DataFiles = ["preferences.json", "preferences.json.bak", "kelvo_bkp.data", "Ombrel.data"];
 
     [GameTheory]
+    [Slow]
     [InlineData("")]
     [InlineData("{ \"currentProgressionLevel\": 1")]
     [InlineData("\0\u00ff\u0001 [[[ \"\\ud800\"")]

@@ -88,6 +88,7 @@ public sealed class FlowTaskTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void Only_the_first_answer_about_the_race_count_trial_counts()
     {
         HoldRace();

@@ -5,6 +5,7 @@ namespace Rolvex.Tests;
 public class LoadingTests
 {
     [GameFact]
+    [Slow]
     public void A_new_player_accepts_the_terms_once_and_lands_in_the_tutorial()
     {
         using var folder = new TemporaryFolder();

@@ -58,6 +58,7 @@ public sealed class RaceFlowTests : OverlayTest
     }
 
     [GameFact]
+    [Slow]
     public void The_back_button_asks_first_and_quitting_forgets_the_races_won()
     {
         StartRace();
@@ -99,6 +100,7 @@ public sealed class RaceFlowTests : OverlayTest
     }
 
     [GameFact]
+    [Slow]
     public void A_restart_runs_the_same_race_from_a_full_countdown_whenever_it_comes()
     {
         StartRace();

@@ -43,6 +43,7 @@ public sealed class BotTests : RaceTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(DECOY, true, true)]
     [InlineData(DECOY, false, false)]
     [InlineData(BRICK_WALL, true, true)]
@@ -99,6 +100,7 @@ public sealed class BotTests : RaceTest
 
     // A marble held by a machine rolls without gravity; a rail or the finish basket is the block it is on.
     [GameTheory]
+    [Slow]
     [InlineData(SHRINK, "rolling", true, true)]
     [InlineData(SHRINK, "held", true, false)]
     [InlineData(SHRINK, "RAIL_STRAIGHT", false, false)]

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Rolvex.Playtest;
 
 namespace Rolvex.Tests;
@@ -68,8 +69,13 @@ public sealed class MarbleReuseTests : RaceTest
         RunToTheEnd();
         Ball[] used = Race.balls;
         Ball[] fresh = [.. used.Select(NewMarbleLike)];
+        List<string> unsoiled = [];
         foreach (Ball ball in used)
-            Soil(ball);
+            Soil(ball, unsoiled, "");
+        Assert.True(
+            unsoiled.Count == 0,
+            $"Fields of a kind that cannot be soiled:\n{string.Join('\n', unsoiled.Distinct())}"
+        );
         Assert.NotEmpty(DifferencesBetween(used, fresh));
 
         Race.initFallingBalls();
@@ -100,15 +106,21 @@ public sealed class MarbleReuseTests : RaceTest
         return ball;
     }
 
-    // Pushes every plain field off the value it has, so that one no reset touches shows whatever the race left.
-    static void Soil(object owner)
+    // Pushes every field off the value it has: a plain value changes, a reference gets a stand-in object and a
+    // collection one element more, so that a field that no reset touches shows whatever the race left.
+    static void Soil(object owner, List<string> unsoiled, string path)
     {
         foreach (FieldInfo field in RaceStateOf(owner.GetType()))
         {
+            object? value = field.GetValue(owner);
             if (OwnedParts.Contains(field.FieldType))
-                Soil(field.GetValue(owner)!);
-            else if (Soiled(field.FieldType, field.GetValue(owner)) is { } value)
-                field.SetValue(owner, value);
+                Soil(value!, unsoiled, path + field.Name + ".");
+            else if (value is not (null or string or Array) && AdderOf(value.GetType()) is { } add)
+                add.Invoke(value, [.. add.GetParameters().Select(parameter => StandIn(parameter.ParameterType))]);
+            else if (Soiled(field.FieldType, value) is { } soiled)
+                field.SetValue(owner, soiled);
+            else
+                unsoiled.Add(path + field.Name);
         }
     }
 
@@ -126,14 +138,51 @@ public sealed class MarbleReuseTests : RaceTest
                 (Convert.ToInt32(value, CultureInfo.InvariantCulture) + 1) % Enum.GetValues(type).Length
             ),
             null when type == typeof(Vector3?) => new Vector3(1, 2, 3),
+            Array array => Longer(array),
+            _ when !type.IsValueType => StandIn(type),
             _ => null,
         };
+
+    static MethodInfo? AdderOf(Type collection) =>
+        typeof(IEnumerable).IsAssignableFrom(collection)
+            ? collection.GetMethods().FirstOrDefault(method => method.Name is "Add" or "Enqueue" && !method.IsStatic)
+            : null;
+
+    static Array Longer(Array array)
+    {
+        Type element = array.GetType().GetElementType()!;
+        Array longer = Array.CreateInstance(element, array.Length + 1);
+        array.CopyTo(longer, 0);
+        longer.SetValue(StandIn(element), array.Length);
+        return longer;
+    }
+
+    // An object of the type, or of the first of the game's types that is one; a component sits on an object that
+    // is in no scene, so that nothing of it runs.
+    static object StandIn(Type type)
+    {
+        if (type == typeof(string))
+            return "stand-in";
+        if (type.IsValueType)
+            return Activator.CreateInstance(type)!;
+        Type made =
+            type.IsAbstract || type.IsInterface
+                ? typeof(Ball)
+                    .Assembly.GetTypes()
+                    .First(candidate => !candidate.IsAbstract && candidate.IsAssignableTo(type))
+                : type;
+        if (made.IsSubclassOf(typeof(Component)))
+            return SceneObject.Template($"Stand-in {made.Name}").Add((Component)Activator.CreateInstance(made)!);
+        return made.GetConstructor(Type.EmptyTypes) is null
+            ? RuntimeHelpers.GetUninitializedObject(made)
+            : Activator.CreateInstance(made)!;
+    }
 
     static IEnumerable<string> Differences(object used, object fresh, string path)
     {
         foreach (FieldInfo field in RaceStateOf(used.GetType()))
         {
-            string name = path + field.Name;
+            string name = path + Plain(field.Name);
             object? was = field.GetValue(used);
             object? now = field.GetValue(fresh);
             if (OwnedParts.Contains(field.FieldType))
@@ -143,10 +192,14 @@ public sealed class MarbleReuseTests : RaceTest
             }
             else if (!Same(was, now))
             {
-                yield return $"{name}: {was} != {now}";
+                yield return $"{name}: {Shown(was)} != {Shown(now)}";
             }
         }
     }
+
+    static string Plain(string field) => field.StartsWith('<') ? field[1..field.IndexOf('>')] : field;
+
+    static string Shown(object? value) => value is ICollection items ? $"{items.Count} items" : $"{value}";
 
     static bool Same(object? a, object? b) =>
         (a, b) switch

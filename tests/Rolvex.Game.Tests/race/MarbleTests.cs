@@ -17,6 +17,7 @@ public sealed class MarbleTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void A_marble_sent_back_by_a_respawn_counts_its_progress_again_from_there()
     {
         // Long enough that the lone marble is still under way when the safety net would have fired.

@@ -25,6 +25,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void Shrink_lasts_four_seconds_and_the_marble_grows_back_on_the_track()
     {
         Roll(1, SHRINK);
@@ -116,6 +117,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void A_ram_breaks_a_wall_and_knocks_the_marble_ahead_into_the_air()
     {
         Roll(2, RAM);
@@ -169,6 +171,7 @@ public sealed class PowerupTests : RaceTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(16)]

@@ -8,6 +8,7 @@ public sealed class RaceLookTests : RaceTest
     const float LeastPixelsWide = 24;
 
     [GameFact]
+    [Slow]
     public void The_players_marble_stays_on_screen_and_is_large_enough_at_the_default_zoom()
     {
         foreach (int track in (int[])[1, 21, 121, 171])

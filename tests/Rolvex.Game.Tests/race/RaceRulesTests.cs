@@ -7,6 +7,7 @@ public sealed class RaceRulesTests : RaceTest
     static PlayerFinishLineRow[] Board => [.. Assets.playersFinishLineRows.Where(row => row.Object.Active)];
 
     [GameFact]
+    [Slow]
     public void The_last_marble_out_is_eliminated_and_its_skin_does_not_come_back()
     {
         Start(RacePlan.Track(1) with { Powerups = false });
@@ -38,6 +39,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(true)]
     [InlineData(false)]
     public void The_race_of_two_decides_the_level(bool playerWins)
@@ -120,6 +122,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void A_massive_race_follows_the_backed_skin_and_ends_with_its_first_finisher()
     {
         Start(RacePlan.Massive(0));
@@ -142,6 +145,7 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void The_tutorial_stops_for_each_lesson_and_then_fires_its_power_up()
     {
         Start(RacePlan.Tutorial);

@@ -48,6 +48,7 @@ public sealed partial class RolvexApp
     }
 
     /// <summary>Steps the whole race world once; false when nothing is left to make up.</summary>
+    // What steps in a race and is not stepped here is kept still on purpose, and CatchUpTests says why.
     public bool SimulateNext(List<IShuffler> machines)
     {
         var race = RaceState.instance;

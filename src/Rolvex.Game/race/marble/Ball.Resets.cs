@@ -69,18 +69,25 @@ public sealed partial class Ball
     }
 
     /// <summary>
-    /// Takes the marble off the track it raced on, for a race that starts from the grid: the block it was on, how
-    /// far it got, and what the block asked of it.
+    /// Makes the marble as new for a race that starts from the grid: in the race and seen, off the track it raced on
+    /// (the block it was on, how far it got, what the block asked of it, its place), and clear of all that acted on it.
     /// </summary>
     public void LeaveTheTrack()
     {
+        racing = true;
+        visible = true;
+        reachedFinishLine = false;
+        racePosition = -1;
+        insideMenuStation = null;
         path.Reset();
         speed.ForgetBlockMinimum();
         falling.Reset();
         setMassBasedOnMeshID();
         _direction = Vector3.Zero;
-        audioSourceIndex = 0;
         powerups.initIndependentBotActionsTimer(FirstDecisionDelay);
+        reinitialise();
+        // Last, because taking down a shield that is still up plays a sound.
+        audioSourceIndex = 0;
     }
 
     public void restoreBallToStartingLine()

@@ -43,6 +43,7 @@ public sealed class BlockRaceTests : RaceTest
     }
 
     [GameFact]
+    [Slow]
     public void Every_slot_of_the_grid_wins_its_share_on_a_track_with_no_way_to_overtake()
     {
         const int races = 60;

@@ -8,6 +8,7 @@ public sealed class RaceMixTests : RaceTest
     const int SamplesPerSecond = AudioClip.SampleRate * Mixer.Channels;
 
     [GameFact]
+    [Slow]
     public void Whole_races_sound_even_and_unclipped_however_many_marbles_run()
     {
         var mixer = Mixer.Output = new Mixer();

@@ -9,6 +9,7 @@ public sealed class ReviveTests : ScreenTest
     static VolumeState Sound => SoundManagerX.instance.getVolumeState();
 
     [GameFact]
+    [Slow]
     public void A_video_closed_early_gives_the_dialog_back_and_a_watched_one_the_race()
     {
         StartRace();
@@ -33,6 +34,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void The_curtain_hides_the_dialog_leaving_and_the_race_laid_again_and_then_opens()
     {
         StartRace();
@@ -64,6 +66,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void The_start_banner_leaves_the_counters_clear_when_the_race_starts_again()
     {
         StartRace();
@@ -131,6 +134,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(true)]
     [InlineData(false)]
     public void A_player_in_a_consent_country_is_asked_once_and_all_three_networks_hear_the_answer(bool agrees)
@@ -179,6 +183,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void A_tap_anywhere_closes_the_dialog_only_once_the_reward_is_earned()
     {
         VideoSdk.Supply.IsEmpty = true;

@@ -11,6 +11,7 @@ public sealed class AnalyticsSessionTests
     readonly ConcurrentQueue<string> bodies = [];
 
     [GameFact]
+    [Slow]
     public void A_real_server_gets_the_session_and_the_ad_funnel_signed_with_the_configured_key()
     {
         const string HmacKey = "12345678-1234-1234-1234-123456789abc";

@@ -6,6 +6,7 @@ public class HostileServerTests
     const string Tracking = "/tracking/";
 
     [GameFact]
+    [Slow]
     public void A_redirect_is_a_failed_request_and_nothing_goes_where_it_points()
     {
         using var elsewhere = new LoopbackServer(request =>
@@ -32,6 +33,7 @@ public class HostileServerTests
     }
 
     [GameFact]
+    [Slow]
     public void Text_from_the_server_reaches_the_log_escaped_and_cut_and_is_kept_unchanged()
     {
         string forged = "\u001b[2J\r\n[Error] forged\u2028" + new string('x', 5000);

@@ -39,6 +39,7 @@ public class TrackingTests
     }
 
     [GameFact]
+    [Slow]
     public void Events_in_flight_at_quit_are_sent_by_the_next_run_even_past_damaged_lines()
     {
         using var folder = new TemporaryFolder();
@@ -54,6 +55,7 @@ public class TrackingTests
     }
 
     [GameFact]
+    [Slow]
     public void Records_of_a_run_killed_while_the_server_refused_them_go_out_once_with_the_next()
     {
         using var folder = new TemporaryFolder();

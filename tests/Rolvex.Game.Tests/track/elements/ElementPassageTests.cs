@@ -5,6 +5,7 @@ public sealed class ElementPassageTests : ElementTest
     static readonly int[] Segments = [.. Enumerable.Range(400, 13)];
 
     [GameTheory]
+    [Slow]
     [InlineData(1, PowerupType.INVALID)]
     [InlineData(6, PowerupType.INVALID)]
     [InlineData(6, PowerupType.SHRINK)]

@@ -14,6 +14,7 @@ public sealed class MarbleSelectorTests : ScreenTest
     static int[] Offered => [.. Marbles.Take(6).Select(marble => marble.getUVPosition())];
 
     [GameFact]
+    [Slow]
     public void Tapping_a_marble_brings_it_to_the_front_and_tapping_it_again_races_with_it()
     {
         RollIn("490");
@@ -37,6 +38,7 @@ public sealed class MarbleSelectorTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void Dragging_past_either_end_leads_to_the_question_mark_and_back()
     {
         RollIn("490");
@@ -77,6 +79,7 @@ public sealed class MarbleSelectorTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void The_golden_exit_leads_to_a_massive_race_and_a_second_choice_is_ignored()
     {
         RollIn("491");
@@ -87,6 +90,7 @@ public sealed class MarbleSelectorTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void With_no_track_left_it_offers_a_random_level()
     {
         RollIn("490");

@@ -8,6 +8,7 @@ public sealed class MachinePassageTests : MachineTest
     const float LongestStay = 15;
 
     [GameTheory]
+    [Slow]
     [InlineData(1, PowerupType.INVALID)]
     [InlineData(6, PowerupType.INVALID)]
     [InlineData(6, PowerupType.SHRINK)]

@@ -72,6 +72,7 @@ public sealed class MovingMachineTests : MachineTest
     }
 
     [GameFact]
+    [Slow]
     public void Blades_and_arms_turn_by_the_steps_they_are_given_while_registered()
     {
         var blades = SetUp<Shuffler07>(Turnstiles.Design);
@@ -84,6 +85,7 @@ public sealed class MovingMachineTests : MachineTest
     }
 
     [GameFact]
+    [Slow]
     public void Steps_by_hand_leave_a_machine_where_its_own_would_however_many_frames_pass()
     {
         BlockDesign[] machines =

@@ -58,6 +58,7 @@ public class LoadoutEditorTests : OverlayTest
 
     // Below the power's name where it fits; above the power where it would reach the tabs.
     [GameTheory]
+    [Slow]
     [InlineData(540, 960, true)]
     [InlineData(1920, 1080, true)]
     [InlineData(540, 1200, false)]

@@ -80,6 +80,7 @@ public class MenuBarTests : OverlayTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(5, 0, 0)]
     [InlineData(25, 0, 2)]
     [InlineData(41, 0, 3)]

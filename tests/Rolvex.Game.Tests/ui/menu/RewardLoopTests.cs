@@ -80,6 +80,7 @@ public class RewardLoopTests : OverlayTest
     }
 
     [GameFact]
+    [Slow]
     public void Everything_is_kept_when_the_window_closes_on_the_open_editor()
     {
         using var folder = new TemporaryFolder();

@@ -103,6 +103,7 @@ public sealed class DebugPopupTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void Any_signature_gives_a_race_or_an_error_that_leaves_the_race_alone()
     {
         ExpectsErrors = true;

@@ -42,6 +42,7 @@ public sealed class MarbleChoicePopupTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void The_golden_video_leads_to_a_massive_race()
     {
         Choice.playGolden();

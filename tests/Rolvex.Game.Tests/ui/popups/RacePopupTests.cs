@@ -60,6 +60,7 @@ public sealed class RacePopupTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void Picking_a_team_makes_one_of_its_marbles_the_players_after_six_flashes()
     {
         HoldRace();

@@ -41,6 +41,7 @@ public sealed class RewardPopupTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void The_chest_notice_shows_a_time_only_when_it_has_one()
     {
         var notice = Popups.Get<PopupVictoryChest>();
@@ -53,6 +54,7 @@ public sealed class RewardPopupTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void Every_power_up_has_a_card_with_a_film_that_plays()
     {
         var card = Popups.Get<PopupPowerupInfo>();
@@ -71,6 +73,7 @@ public sealed class RewardPopupTests : ScreenTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(false, "USE", "use RAM")]
     [InlineData(true, "REMOVE", "remove RAM")]
     [InlineData(true, "INFO", "info RAM")]

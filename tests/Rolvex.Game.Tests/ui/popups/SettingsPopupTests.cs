@@ -133,6 +133,7 @@ public sealed class SettingsPopupTests : ScreenTest
     }
 
     [GameFact]
+    [Slow]
     public void Every_link_opens_a_page_and_only_accepting_closes_the_first_consent()
     {
         OpenSettings("FR");

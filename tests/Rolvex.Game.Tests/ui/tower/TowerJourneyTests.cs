@@ -9,6 +9,7 @@ public class TowerJourneyTests : TowerTest
         RaceState.instance.current_level!.GetAllInChildren<MenuPowerupBox>().Select(box => box.powerup);
 
     [GameTheory]
+    [Slow]
     [InlineData(0, DECOY, BRICK_WALL)]
     [InlineData(1, RAM, GHOST)]
     [InlineData(2, BOMB, SHOCKWAVE)]
@@ -63,6 +64,7 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(11)]
     [InlineData(21)]
     [InlineData(31)]
@@ -84,6 +86,7 @@ public class TowerJourneyTests : TowerTest
     }
 
     [GameFact]
+    [Slow]
     public void Going_to_the_background_never_breaks_off_the_way_to_the_next_station()
     {
         game.StartAtLevel(2);

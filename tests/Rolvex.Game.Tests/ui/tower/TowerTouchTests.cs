@@ -75,6 +75,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameFact]
+    [Slow]
     public void A_press_cancels_the_card_that_would_open_by_itself()
     {
         game.StartAtLevel(1);
@@ -137,6 +138,7 @@ public class TowerTouchTests : TowerTest
     }
 
     [GameTheory]
+    [Slow]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
