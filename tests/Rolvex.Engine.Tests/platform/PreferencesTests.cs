@@ -63,11 +63,11 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Set("stars", 1);
         Preferences.Flush();
 
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        var obstacle = PutFolderInPlaceOfTheSave();
         Preferences.Set("stars", 2);
         Preferences.Flush();
         Assert.Single(host.Errors);
-        Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile));
+        Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile + ".bak"));
 
         obstacle.Delete();
         Preferences.Flush();
@@ -139,7 +139,7 @@ public sealed class PreferencesTests : IDisposable
         }
 
         using var host = Start();
-        Directory.CreateDirectory(SaveFile + ".tmp");
+        PutFolderInPlaceOfTheSave();
         for (int stars = 2; stars <= 3; stars++)
         {
             Preferences.Set("stars", stars);
@@ -148,9 +148,17 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(Preferences.TryTakeSaveFailure(out string where));
         Assert.Equal(folder.Path, where);
         Assert.False(Preferences.TryTakeSaveFailure(out _));
-        Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile));
         Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile + ".bak"));
     }
 
     HeadlessHost Start() => new(dataDirectory: folder.Path);
+
+    // A folder where the file belongs: no save can replace it, whatever the name of its temporary file. The store
+    // has read the file already, so that it does not set the folder aside as damage.
+    DirectoryInfo PutFolderInPlaceOfTheSave()
+    {
+        Preferences.HasKey("stars");
+        File.Delete(SaveFile);
+        return Directory.CreateDirectory(SaveFile);
+    }
 }

@@ -53,6 +53,25 @@ public class StartupTests
         );
     }
 
+    [GameFact]
+    public void A_second_copy_on_a_folder_in_use_leaves_with_one_line_and_changes_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        using var first = new HeadlessHost(dataDirectory: folder.Path);
+        Preferences.Set("stars", 12);
+        Preferences.Flush();
+        string before = folder.Describe();
+
+        using (var second = new GameProcess(("ROLVEX_DATA_DIR", folder.Path)))
+        {
+            var (exitCode, errors) = second.WaitForExit();
+            Assert.Contains("already running", Assert.Single(errors));
+            Assert.Contains(folder.Path, errors[0]);
+            Assert.Equal(1, exitCode);
+        }
+        Assert.Equal(before, folder.Describe());
+    }
+
     internal static void ExpectRefusal(string reason, params (string, string)[] environment)
     {
         using var game = new GameProcess(environment);

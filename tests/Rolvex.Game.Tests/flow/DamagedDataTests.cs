@@ -40,8 +40,10 @@ public class DamagedDataTests
         Assert.Empty(game.Host.Errors);
     }
 
-    [GameFact]
-    public void A_save_that_fails_later_is_told_once()
+    // A folder where the save belongs: the old copy stays.
+    [GameTheory]
+    [InlineData("folder in the way")]
+    public void A_save_that_fails_later_is_told_once(string failure)
     {
         using var folder = new TemporaryFolder();
         using var game = new WindowlessGame(dataFolder: folder.Path).StartAtLevel(1);
@@ -50,14 +52,23 @@ public class DamagedDataTests
         game.Host.RunSeconds(2);
         Assert.False(IsNoticeShown());
 
-        Directory.CreateDirectory(folder.File("preferences.json.tmp"));
+        string kept = folder.File("preferences.json.bak");
+        if (failure == "too large")
+            GamePrefs.SetString("playerNickname", new string('x', 1 << 20));
+        else
+        {
+            File.Delete(folder.File("preferences.json"));
+            Directory.CreateDirectory(folder.File("preferences.json"));
+        }
         User.SaveShowLevelTransition(true);
         User.SaveShowLevelTransition(false);
         CloseNotice(game, "cannot be saved", folder.Path);
         User.SaveShowLevelTransition(true);
         game.Host.RunSeconds(2);
         Assert.False(IsNoticeShown());
-        Assert.Contains("\"currentProgressionLevel\": 1", File.ReadAllText(folder.File("preferences.json")));
+        Assert.Contains("\"currentProgressionLevel\": 1", File.ReadAllText(kept));
+        if (failure == "too large")
+            Assert.Equal(File.ReadAllText(kept), File.ReadAllText(folder.File("preferences.json")));
     }
 
     [GameFact]
