@@ -5,13 +5,13 @@ namespace Rolvex.Engine;
 
 /// <summary>
 /// The preferences and their file: one flat JSON object. Every save is followed by a spare copy, which takes over when
-/// the file is missing or turns out to be damaged; the damaged file is set aside, never overwritten.
+/// the file is missing or turns out to be damaged; the damaged file is set aside, never overwritten. Only regular
+/// files are read, so that nothing in the data folder can make the start wait.
 /// </summary>
 sealed class PreferenceStore : EngineSystem
 {
     // Far above what a player's progress takes, so that only a damaged file is refused for its size.
     const long MostFileBytes = 1 << 20;
-    const int ReadChunkBytes = 16 << 10;
 
     readonly string path = Path.GetFullPath(Path.Combine(Device.DataDirectory, "preferences.json"));
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
@@ -105,7 +105,7 @@ sealed class PreferenceStore : EngineSystem
     }
 
     // A file is copied, not moved: were it missing after a kill, the next start would take the player for a new one.
-    // A folder, a link or a huge file is moved itself, since a copy would cost as much again or never end.
+    // Anything else is moved itself: copying a pipe would wait for ever, a device or a huge file never end.
     void SetDamagedFileAside(string damaged)
     {
         string aside = Enumerable
@@ -115,7 +115,7 @@ sealed class PreferenceStore : EngineSystem
         var file = new FileInfo(damaged);
         if (Directory.Exists(damaged))
             Directory.Move(damaged, aside);
-        else if (file.LinkTarget is not null || file.Length > MostFileBytes)
+        else if (RegularFile.IsSomethingElse(damaged) || file.LinkTarget is not null || file.Length > MostFileBytes)
             File.Move(damaged, aside);
         else
             File.Copy(damaged, aside);
@@ -129,7 +129,7 @@ sealed class PreferenceStore : EngineSystem
     {
         try
         {
-            using var document = JsonDocument.Parse(ReadAtMost(file, MostFileBytes));
+            using var document = JsonDocument.Parse(RegularFile.ReadAtMost(file, MostFileBytes));
             foreach (var entry in document.RootElement.EnumerateObject())
                 if (ValueOf(entry.Value) is { } value)
                     values[entry.Name] = value;
@@ -144,18 +144,6 @@ sealed class PreferenceStore : EngineSystem
             EngineLog.Warning("Unable to read {0}: {1}", Path.GetFileName(file), exception.Message);
             return false;
         }
-    }
-
-    // By what it holds, not by the size it says it has: a device or a link to one says nothing of its size.
-    static ReadOnlyMemory<byte> ReadAtMost(string file, long most)
-    {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
-        using var content = new MemoryStream();
-        var chunk = new byte[ReadChunkBytes];
-        for (int read; (read = stream.Read(chunk)) > 0; content.Write(chunk, 0, read))
-            if (content.Length + read > most)
-                throw new InvalidDataException($"More than {most} bytes is more than a save can be.");
-        return content.GetBuffer().AsMemory(0, (int)content.Length);
     }
 
     static object? ValueOf(JsonElement element) =>

@@ -151,6 +151,46 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile + ".bak"));
     }
 
+    // Opening a pipe with no writer waits for ever, and so does copying it aside: it is moved, and the spare used.
+    [Theory]
+    [InlineData("pipe", "good", 12, false)]
+    [InlineData("pipe", "missing", 0, true)]
+    [InlineData("missing", "pipe", 0, true)]
+    [InlineData("pipe", "pipe", 0, true)]
+    [InlineData("good", "pipe", 12, false)]
+    public void A_pipe_in_place_of_a_save_is_set_aside_at_once(string main, string spare, int stars, bool told)
+    {
+        using (Start())
+            Preferences.Set("stars", 12);
+        foreach (var (file, what) in new[] { (SaveFile, main), (SaveFile + ".bak", spare) })
+            if (what == "missing")
+                File.Delete(file);
+            else if (what == "pipe")
+                folder.Pipe(Path.GetFileName(file));
+
+        var host = Deadline.Within(
+            TimeSpan.FromSeconds(5),
+            "a start with a pipe for a save",
+            () =>
+            {
+                var started = Start();
+                Preferences.HasKey("stars");
+                return started;
+            }
+        );
+        using (host)
+        {
+            Assert.Equal(stars, Preferences.GetInt("stars"));
+            Assert.Equal(told, Preferences.TryTakeReadFailure(out string kept));
+            if (told)
+                Assert.Equal(folder.File("preferences.json.damaged-1"), kept);
+            Assert.True(RegularFile.IsSomethingElse(folder.File("preferences.json.damaged-1")) || main == "good");
+            Preferences.Set("stars", 14);
+        }
+        Assert.False(RegularFile.IsSomethingElse(SaveFile));
+        Assert.Contains("\"stars\": 14", File.ReadAllText(SaveFile));
+    }
+
     HeadlessHost Start() => new(dataDirectory: folder.Path);
 
     // A folder where the file belongs: no save can replace it, whatever the name of its temporary file. The store

@@ -53,6 +53,24 @@ public class StartupTests
         );
     }
 
+    // A pipe with no writer would hang the start before the window opens; a folder would be taken for no file.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void A_settings_file_that_is_not_a_regular_file_is_refused_at_once(string kind)
+    {
+        using var folder = new TemporaryFolder();
+        if (kind == "pipe")
+            folder.Pipe("settings.json");
+        else
+            Directory.CreateDirectory(folder.File("settings.json"));
+
+        var refusal = Assert.Throws<StartupException>(() =>
+            Deadline.Within(TimeSpan.FromSeconds(5), "the settings", () => SettingsReader.From(folder.Path))
+        );
+        Assert.Contains("settings.json", refusal.Message);
+    }
+
     [GameFact]
     public void A_second_copy_on_a_folder_in_use_leaves_with_one_line_and_changes_nothing()
     {

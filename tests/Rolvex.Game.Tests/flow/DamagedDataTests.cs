@@ -71,6 +71,31 @@ public class DamagedDataTests
             Assert.Equal(File.ReadAllText(kept), File.ReadAllText(folder.File("preferences.json")));
     }
 
+    // A pipe with no writer would hang the start for good, before the first frame is drawn. The game runs on a
+    // thread of its own, which the test gives up on when it hangs.
+    [GameTheory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.bak")]
+    public void A_pipe_in_place_of_the_save_is_set_aside_and_the_new_player_told(string pipe)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Pipe(pipe);
+
+        var errors = Deadline.Within(
+            TimeSpan.FromSeconds(60),
+            "a new player's start with a pipe for a save",
+            () =>
+            {
+                using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+                CloseNotice(game, "could not be read", folder.File("preferences.json.damaged-1"));
+                AssertReachesTheTutorial(game);
+                return game.Host.Errors.ToList();
+            }
+        );
+        Assert.True(RegularFile.IsSomethingElse(folder.File("preferences.json.damaged-1")));
+        Assert.Empty(errors);
+    }
+
     [GameFact]
     public void A_data_folder_that_cannot_be_written_is_reported_and_the_game_plays_on()
     {
