@@ -10,7 +10,8 @@ namespace Rolvex.Engine;
 /// </summary>
 sealed class PreferenceStore : EngineSystem
 {
-    // Far above what a player's progress takes, so that only a damaged file is refused for its size.
+    // Far above what a player's progress takes, so that only a damaged file is refused for its size. A save is never
+    // larger, since the next start would refuse it.
     const long MostFileBytes = 1 << 20;
 
     readonly string path = Path.GetFullPath(Path.Combine(Device.DataDirectory, "preferences.json"));
@@ -76,16 +77,18 @@ sealed class PreferenceStore : EngineSystem
                 return;
 
             byte[] content = Serialise();
+            if (content.Length > MostFileBytes)
+            {
+                Fail($"{content.Length} bytes is more than a save can be read back with");
+                return;
+            }
             AtomicFile.Write(path, content);
             AtomicFile.Write(SparePath, content);
             changed = false;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            EngineLog.Error("Unable to save the preferences: {0}", exception.Message);
-            if (!saveFailed)
-                unreportedSaveFailure = Path.GetDirectoryName(path);
-            saveFailed = true;
+            Fail(exception.Message);
         }
     }
 
@@ -102,6 +105,14 @@ sealed class PreferenceStore : EngineSystem
         taken = unreported ?? "";
         unreported = null;
         return taken.Length > 0;
+    }
+
+    void Fail(string reason)
+    {
+        EngineLog.Error("Unable to save the preferences: {0}", reason);
+        if (!saveFailed)
+            unreportedSaveFailure = Path.GetDirectoryName(path);
+        saveFailed = true;
     }
 
     // A file is copied, not moved: were it missing after a kill, the next start would take the player for a new one.

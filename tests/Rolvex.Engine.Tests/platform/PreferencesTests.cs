@@ -151,6 +151,30 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile + ".bak"));
     }
 
+    // The store reads at most 1 MiB: a larger save would be refused at the next start, so it is never written.
+    [Fact]
+    public void A_save_larger_than_the_store_reads_is_refused_and_the_old_one_kept()
+    {
+        using (var host = Start())
+        {
+            Preferences.Set("stars", 1);
+            Preferences.Flush();
+
+            Preferences.Set("stars", 2);
+            Preferences.Set("notes", new string('x', 1 << 20));
+            Preferences.Flush();
+            Assert.True(Preferences.TryTakeSaveFailure(out _));
+            Assert.Single(host.Errors);
+            foreach (string file in new[] { SaveFile, SaveFile + ".bak" })
+                Assert.Contains("\"stars\": 1", File.ReadAllText(file));
+
+            Preferences.Set("notes", "short");
+        }
+
+        using var restart = Start();
+        Assert.Equal((2, "short"), (Preferences.GetInt("stars"), Preferences.GetString("notes")));
+    }
+
     // Opening a pipe with no writer waits for ever, and so does copying it aside: it is moved, and the spare used.
     [Theory]
     [InlineData("pipe", "good", 12, false)]

@@ -40,9 +40,10 @@ public class DamagedDataTests
         Assert.Empty(game.Host.Errors);
     }
 
-    // A folder where the save belongs: the old copy stays.
+    // A folder where the save belongs, or a save larger than the store would read back: the old copy stays.
     [GameTheory]
     [InlineData("folder in the way")]
+    [InlineData("too large")]
     public void A_save_that_fails_later_is_told_once(string failure)
     {
         using var folder = new TemporaryFolder();
