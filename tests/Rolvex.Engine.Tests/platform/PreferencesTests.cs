@@ -23,7 +23,9 @@ public sealed class PreferencesTests : IDisposable
             (3, 3f, "3 \"é\""),
             (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text"))
         );
-        Assert.False(Preferences.TryGetInt("real", out _));
+        // A whole float is a whole number to whoever asks for one, but is still kept as a float.
+        Assert.Equal(3, Preferences.GetInt("real"));
+        Assert.Contains("\"real\": 3.0", File.ReadAllText(SaveFile));
         Assert.False(Preferences.TryGetString("whole", out _));
     }
 
@@ -173,6 +175,75 @@ public sealed class PreferencesTests : IDisposable
 
         using var restart = Start();
         Assert.Equal((2, "short"), (Preferences.GetInt("stars"), Preferences.GetString("notes")));
+    }
+
+    // Another program, an older version or a hand may leave a number as text or as a float.
+    [Theory]
+    [InlineData("\"5\"", 5)]
+    [InlineData("5.0", 5)]
+    [InlineData("\"-7\"", -7)]
+    [InlineData("\"5.0\"", 5)]
+    [InlineData("5e2", 500)]
+    public void A_whole_number_reads_as_one_whatever_its_form(string stored, int expected)
+    {
+        File.WriteAllText(SaveFile, $"{{ \"level\": {stored}, \"volume\": {stored} }}");
+        using var host = Start();
+        Assert.Equal(
+            (expected, (float)expected),
+            (Preferences.GetInt("level", -1), Preferences.GetFloat("volume", -1))
+        );
+        Assert.False(Preferences.TryTakeUnreadValue(out _));
+        Assert.DoesNotContain(host.Log, line => line.Level != LogLevel.Info);
+    }
+
+    [Theory]
+    [InlineData("\"0.25\"", 0.25f)]
+    [InlineData("2", 2f)]
+    [InlineData("2.5", 2.5f)]
+    public void A_number_reads_as_a_float_whatever_its_form(string stored, float expected)
+    {
+        File.WriteAllText(SaveFile, $"{{ \"volume\": {stored} }}");
+        using var host = Start();
+        Assert.Equal(expected, Preferences.GetFloat("volume", -1));
+        Assert.False(Preferences.TryTakeUnreadValue(out _));
+    }
+
+    // What still cannot be read is not dropped in silence: the save as it was is kept aside, and the player told once.
+    [Theory]
+    [InlineData("\"five\"", "int")]
+    [InlineData("true", "int")]
+    [InlineData("{ \"level\": 5 }", "int")]
+    [InlineData("[5]", "float")]
+    [InlineData("null", "text")]
+    [InlineData("2.5", "int")]
+    [InlineData("5000000000", "int")]
+    [InlineData("\"1e60\"", "float")]
+    [InlineData("5", "text")]
+    public void A_value_that_cannot_be_read_is_kept_aside_and_told_once(string stored, string asked)
+    {
+        string saved = $"{{ \"stars\": 12, \"odd\": {stored}, \"also odd\": {stored} }}";
+        File.WriteAllText(SaveFile, saved);
+
+        using (Start())
+        {
+            Func<string, bool> read = asked switch
+            {
+                "int" => key => Preferences.TryGetInt(key, out _),
+                "float" => key => Preferences.TryGetFloat(key, out _),
+                _ => key => Preferences.TryGetString(key, out _),
+            };
+            Assert.Equal((12, false, false), (Preferences.GetInt("stars"), read("odd"), read("also odd")));
+            Assert.True(Preferences.TryTakeUnreadValue(out string kept));
+            Assert.False(Preferences.TryTakeUnreadValue(out _));
+            Assert.Equal(folder.File("preferences.json.damaged-1"), kept);
+            Assert.Equal(saved, File.ReadAllText(kept));
+            Assert.False(Preferences.TryTakeReadFailure(out _));
+            Preferences.Set("stars", 13);
+        }
+
+        using var restart = Start();
+        Assert.Equal(13, Preferences.GetInt("stars"));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
 
     // Opening a pipe with no writer waits for ever, and so does copying it aside: it is moved, and the spare used.

@@ -72,6 +72,43 @@ public class DamagedDataTests
             Assert.Equal(File.ReadAllText(kept), File.ReadAllText(folder.File("preferences.json")));
     }
 
+    [GameTheory]
+    [InlineData("\"5\"")]
+    [InlineData("5.0")]
+    public void A_level_written_as_text_or_as_a_whole_float_brings_the_player_back_to_it(string level)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(
+            folder.File("preferences.json"),
+            $$"""{ "firstConsentDisplayed": 1, "currentProgressionLevel": {{level}} }"""
+        );
+
+        using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+        game.AwaitScene(SceneNames.Menu);
+        game.Host.RunSeconds(2);
+        Assert.False(IsNoticeShown());
+        Assert.Equal((5, 5), (User.ReadSavedProgressionLevel(), Progression.LastUnlockedLevel));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    // The level is lost to this run, but the save as it was is kept, and the player hears of it before playing.
+    [GameTheory]
+    [InlineData("\"five\"")]
+    [InlineData("true")]
+    [InlineData("2.5")]
+    public void A_level_that_cannot_be_read_is_kept_aside_and_told_on_the_loading_screen(string level)
+    {
+        using var folder = new TemporaryFolder();
+        string saved = $$"""{ "firstConsentDisplayed": 1, "currentProgressionLevel": {{level}} }""";
+        File.WriteAllText(folder.File("preferences.json"), saved);
+
+        using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+        CloseNotice(game, "could not be read", folder.File("preferences.json.damaged-1"));
+        game.AwaitScene(SceneNames.MainGame);
+        Assert.Equal(saved, File.ReadAllText(folder.File("preferences.json.damaged-1")));
+        Assert.Empty(game.Host.Errors);
+    }
+
     // A pipe with no writer would hang the start for good, before the first frame is drawn. The game runs on a
     // thread of its own, which the test gives up on when it hangs.
     [GameTheory]
@@ -142,6 +179,8 @@ public class DamagedDataTests
         File.WriteAllText(folder.File("preferences.json"), $"{{ \"firstConsentDisplayed\": 1{entries} }}");
 
         using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+        // Every row has values of a type that their keys cannot be read as: those are kept aside, and told.
+        CloseNotice(game, "could not be read", folder.File("preferences.json.damaged-1"));
         game.Await("a scene to play in", () => Scenes.ActiveName is SceneNames.Menu or SceneNames.MainGame);
         SceneLoader.LoadScene(SceneNames.Menu);
         game.AwaitScene(SceneNames.Menu);
