@@ -7,7 +7,7 @@ namespace Rolvex.Engine;
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
-    public const string FileName = "Rolvex.lock";
+    const string FileName = "Rolvex.lock";
 
     // What opening a file that another holds fails with: a sharing violation on Windows, EWOULDBLOCK elsewhere.
     const int SharingViolation = unchecked((int)0x80070020);
@@ -15,12 +15,10 @@ public sealed class DataFolderLock : IDisposable
     const int WouldBlockLinux = 11;
     const int WouldBlockMac = 35;
 
+    // None when the folder cannot be made, and then nothing can be saved in it either.
     readonly FileStream? held;
 
     DataFolderLock(FileStream? held) => this.held = held;
-
-    /// <summary>Whether the folder is held; it is not when it cannot be made, and then nothing can be saved in it.</summary>
-    public bool IsHeld => held is not null;
 
     /// <summary>
     /// Takes the folder, making it when it is missing, and tidies what writes killed half-way left there.
