@@ -9,6 +9,11 @@ ProfileOptimization.StartProfile("startup.profile");
 try
 {
     var settings = Settings.Load();
+    var wiring = new Wiring(settings);
+    // The data folder is held before the window opens, so that a second copy leaves at once and writes nothing.
+    using var runtime = new Runtime(
+        new RuntimeOptions { DataDirectory = settings.DataFolder, Network = wiring.Network }
+    );
     Preloading.Start();
     using var window = new Window();
     EngineLog.Logged += line =>
@@ -17,16 +22,19 @@ try
             Console.Error.WriteLine(line);
     };
 
-    var wiring = new Wiring(settings);
-    using var runtime = new Runtime(
-        new RuntimeOptions { DataDirectory = settings.DataFolder, Network = wiring.Network }
-    );
     wiring.StartGame();
     new DesktopHost(window, runtime).Run();
+    // The orderly quit, while the window is still there.
+    runtime.Dispose();
     return 0;
 }
 catch (StartupException problem)
 {
     problem.Print();
+    return StartupException.ExitCode;
+}
+catch (DataFolderInUseException inUse)
+{
+    new StartupException($"another copy is already running with the data folder {inUse.Folder}.").Print();
     return StartupException.ExitCode;
 }

@@ -9,21 +9,26 @@ public sealed class SettingsReader(IConfiguration values)
 {
     const string FileName = "settings.json";
 
+    // Far more than every setting takes.
+    const int MostFileBytes = 64 << 10;
+
     /// <summary>
-    /// The file in the given folder, overridden by the environment. A setting has the same name in both.
+    /// The file in the given folder, overridden by the environment. A setting has the same name in both. Only a
+    /// regular file is read, so that a pipe in its place cannot hold up the start.
     /// </summary>
     public static SettingsReader From(string folder)
     {
         try
         {
-            return new(
-                new ConfigurationBuilder()
-                    .AddJsonFile(Path.Combine(folder, FileName), optional: true)
-                    .AddEnvironmentVariables()
-                    .Build()
-            );
+            var values = new ConfigurationBuilder();
+            if (ReadIfThere(Path.Combine(folder, FileName)) is { } content)
+                values.AddJsonStream(new MemoryStream(content));
+            return new(values.AddEnvironmentVariables().Build());
         }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
+            when (e is InvalidDataException or IOException or UnauthorizedAccessException or FormatException
+                || e is System.Text.Json.JsonException
+            )
         {
             throw new StartupException($"{FileName} cannot be read: {e.GetBaseException().Message}");
         }
@@ -65,6 +70,18 @@ public sealed class SettingsReader(IConfiguration values)
         Text(name, text => !text.Contains('\0') && !File.Exists(text), "the path of a folder") is { } text
             ? Path.GetFullPath(text)
             : null;
+
+    static byte[]? ReadIfThere(string file)
+    {
+        try
+        {
+            return RegularFile.ReadAtMost(file, MostFileBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
 
     static bool IsSafeAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address)

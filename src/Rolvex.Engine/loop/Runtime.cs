@@ -10,13 +10,17 @@ public sealed class Runtime : IDisposable
     readonly List<EngineSystem> systems = [];
     readonly ConcurrentQueue<Action> posted = [];
     readonly Queue<Action> atFrameEnd = [];
+    readonly DataFolderLock dataFolder;
     bool hasQuit;
 
+    /// <summary>Holds the data folder for as long as the runtime runs, before anything can write there.</summary>
+    /// <exception cref="DataFolderInUseException">Another game holds the data folder.</exception>
     public Runtime(RuntimeOptions options)
     {
         if (current is not null)
             throw new InvalidOperationException("Another runtime is still running.");
 
+        dataFolder = DataFolderLock.Take(options.DataDirectory);
         current = this;
         Options = options;
         StartTimestamp = options.Clock.GetTimestamp();
@@ -120,6 +124,7 @@ public sealed class Runtime : IDisposable
         Broadcast(static component => component.OnQuit());
         Graph.DestroyRoots(spareKept: false);
         ForEachSystem(static system => system.Shutdown());
+        dataFolder.Dispose();
         current = null;
     }
 

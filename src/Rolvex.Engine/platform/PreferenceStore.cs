@@ -5,22 +5,31 @@ namespace Rolvex.Engine;
 
 /// <summary>
 /// The preferences and their file: one flat JSON object. Every save is followed by a spare copy, which takes over when
-/// the file is missing or turns out to be damaged; the damaged file is set aside, never overwritten.
+/// the file is missing or turns out to be damaged; the damaged file is set aside, never overwritten. Only regular
+/// files are read, so that nothing in the data folder can make the start wait.
 /// </summary>
 sealed class PreferenceStore : EngineSystem
 {
-    // Far above what a player's progress takes, so that only a damaged file is refused for its size.
+    // Far above what a player's progress takes, so that only a damaged file is refused for its size. A save is never
+    // larger, since the next start would refuse it.
     const long MostFileBytes = 1 << 20;
-    const int ReadChunkBytes = 16 << 10;
 
     readonly string path = Path.GetFullPath(Path.Combine(Device.DataDirectory, "preferences.json"));
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     readonly List<string> damagedInPlace = [];
+
+    // The keys whose values are still those of the file read at start, which is kept to be set aside as it was.
+    readonly HashSet<string> asRead = new(StringComparer.Ordinal);
+    byte[] contentRead = [];
+    string? unreadAtStart;
+    bool unreadKeptAside;
+
     bool changed;
     bool saveFailed;
     string? firstSetAside;
     string? unreportedSaveFailure;
     string? unreportedReadFailure;
+    string? unreportedUnreadValue;
 
     public PreferenceStore()
     {
@@ -37,14 +46,17 @@ sealed class PreferenceStore : EngineSystem
             }
             damagedInPlace.Add(file);
         }
-        if (damagedInPlace.Count == 0 && !changed)
-            return;
-
-        string? lost = read ? null : damagedInPlace[0];
-        Flush();
-        // A damaged file that could not be set aside is still where it was.
-        if (lost is not null)
-            unreportedReadFailure = firstSetAside ?? lost;
+        if (damagedInPlace.Count > 0 || changed)
+        {
+            string? lost = read ? null : damagedInPlace[0];
+            Flush();
+            // A damaged file that could not be set aside is still where it was.
+            if (lost is not null)
+                unreportedReadFailure = firstSetAside ?? lost;
+        }
+        // A true, an object, a list or a null is no preference of any type, whatever is asked.
+        if (unreadAtStart is not null)
+            KeepUnreadAside(unreadAtStart);
     }
 
     string SparePath => path + ".bak";
@@ -54,6 +66,7 @@ sealed class PreferenceStore : EngineSystem
     public void Set(string key, object? value)
     {
         changed |= !Equals(Get(key), value);
+        asRead.Remove(key);
         if (value is null)
             values.Remove(key);
         else
@@ -63,7 +76,17 @@ sealed class PreferenceStore : EngineSystem
     public void Clear()
     {
         values.Clear();
+        asRead.Clear();
         changed = true;
+    }
+
+    /// <summary>
+    /// A value from the file cannot be read as what it was asked for: the file as it was read is set aside, once.
+    /// </summary>
+    public void CannotRead(string key)
+    {
+        if (asRead.Contains(key))
+            KeepUnreadAside(key);
     }
 
     public void Flush()
@@ -76,16 +99,18 @@ sealed class PreferenceStore : EngineSystem
                 return;
 
             byte[] content = Serialise();
+            if (content.Length > MostFileBytes)
+            {
+                Fail($"{content.Length} bytes is more than a save can be read back with");
+                return;
+            }
             AtomicFile.Write(path, content);
             AtomicFile.Write(SparePath, content);
             changed = false;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            EngineLog.Error("Unable to save the preferences: {0}", exception.Message);
-            if (!saveFailed)
-                unreportedSaveFailure = Path.GetDirectoryName(path);
-            saveFailed = true;
+            Fail(exception.Message);
         }
     }
 
@@ -94,6 +119,9 @@ sealed class PreferenceStore : EngineSystem
 
     /// <summary>Where the damaged file was kept, when nothing at all could be read.</summary>
     public bool TryTakeReadFailure(out string keptAs) => TryTake(ref unreportedReadFailure, out keptAs);
+
+    /// <summary>Where the file was kept as it was read, the first time that a value in it could not be read.</summary>
+    public bool TryTakeUnreadValue(out string keptAs) => TryTake(ref unreportedUnreadValue, out keptAs);
 
     protected internal override void Shutdown() => Flush();
 
@@ -104,18 +132,29 @@ sealed class PreferenceStore : EngineSystem
         return taken.Length > 0;
     }
 
-    // A file is copied, not moved: were it missing after a kill, the next start would take the player for a new one.
-    // A folder, a link or a huge file is moved itself, since a copy would cost as much again or never end.
-    void SetDamagedFileAside(string damaged)
+    void Fail(string reason)
     {
-        string aside = Enumerable
+        EngineLog.Error("Unable to save the preferences: {0}", reason);
+        if (!saveFailed)
+            unreportedSaveFailure = Path.GetDirectoryName(path);
+        saveFailed = true;
+    }
+
+    string FreeNameAside() =>
+        Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{path}.damaged-{n}")
             .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+
+    // A file is copied, not moved: were it missing after a kill, the next start would take the player for a new one.
+    // Anything else is moved itself: copying a pipe would wait for ever, a device or a huge file never end.
+    void SetDamagedFileAside(string damaged)
+    {
+        string aside = FreeNameAside();
         var file = new FileInfo(damaged);
         if (Directory.Exists(damaged))
             Directory.Move(damaged, aside);
-        else if (file.LinkTarget is not null || file.Length > MostFileBytes)
+        else if (RegularFile.IsSomethingElse(damaged) || file.LinkTarget is not null || file.Length > MostFileBytes)
             File.Move(damaged, aside);
         else
             File.Copy(damaged, aside);
@@ -125,14 +164,46 @@ sealed class PreferenceStore : EngineSystem
         EngineLog.Warning("The damaged {0} was set aside as {1}.", Path.GetFileName(damaged), Path.GetFileName(aside));
     }
 
+    // The file goes on being saved without what cannot be read, so the copy is the one place that still has it.
+    void KeepUnreadAside(string key)
+    {
+        if (unreadKeptAside)
+            return;
+        unreadKeptAside = true;
+        try
+        {
+            string aside = FreeNameAside();
+            AtomicFile.Write(aside, contentRead);
+            unreportedUnreadValue = aside;
+            EngineLog.Warning(
+                "Unable to read {0} in the preferences; the file as it was is kept as {1}.",
+                key,
+                Path.GetFileName(aside)
+            );
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            EngineLog.Error("Unable to keep the preferences that could not be read: {0}", exception.Message);
+        }
+    }
+
     bool TryRead(string file)
     {
         try
         {
-            using var document = JsonDocument.Parse(ReadAtMost(file, MostFileBytes));
+            byte[] content = RegularFile.ReadAtMost(file, MostFileBytes);
+            using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
+            {
                 if (ValueOf(entry.Value) is { } value)
+                {
                     values[entry.Name] = value;
+                    asRead.Add(entry.Name);
+                }
+                else
+                    unreadAtStart ??= entry.Name;
+            }
+            contentRead = content;
             return true;
         }
         catch (Exception exception)
@@ -141,21 +212,11 @@ sealed class PreferenceStore : EngineSystem
             )
         {
             values.Clear();
+            asRead.Clear();
+            unreadAtStart = null;
             EngineLog.Warning("Unable to read {0}: {1}", Path.GetFileName(file), exception.Message);
             return false;
         }
-    }
-
-    // By what it holds, not by the size it says it has: a device or a link to one says nothing of its size.
-    static ReadOnlyMemory<byte> ReadAtMost(string file, long most)
-    {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
-        using var content = new MemoryStream();
-        var chunk = new byte[ReadChunkBytes];
-        for (int read; (read = stream.Read(chunk)) > 0; content.Write(chunk, 0, read))
-            if (content.Length + read > most)
-                throw new InvalidDataException($"More than {most} bytes is more than a save can be.");
-        return content.GetBuffer().AsMemory(0, (int)content.Length);
     }
 
     static object? ValueOf(JsonElement element) =>

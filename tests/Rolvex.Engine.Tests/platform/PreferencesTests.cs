@@ -23,7 +23,9 @@ public sealed class PreferencesTests : IDisposable
             (3, 3f, "3 \"é\""),
             (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text"))
         );
-        Assert.False(Preferences.TryGetInt("real", out _));
+        // A whole float is a whole number to whoever asks for one, but is still kept as a float.
+        Assert.Equal(3, Preferences.GetInt("real"));
+        Assert.Contains("\"real\": 3.0", File.ReadAllText(SaveFile));
         Assert.False(Preferences.TryGetString("whole", out _));
     }
 
@@ -63,11 +65,11 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Set("stars", 1);
         Preferences.Flush();
 
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        var obstacle = PutFolderInPlaceOfTheSave();
         Preferences.Set("stars", 2);
         Preferences.Flush();
         Assert.Single(host.Errors);
-        Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile));
+        Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile + ".bak"));
 
         obstacle.Delete();
         Preferences.Flush();
@@ -139,7 +141,7 @@ public sealed class PreferencesTests : IDisposable
         }
 
         using var host = Start();
-        Directory.CreateDirectory(SaveFile + ".tmp");
+        PutFolderInPlaceOfTheSave();
         for (int stars = 2; stars <= 3; stars++)
         {
             Preferences.Set("stars", stars);
@@ -148,9 +150,150 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(Preferences.TryTakeSaveFailure(out string where));
         Assert.Equal(folder.Path, where);
         Assert.False(Preferences.TryTakeSaveFailure(out _));
-        Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile));
         Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile + ".bak"));
     }
 
+    // The store reads at most 1 MiB: a larger save would be refused at the next start, so it is never written.
+    [Fact]
+    public void A_save_larger_than_the_store_reads_is_refused_and_the_old_one_kept()
+    {
+        using (var host = Start())
+        {
+            Preferences.Set("stars", 1);
+            Preferences.Flush();
+
+            Preferences.Set("stars", 2);
+            Preferences.Set("notes", new string('x', 1 << 20));
+            Preferences.Flush();
+            Assert.True(Preferences.TryTakeSaveFailure(out _));
+            Assert.Single(host.Errors);
+            foreach (string file in new[] { SaveFile, SaveFile + ".bak" })
+                Assert.Contains("\"stars\": 1", File.ReadAllText(file));
+
+            Preferences.Set("notes", "short");
+        }
+
+        using var restart = Start();
+        Assert.Equal((2, "short"), (Preferences.GetInt("stars"), Preferences.GetString("notes")));
+    }
+
+    // Another program, an older version or a hand may leave a number as text or as a float.
+    [Theory]
+    [InlineData("\"5\"", 5)]
+    [InlineData("5.0", 5)]
+    [InlineData("\"-7\"", -7)]
+    [InlineData("\"5.0\"", 5)]
+    [InlineData("5e2", 500)]
+    public void A_whole_number_reads_as_one_whatever_its_form(string stored, int expected)
+    {
+        File.WriteAllText(SaveFile, $"{{ \"level\": {stored}, \"volume\": {stored} }}");
+        using var host = Start();
+        Assert.Equal(
+            (expected, (float)expected),
+            (Preferences.GetInt("level", -1), Preferences.GetFloat("volume", -1))
+        );
+        Assert.False(Preferences.TryTakeUnreadValue(out _));
+        Assert.DoesNotContain(host.Log, line => line.Level != LogLevel.Info);
+    }
+
+    [Theory]
+    [InlineData("\"0.25\"", 0.25f)]
+    [InlineData("2", 2f)]
+    [InlineData("2.5", 2.5f)]
+    public void A_number_reads_as_a_float_whatever_its_form(string stored, float expected)
+    {
+        File.WriteAllText(SaveFile, $"{{ \"volume\": {stored} }}");
+        using var host = Start();
+        Assert.Equal(expected, Preferences.GetFloat("volume", -1));
+        Assert.False(Preferences.TryTakeUnreadValue(out _));
+    }
+
+    // What still cannot be read is not dropped in silence: the save as it was is kept aside, and the player told once.
+    [Theory]
+    [InlineData("\"five\"", "int")]
+    [InlineData("true", "int")]
+    [InlineData("{ \"level\": 5 }", "int")]
+    [InlineData("[5]", "float")]
+    [InlineData("null", "text")]
+    [InlineData("2.5", "int")]
+    [InlineData("5000000000", "int")]
+    [InlineData("\"1e60\"", "float")]
+    [InlineData("5", "text")]
+    public void A_value_that_cannot_be_read_is_kept_aside_and_told_once(string stored, string asked)
+    {
+        string saved = $"{{ \"stars\": 12, \"odd\": {stored}, \"also odd\": {stored} }}";
+        File.WriteAllText(SaveFile, saved);
+
+        using (Start())
+        {
+            Func<string, bool> read = asked switch
+            {
+                "int" => key => Preferences.TryGetInt(key, out _),
+                "float" => key => Preferences.TryGetFloat(key, out _),
+                _ => key => Preferences.TryGetString(key, out _),
+            };
+            Assert.Equal((12, false, false), (Preferences.GetInt("stars"), read("odd"), read("also odd")));
+            Assert.True(Preferences.TryTakeUnreadValue(out string kept));
+            Assert.False(Preferences.TryTakeUnreadValue(out _));
+            Assert.Equal(folder.File("preferences.json.damaged-1"), kept);
+            Assert.Equal(saved, File.ReadAllText(kept));
+            Assert.False(Preferences.TryTakeReadFailure(out _));
+            Preferences.Set("stars", 13);
+        }
+
+        using var restart = Start();
+        Assert.Equal(13, Preferences.GetInt("stars"));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    // Opening a pipe with no writer waits for ever, and so does copying it aside: it is moved, and the spare used.
+    [Theory]
+    [InlineData("pipe", "good", 12, false)]
+    [InlineData("pipe", "missing", 0, true)]
+    [InlineData("missing", "pipe", 0, true)]
+    [InlineData("pipe", "pipe", 0, true)]
+    [InlineData("good", "pipe", 12, false)]
+    public void A_pipe_in_place_of_a_save_is_set_aside_at_once(string main, string spare, int stars, bool told)
+    {
+        using (Start())
+            Preferences.Set("stars", 12);
+        foreach (var (file, what) in new[] { (SaveFile, main), (SaveFile + ".bak", spare) })
+            if (what == "missing")
+                File.Delete(file);
+            else if (what == "pipe")
+                folder.Pipe(Path.GetFileName(file));
+
+        var host = Deadline.Within(
+            TimeSpan.FromSeconds(5),
+            "a start with a pipe for a save",
+            () =>
+            {
+                var started = Start();
+                Preferences.HasKey("stars");
+                return started;
+            }
+        );
+        using (host)
+        {
+            Assert.Equal(stars, Preferences.GetInt("stars"));
+            Assert.Equal(told, Preferences.TryTakeReadFailure(out string kept));
+            if (told)
+                Assert.Equal(folder.File("preferences.json.damaged-1"), kept);
+            Assert.True(RegularFile.IsSomethingElse(folder.File("preferences.json.damaged-1")) || main == "good");
+            Preferences.Set("stars", 14);
+        }
+        Assert.False(RegularFile.IsSomethingElse(SaveFile));
+        Assert.Contains("\"stars\": 14", File.ReadAllText(SaveFile));
+    }
+
     HeadlessHost Start() => new(dataDirectory: folder.Path);
+
+    // A folder where the file belongs: no save can replace it, whatever the name of its temporary file. The store
+    // has read the file already, so that it does not set the folder aside as damage.
+    DirectoryInfo PutFolderInPlaceOfTheSave()
+    {
+        Preferences.HasKey("stars");
+        File.Delete(SaveFile);
+        return Directory.CreateDirectory(SaveFile);
+    }
 }

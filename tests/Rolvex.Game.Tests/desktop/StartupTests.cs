@@ -55,6 +55,43 @@ public class StartupTests
         );
     }
 
+    // A pipe with no writer would hang the start before the window opens; a folder would be taken for no file.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void A_settings_file_that_is_not_a_regular_file_is_refused_at_once(string kind)
+    {
+        using var folder = new TemporaryFolder();
+        if (kind == "pipe")
+            folder.Pipe("settings.json");
+        else
+            Directory.CreateDirectory(folder.File("settings.json"));
+
+        var refusal = Assert.Throws<StartupException>(() =>
+            Deadline.Within(TimeSpan.FromSeconds(5), "the settings", () => SettingsReader.From(folder.Path))
+        );
+        Assert.Contains("settings.json", refusal.Message);
+    }
+
+    [GameFact]
+    public void A_second_copy_on_a_folder_in_use_leaves_with_one_line_and_changes_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        using var first = new HeadlessHost(dataDirectory: folder.Path);
+        Preferences.Set("stars", 12);
+        Preferences.Flush();
+        string before = folder.Describe();
+
+        using (var second = new GameProcess(("ROLVEX_DATA_DIR", folder.Path)))
+        {
+            var (exitCode, errors) = second.WaitForExit();
+            Assert.Contains("already running", Assert.Single(errors));
+            Assert.Contains(folder.Path, errors[0]);
+            Assert.Equal(1, exitCode);
+        }
+        Assert.Equal(before, folder.Describe());
+    }
+
     internal static void ExpectRefusal(string reason, params (string, string)[] environment)
     {
         using var game = new GameProcess(environment);

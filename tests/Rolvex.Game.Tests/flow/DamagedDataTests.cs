@@ -41,8 +41,11 @@ public class DamagedDataTests
         Assert.Empty(game.Host.Errors);
     }
 
-    [GameFact]
-    public void A_save_that_fails_later_is_told_once()
+    // A folder where the save belongs, or a save larger than the store would read back: the old copy stays.
+    [GameTheory]
+    [InlineData("folder in the way")]
+    [InlineData("too large")]
+    public void A_save_that_fails_later_is_told_once(string failure)
     {
         using var folder = new TemporaryFolder();
         using var game = new WindowlessGame(dataFolder: folder.Path).StartAtLevel(1);
@@ -51,14 +54,85 @@ public class DamagedDataTests
         game.Host.RunSeconds(2);
         Assert.False(IsNoticeShown());
 
-        Directory.CreateDirectory(folder.File("preferences.json.tmp"));
+        string kept = folder.File("preferences.json.bak");
+        if (failure == "too large")
+            GamePrefs.SetString("playerNickname", new string('x', 1 << 20));
+        else
+        {
+            File.Delete(folder.File("preferences.json"));
+            Directory.CreateDirectory(folder.File("preferences.json"));
+        }
         User.SaveShowLevelTransition(true);
         User.SaveShowLevelTransition(false);
         CloseNotice(game, "cannot be saved", folder.Path);
         User.SaveShowLevelTransition(true);
         game.Host.RunSeconds(2);
         Assert.False(IsNoticeShown());
-        Assert.Contains("\"currentProgressionLevel\": 1", File.ReadAllText(folder.File("preferences.json")));
+        Assert.Contains("\"currentProgressionLevel\": 1", File.ReadAllText(kept));
+        if (failure == "too large")
+            Assert.Equal(File.ReadAllText(kept), File.ReadAllText(folder.File("preferences.json")));
+    }
+
+    [GameTheory]
+    [InlineData("\"5\"")]
+    [InlineData("5.0")]
+    public void A_level_written_as_text_or_as_a_whole_float_brings_the_player_back_to_it(string level)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(
+            folder.File("preferences.json"),
+            $$"""{ "firstConsentDisplayed": 1, "currentProgressionLevel": {{level}} }"""
+        );
+
+        using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+        game.AwaitScene(SceneNames.Menu);
+        game.Host.RunSeconds(2);
+        Assert.False(IsNoticeShown());
+        Assert.Equal((5, 5), (User.ReadSavedProgressionLevel(), Progression.LastUnlockedLevel));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    // The level is lost to this run, but the save as it was is kept, and the player hears of it before playing.
+    [GameTheory]
+    [InlineData("\"five\"")]
+    [InlineData("true")]
+    [InlineData("2.5")]
+    public void A_level_that_cannot_be_read_is_kept_aside_and_told_on_the_loading_screen(string level)
+    {
+        using var folder = new TemporaryFolder();
+        string saved = $$"""{ "firstConsentDisplayed": 1, "currentProgressionLevel": {{level}} }""";
+        File.WriteAllText(folder.File("preferences.json"), saved);
+
+        using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+        CloseNotice(game, "could not be read", folder.File("preferences.json.damaged-1"));
+        game.AwaitScene(SceneNames.MainGame);
+        Assert.Equal(saved, File.ReadAllText(folder.File("preferences.json.damaged-1")));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    // A pipe with no writer would hang the start for good, before the first frame is drawn. The game runs on a
+    // thread of its own, which the test gives up on when it hangs.
+    [GameTheory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.bak")]
+    public void A_pipe_in_place_of_the_save_is_set_aside_and_the_new_player_told(string pipe)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Pipe(pipe);
+
+        var errors = Deadline.Within(
+            TimeSpan.FromSeconds(60),
+            "a new player's start with a pipe for a save",
+            () =>
+            {
+                using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+                CloseNotice(game, "could not be read", folder.File("preferences.json.damaged-1"));
+                AssertReachesTheTutorial(game);
+                return game.Host.Errors.ToList();
+            }
+        );
+        Assert.True(RegularFile.IsSomethingElse(folder.File("preferences.json.damaged-1")));
+        Assert.Empty(errors);
     }
 
     [GameFact]
@@ -106,6 +180,8 @@ public class DamagedDataTests
         File.WriteAllText(folder.File("preferences.json"), $"{{ \"firstConsentDisplayed\": 1{entries} }}");
 
         using var game = new WindowlessGame(dataFolder: folder.Path).Start();
+        // Every row has values of a type that their keys cannot be read as: those are kept aside, and told.
+        CloseNotice(game, "could not be read", folder.File("preferences.json.damaged-1"));
         game.Await("a scene to play in", () => Scenes.ActiveName is SceneNames.Menu or SceneNames.MainGame);
         SceneLoader.LoadScene(SceneNames.Menu);
         game.AwaitScene(SceneNames.Menu);

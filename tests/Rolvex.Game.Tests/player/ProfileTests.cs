@@ -94,13 +94,18 @@ public class ProfileTests
     {
         using var host = new HeadlessHost();
         GamePrefs.SetInt("playerNickname", 7);
-        GamePrefs.SetString("settingsSound", "0");
-        GamePrefs.SetFloat("powerupEquipped0_0", 3);
+        GamePrefs.SetString("settingsSound", "loud");
+        GamePrefs.SetFloat("powerupEquipped0_0", 2.5f);
 
         Assert.Equal(
             ("YOU!", 2, -1),
             (User.ReadPlayerNickname(), User.ReadSettingsSound(), User.ReadPowerupEquipped(0, 0))
         );
+
+        // A whole number stored as text or as a float is still that number.
+        GamePrefs.SetString("settingsSound", "0");
+        GamePrefs.SetFloat("powerupEquipped0_0", 3);
+        Assert.Equal((0, 3), (User.ReadSettingsSound(), User.ReadPowerupEquipped(0, 0)));
         foreach (var date in new[] { "soon", "-1", "9223372036854775807" })
         {
             GamePrefs.SetString("crown_chest_cool_down", date);

@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Rolvex.Playtest;
 
 /// <summary>
-/// Kills a process that does nothing but save, again and again, and checks that no finished save was lost.
+/// Kills a process that does nothing but save, again and again, and checks that no finished save was lost and that
+/// the next start tidied what the killed save left.
 /// </summary>
 sealed class KillsCommand : ICommand
 {
@@ -28,12 +29,13 @@ sealed class KillsCommand : ICommand
             int confirmed = KillWhileSaving(folder.FullName, random.Next(MostMillisecondsToLive));
             using var restart = new HeadlessHost(dataDirectory: folder.FullName);
             int found = User.ReadSavedProgressionLevel();
-            if (found >= confirmed && !restart.Log.Any())
+            string[] leftovers = Directory.GetFiles(folder.FullName, "*.tmp");
+            if (found >= confirmed && !restart.Log.Any() && leftovers.Length == 0)
                 continue;
 
             lost++;
             report.Fault(
-                $"kill {kill}: level {confirmed} had been saved, level {found} was read. {(restart.Log.Count > 0 ? restart.Log[0] : null)}"
+                $"kill {kill}: level {confirmed} had been saved, level {found} was read, {leftovers.Length} temporary files were left. {(restart.Log.Count > 0 ? restart.Log[0] : null)}"
             );
         }
         folder.Delete(recursive: true);

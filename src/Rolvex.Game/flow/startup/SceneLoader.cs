@@ -37,6 +37,9 @@ public sealed partial class SceneLoader : Component
             case LoadingPhase.LOAD_GAME_DATA:
                 GameUtils.startProfileTimer();
                 GameData.CreateNewInstance();
+                // Read once now as well, so that a level that cannot be read is told on the loading screen, before
+                // the tutorial is played in its place.
+                _ = User.ReadSavedProgressionLevel();
                 phase = LoadingPhase.LOAD_SHARED_ASSETS_SCENE;
                 break;
             case LoadingPhase.LOAD_SHARED_ASSETS_SCENE:

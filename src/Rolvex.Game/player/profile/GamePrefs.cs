@@ -1,6 +1,9 @@
 namespace Rolvex;
 
-/// <summary>The gateway to the preferences store. A value stored with another type reads as absent.</summary>
+/// <summary>
+/// The gateway to the preferences store. A number reads as one whether it was stored as text or as a whole float; a
+/// value that still cannot be read as asked reads as absent.
+/// </summary>
 public static class GamePrefs
 {
     // Automated play must not touch a real player's save, so it keeps its values here.
@@ -45,6 +48,13 @@ public static class GamePrefs
     {
         keptAs = "";
         return !InMemory && Preferences.TryTakeReadFailure(out keptAs);
+    }
+
+    /// <summary>Once, when a stored value could not be read: where the save is kept as it was.</summary>
+    public static bool TryTakeUnreadValue(out string keptAs)
+    {
+        keptAs = "";
+        return !InMemory && Preferences.TryTakeUnreadValue(out keptAs);
     }
 
     public static void DeleteAll()

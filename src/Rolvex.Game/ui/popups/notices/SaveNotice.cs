@@ -1,7 +1,8 @@
 namespace Rolvex;
 
 /// <summary>
-/// Tells the player, once each, that the saved progress could not be read or that progress cannot be saved. It waits
+/// Tells the player, once each, that the saved progress could not be read, wholly or in part, or that progress cannot
+/// be saved. It waits
 /// for a moment with no popup on screen and no race running, so that the notice neither covers a race nor is pushed
 /// out by another popup before it is read.
 /// </summary>
@@ -21,6 +22,11 @@ public sealed class SaveNotice : Component
             Show(
                 "SAVE DAMAGED",
                 $"Your saved progress could not be read, so the game starts anew. The damaged copy is kept as {Shortened(keptAs)}"
+            );
+        else if (GamePrefs.TryTakeUnreadValue(out string copy))
+            Show(
+                "SAVE DAMAGED",
+                $"Part of your saved progress could not be read and is lost to this game. The save as it was is kept as {Shortened(copy)}"
             );
         else if (GamePrefs.TryTakeSaveFailure(out string folder))
             Show(
