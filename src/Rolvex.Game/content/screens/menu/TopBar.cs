@@ -31,11 +31,12 @@ static class TopBar
             .Object.Add(new MenuTopBar());
         bar.whiteStarRoad = bar.whiteChestCrown = Plain;
         bar.greenStarRoad = bar.greenChestCrown = Claimable;
-        // One dark tray holds both plates, so that nothing of the scene behind shows between them.
+        // One dark tray holds both plates, so that nothing of the scene behind shows, or takes a touch, between them.
         bar.Picture(Sprites.Rounded, 2 * PlateWidth + PlateGap + 2 * TrayMargin, PlateHeight + 2 * TrayMargin)
             .Named("Tray")
             .At(0, PlateY)
-            .Tinted(Theme.Ink);
+            .Tinted(Theme.Ink)
+            .BlocksPointer = true;
         StarRoad(bar);
         CrownChest(bar);
         return bar;
