@@ -8,11 +8,14 @@ uniform float _WhiteTranx;
 uniform float _EffectEnabled;
 uniform vec4 _EffectColor;
 uniform float _Glow;
+// 0 fades from white evenly; more, and the white clears sooner, as a flash does.
+uniform float _WhiteSharpness;
 
 void main() {
     vec3 colour = mix(shade(paint, 1.0), paint, _Glow);
     float light = luminance(colour);
     vec3 highlighted = _EffectColor.rgb * (0.5 + 2.0 * light) + vec3(0.5, 0.9, 0.5) * light * light;
     colour = mix(colour, highlighted, _EffectEnabled * 0.85);
-    emit(mix(hazed(colour), vec3(1.0), clamp(_WhiteTranx, 0.0, 1.0)), tint.a);
+    float white = pow(clamp(_WhiteTranx, 0.0, 1.0), 1.0 + _WhiteSharpness);
+    emit(mix(hazed(colour), vec3(1.0), white), tint.a);
 }

@@ -8,8 +8,15 @@ public static class Materials
     // After everything solid, so that only the sky that shows is worked out.
     const int BehindSolids = Material.OpaqueQueue + 450;
 
-    /// <summary>The track. It flashes and changes colour with the race's effects.</summary>
-    public static Material Pipes { get; } = Lit("pipes");
+    // The track's whiteness is shown cubed: a quarter left is hardly seen.
+    const float FlashSharpness = 2;
+
+    /// <summary>
+    /// The track. It flashes and changes colour with the race's effects. Its flash from white at a race's start clears
+    /// mostly in its first moments, so that the track shows in its colours while the race's banner comes in.
+    /// </summary>
+    public static Material Pipes { get; } =
+        new("lit", "pipes") { Texture = Palette.Texture, Floats = { ["_WhiteSharpness"] = FlashSharpness } };
 
     /// <summary>Anything else painted from the palette that should not flash with the track.</summary>
     public static Material Props { get; } = Lit("props");

@@ -19,15 +19,16 @@ static class ChestOpening
         p.Fill(trunk & (Box(50, 66, 100, 0.8f) + Box(50, 77, 100, 0.8f)), Theme.Ink.WithAlpha(0.35f));
         p.Solid(trunk & (Straps + Box(50, 54, 100, 7)), Theme.Gold, 1.3f);
         p.Fill(Circle(24, 66, 1.5f).Mirror() + Circle(24, 79, 1.5f).Mirror(), Theme.Wood);
-        p.Solid(Box(50, 61, 18, 20, 5), Theme.Gold, 1.8f);
-        p.Fill(Circle(50, 59, 3) + Line(2.8f, 50, 60, 50, 65), Theme.Ink);
     });
 
+    // The lock hangs from the lid over the trunk's front, so that it goes with the lid when the chest bursts open.
     static readonly Sprite ShutLid = Part(p =>
     {
         Shape lid = Box(50, 52, 84, 68, 22) & Box(50, 26, 100, 48);
         p.Solid(lid, Theme.Wood, 2.5f).Fill(lid & Box(50, 32, 100, 0.8f), Theme.Ink.WithAlpha(0.35f));
         p.Solid(lid & (Straps + Box(50, 47, 100, 8)), Theme.Gold, 1.3f).Shine(Line(2, 36, 23, 54, 23), 0.5f);
+        p.Solid(Box(50, 61, 18, 20, 5), Theme.Gold, 1.8f);
+        p.Fill(Circle(50, 59, 3) + Line(2.8f, 50, 60, 50, 65), Theme.Ink);
     });
 
     static readonly Sprite OpenLid = Part(p =>

@@ -3,6 +3,9 @@ namespace Rolvex.Content;
 /// <summary>The layouts of the marbles won on the star road and in the crown chest.</summary>
 static class RewardPopups
 {
+    // The chest takes the whole screen, so the tower behind it is all but hidden.
+    const float ChestDimness = 0.93f;
+
     public static void NewMarble(PopupNewMarbleUnlocked popup)
     {
         UIRect stage = popup.Sliding(PopupSlide.Pop);
@@ -15,7 +18,7 @@ static class RewardPopups
 
     public static void ChestMarble(PopupCrownChestMarbleUnlocked popup)
     {
-        UIRect stage = popup.Sliding(PopupSlide.Pop);
+        UIRect stage = popup.Sliding(PopupSlide.Pop, dimness: ChestDimness);
         stage.Object.Add(new ChestUnlockEventHandler { popup = popup });
         UIRect chest = stage.Node("Chest").At(0, -130);
         stage.Ribbon("CROWN CHEST", Theme.Purple, y: 700);

@@ -56,6 +56,28 @@ public class LoadoutEditorTests : OverlayTest
         Assert.Equal("SPEED JUMP SHRINK BRAKE", Stored(0));
     }
 
+    [GameFact]
+    public void A_slot_menu_covers_no_words_of_the_page()
+    {
+        StartMenu();
+        Taps("POWERS");
+        var popup = Popups.Get<PopupPowerupsTooltips>();
+        for (int slot = 1; slot <= Editor.equipped.Length; slot++)
+        {
+            Taps($"Slot {slot}");
+            Assert.True(popup.IsVisible());
+            List<Rect> menu = [.. popup.window.GetAllInChildren<Image>().Select(part => part.Rect.ScreenArea)];
+            IEnumerable<Text> words = Editor
+                .GetAllInChildren<Text>()
+                .Where(text => text.Enabled && text.Object.ActiveInHierarchy && text.Value.Length > 0);
+            Assert.DoesNotContain(words, text => menu.Any(part => Overlap(part, text.Rect.ScreenArea)));
+            Taps($"Slot {slot}");
+        }
+        Shows("TAP A POWER TO USE IT");
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    }
+
     // Below the power's name where it fits; above the power where it would reach the tabs.
     [GameTheory]
     [Slow]

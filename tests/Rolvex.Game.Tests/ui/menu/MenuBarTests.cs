@@ -142,4 +142,97 @@ public class MenuBarTests : OverlayTest
             .Min(image => image.Rect.ScreenArea.Y);
         Assert.InRange(window.Y + window.Height, 0, headerFoot + 1);
     }
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(300, 500)]
+    public void The_bars_hide_the_scene_between_their_buttons_and_end_with_them(int width, int height)
+    {
+        StartMenu();
+        Host.Runtime.ScreenSize = (width, height);
+        Settle();
+        Rect road = Top.StarRoadImage.Rect.ScreenArea,
+            chest = Top.crownChestImage.Rect.ScreenArea;
+        var gap = new Rect(road.X + road.Width, road.Y, chest.X - road.X - road.Width, road.Height);
+        Assert.Contains(Shown(Top), image => Covers(image.Rect.ScreenArea, gap));
+
+        // Some of a unit either way, for the sprites' rounding.
+        float slack = 20 * height / Canvas.WorldHeight;
+        Rect first = ((UIRect)Tabs.tabs[0].Transform).ScreenArea,
+            last = ((UIRect)Tabs.tabs[^1].Transform).ScreenArea;
+        Assert.All(
+            Shown(Tabs),
+            image => Assert.InRange(image.Rect.ScreenArea.X, first.X - slack, last.X + last.Width + slack)
+        );
+        Assert.All(
+            Shown(Tabs),
+            image =>
+                Assert.InRange(image.Rect.ScreenArea.X + image.Rect.ScreenArea.Width, 0, last.X + last.Width + slack)
+        );
+    }
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(300, 500)]
+    public void The_star_road_opens_with_whole_stops_below_its_header(int width, int height)
+    {
+        StartMenu();
+        Host.Runtime.ScreenSize = (width, height);
+        (int Stars, int Owned)[] cases = [(0, 0), (5, 0), (13, 3), (100, 14)];
+        foreach (var (stars, owned) in cases)
+        {
+            Objectives.SaveTotalStars(stars);
+            Own(Collectibles.StarRoadMarbles.Take(owned));
+            Tap("StarRoad");
+            Rect window = ((UIRect)Road.scroll.Transform).ScreenArea;
+            float headerFoot = Shown(Road).Where(image => image.Object.Name == "Header").Min(HeaderFoot);
+            Assert.InRange(window.Y + window.Height, 0, headerFoot + 1);
+            // Where the road opens at its start, no stop is cut by the window's edge.
+            if (stars < 14)
+                foreach (var (index, station) in Road.stations.Index())
+                {
+                    SceneObject panel = new[] { station.lockedPanel, station.claimPanel, station.unlockedPanel }.Single(
+                        panel => panel.Active
+                    );
+                    Rect area = ((UIRect)panel.Transform).ScreenArea;
+                    bool whole = area.Y >= window.Y - 1 && area.Y + area.Height <= window.Y + window.Height + 1;
+                    bool away = area.Y >= window.Y + window.Height || area.Y + area.Height <= window.Y;
+                    Assert.True(whole || away, $"stop {index + 1} at {stars} stars: {area} in {window}");
+                }
+            Tap("Close");
+        }
+    }
+
+    [GameFact]
+    public void Every_marble_name_is_set_at_the_size_of_the_others()
+    {
+        StartMenu(stars: 120);
+        Own(Collectibles.MarblesCollection);
+        Tap("StarRoad");
+        Assert.All(
+            Road.stations.Select(station => station.unlockedPanel.GetInChildren<Text>()!),
+            name => Assert.Equal((name.Value, name.FontSize), (name.Value, name.FittedSize))
+        );
+        Tap("Close");
+        Tap("MARBLES");
+        List<Text> names = AssetsManager
+            .instance.MarblesSection!.GetAllInChildren<Text>()
+            .Where(text => Collectibles.MarblesCollection.Any(marble => marble.name == text.Value))
+            .ToList();
+        Assert.Equal(Collectibles.MarblesCollection.Count, names.Count);
+        Assert.All(names, name => Assert.Equal((name.Value, name.FontSize), (name.Value, name.FittedSize)));
+    }
+
+    static IEnumerable<Image> Shown(Component bar) =>
+        bar.GetAllInChildren<Image>().Where(image => image.Enabled && image.Object.ActiveInHierarchy);
+
+    static float HeaderFoot(Image header) => header.GetAllInChildren<Image>().Min(image => image.Rect.ScreenArea.Y);
+
+    static bool Covers(Rect outer, Rect inner) =>
+        outer.X <= inner.X
+        && outer.Y <= inner.Y
+        && outer.X + outer.Width >= inner.X + inner.Width
+        && outer.Y + outer.Height >= inner.Y + inner.Height;
 }

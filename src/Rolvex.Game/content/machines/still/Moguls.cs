@@ -26,6 +26,11 @@ public static class Moguls
         new(0.34f, 0.09f),
     ];
 
+    // Icy flanks under snow that is a shade off white: under any sky, the light leaves room to model both, and the
+    // mounds keep their shape instead of flattening into white discs.
+    static readonly Swatch Ice = Swatch.Rgb(0x8DB6E8);
+    static readonly Swatch Snow = Swatch.Rgb(0xE4EDF8);
+
     // Smooth to the eye; the marbles roll over the coarser shape.
     const int SidesSeen = 32;
     const int SidesFelt = 14;
@@ -45,8 +50,8 @@ public static class Moguls
             for (int i = 0; i < count; i++)
             {
                 float right = (i - (count - 1) / 2f) * Spacing + Housing.OffCentre;
-                Slope.On(block.Visible.Paint(Swatch.Silver), right, ahead).Lathe(Mound, SidesSeen);
-                Slope.On(block.Visible.Paint(Swatch.White), right, ahead).Lathe(Cap, SidesSeen);
+                Slope.On(block.Visible.Paint(Ice), right, ahead).Lathe(Mound, SidesSeen);
+                Slope.On(block.Visible.Paint(Snow), right, ahead).Lathe(Cap, SidesSeen);
                 Slope.On(block.Collision, right, ahead).Lathe(Mound, SidesFelt);
             }
             int side = row % 2 == 0 ? 1 : -1;

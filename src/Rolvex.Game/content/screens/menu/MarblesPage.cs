@@ -6,7 +6,8 @@ static class MarblesPage
     const int Columns = 4;
     const int Cells = Ball.TOTAL_DIFFERENT_MARBLES;
     const float Diameter = 168;
-    const float MarbleY = 32;
+    const float MarbleY = 40;
+    const float NameY = -90;
 
     // From the top of the scrolling window, which begins under the header's ribbon, so that no card shows round it.
     const float GridTop = 100;
@@ -59,7 +60,7 @@ static class MarblesPage
     static SceneObject NameTemplate()
     {
         UIRect template = UIRect.Template("MarbleName");
-        template.Label("", Theme.SmallSize, Pitch.X - 48).At(0, -88);
+        template.Name("", Theme.SmallSize, Pitch.X - 48).At(0, NameY);
         return template.Object;
     }
 

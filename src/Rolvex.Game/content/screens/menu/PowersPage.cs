@@ -27,7 +27,7 @@ static class PowersPage
 
         editor.loadoutPanel = page.Loadout(Width, out editor.equipped).Pin(Anchor.Top, 0, LoadoutY);
         editor.loadoutPanel.Label("YOUR LOADOUT", 52, 440).Pin(Anchor.TopRight, -250, -38).Aligned(TextAlignment.Right);
-        page.Label("TAP A POWER TO USE IT", 52).Pin(Anchor.Top, 0, 48 - GridTop);
+        page.Label("TAP A POWER TO USE IT", 52).Pin(Anchor.Top, 0, 48 - GridTop).Object.Add<MakesRoomForSlotMenu>();
         editor.available = [.. PowerUpsManager.Unlockable.Select((power, index) => Cell(page, power, index))];
         return editor;
     }

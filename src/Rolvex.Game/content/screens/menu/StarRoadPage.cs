@@ -3,8 +3,19 @@ namespace Rolvex.Content;
 /// <summary>The layout of the star road: a bar that climbs the screen, with a prize beside every stop.</summary>
 static class StarRoadPage
 {
-    // The road opens with the player's place this far down the screen, so that the next prize shows above it.
-    const float AboveRoad = 700;
+    // The road scrolls in a window that begins under the whole header, like the marbles' grid, so that no stop is
+    // ever drawn beneath the ribbon.
+    const float WindowHeight = Canvas.WorldHeight - Pages.HeaderHeight;
+
+    // Where the road opens at its start, its foot lies this far above the bottom of the screen, which leaves room for
+    // five whole stops below the header.
+    const float FootRoom = 40;
+    const float Foot = 30;
+    const float FlagLift = 50;
+
+    // The player's place lies this far down the window, so that the next prize shows above it.
+    const float AboveRoad = WindowHeight + StarRoadSection.ScrollRange - FootRoom - StarRoadSection.RoadLength;
+    const float SummitAboveRoad = 330;
     const float RoadX = -390;
     const float RoadWidth = 64;
     const float PanelX = 500;
@@ -25,8 +36,8 @@ static class StarRoadPage
         section.Object.Add(new CoversScene());
         section.Wallpaper(Theme.Cyan);
         section.scroll = section
-            .Scroll(0, 0, Canvas.WorldHeight + StarRoadSection.ScrollRange)
-            .Stretched()
+            .Scroll(0, 0, WindowHeight + StarRoadSection.ScrollRange)
+            .Stretched(new(0, Pages.HeaderHeight, 0, 0))
             .Playing(Wobble);
         section.wobbleAnim = section.scroll.Require<Animator>();
         Road(section);
@@ -40,15 +51,15 @@ static class StarRoadPage
 
     static void Road(StarRoadSection section)
     {
-        const float Length = StarRoadSection.RoadLength,
-            Foot = 70;
+        const float Length = StarRoadSection.RoadLength;
         UIRect road = section
             .scroll.Content.Node("Road", RoadWidth, Length)
             .Pin(Anchor.Top, RoadX, -AboveRoad - Length / 2);
         road.Picture(Sprites.Rounded).Stretched(new(-8, -8, -8, -Foot - 8)).Tinted(Theme.Ink);
         section.bar = road.Picture(Sprites.Tile(Theme.Gold)).Stretched(new(-4, 0, -4, -Foot)).Rect;
-        road.Icon(Icons.Flag, 150).Pin(Anchor.Bottom, 128, 0);
-        road.Label($"A MARBLE EVERY {Collectibles.StarsPerMarble} STARS", 50, 640).Pin(Anchor.Bottom, PanelX + 50, 0);
+        road.Icon(Icons.Flag, 150).Pin(Anchor.Bottom, 128, FlagLift);
+        road.Label($"A MARBLE EVERY {Collectibles.StarsPerMarble} STARS", 50, 640)
+            .Pin(Anchor.Bottom, PanelX + 50, FlagLift);
 
         List<MarbleItem> prizes = Collectibles.StarRoadMarbles;
         section.stations =
@@ -62,7 +73,7 @@ static class StarRoadPage
 
     static void Summit(UIRect content)
     {
-        UIRect summit = content.Node("Summit").Pin(Anchor.Top, 0, 290 - AboveRoad);
+        UIRect summit = content.Node("Summit").Pin(Anchor.Top, 0, SummitAboveRoad - AboveRoad);
         summit.Halo(520, Theme.Gold);
         foreach (int side in (int[])[-1, 1])
             summit.Icon(Icons.Star, 170).At(side * 190, -30).Turned(-side * 18);
@@ -85,7 +96,7 @@ static class StarRoadPage
 
         Image owned = Panel(Theme.Blue);
         owned.TurningMarble(Diameter, out station.unlockedBall).At(MarbleX, 4);
-        owned.Label(prize.name, 60, 340).At(50, 4).Aligned(TextAlignment.Left);
+        owned.Name(prize.name, 60, 340).At(50, 4).Aligned(TextAlignment.Left);
         owned.Icon(Sprites.RoundButton(Theme.Green), 112).At(290, 4).Icon(Icons.Tick, 68);
         station.unlockedPanel = owned.Object;
 

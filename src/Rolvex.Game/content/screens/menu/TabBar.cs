@@ -6,6 +6,12 @@ static class TabBar
     public const float Height = 200;
 
     const float TabWidth = 360;
+    const float ShelfHeight = Height - 50;
+
+    // The shelf reaches past the screen's bottom edge, so that only its top corners are rounded, and a little past the
+    // outer tabs, so that on a wide window it ends with them instead of running on flat to the window's edges.
+    const float ShelfBelow = 60;
+    const float ShelfMargin = 10;
 
     public static MenuBottomBar Build(Component parent, SceneObject powers, SceneObject marbles)
     {
@@ -13,7 +19,10 @@ static class TabBar
             .Node("TabBar", 3 * TabWidth, Height)
             .Pin(Anchor.Bottom, 0, Height / 2)
             .Object.Add(new MenuBottomBar { sectionPowers = powers, sectionMarble = marbles });
-        Image shelf = bar.Picture(null, Kit.AcrossAnyWindow, Height - 50).At(0, -25).Tinted(Theme.Ink);
+        Image shelf = bar.Picture(Sprites.Rounded, 3 * TabWidth + 2 * ShelfMargin, ShelfHeight + ShelfBelow)
+            .Named("Shelf")
+            .At(0, (ShelfHeight - Height - ShelfBelow) / 2)
+            .Tinted(Theme.Ink);
         shelf.BlocksPointer = true;
 
         bar.tabs =

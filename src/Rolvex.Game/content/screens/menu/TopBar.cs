@@ -9,6 +9,9 @@ static class TopBar
 
     const float PlateWidth = 510;
     const float PlateHeight = 170;
+    const float PlateGap = 16;
+    const float PlateY = -10;
+    const float TrayMargin = 10;
     const float BarWidth = 256;
     const float PrizeSize = 96;
     const float PrizeX = 180;
@@ -28,6 +31,12 @@ static class TopBar
             .Object.Add(new MenuTopBar());
         bar.whiteStarRoad = bar.whiteChestCrown = Plain;
         bar.greenStarRoad = bar.greenChestCrown = Claimable;
+        // One dark tray holds both plates, so that nothing of the scene behind shows, or takes a touch, between them.
+        bar.Picture(Sprites.Rounded, 2 * PlateWidth + PlateGap + 2 * TrayMargin, PlateHeight + 2 * TrayMargin)
+            .Named("Tray")
+            .At(0, PlateY)
+            .Tinted(Theme.Ink)
+            .BlocksPointer = true;
         StarRoad(bar);
         CrownChest(bar);
         return bar;
@@ -67,7 +76,9 @@ static class TopBar
 
     static Image Plate(MenuTopBar bar, string name, int side, Action onClick)
     {
-        Image plate = bar.Picture(Plain, PlateWidth, PlateHeight).Named(name).At(side * (PlateWidth / 2 + 8), -10);
+        Image plate = bar.Picture(Plain, PlateWidth, PlateHeight)
+            .Named(name)
+            .At(side * (PlateWidth + PlateGap) / 2, PlateY);
         plate.Tappable(onClick);
         return plate;
     }

@@ -7,10 +7,16 @@ public static partial class Kit
     public const float DialogWidth = 820;
 
     /// <summary>
-    /// Gives a popup its slides and returns the screen-sized rectangle that moves. A modal popup dims the game and
-    /// keeps touches from it; a banner does neither.
+    /// Gives a popup its slides and returns the screen-sized rectangle that moves. A modal popup dims the game, as
+    /// far as <paramref name="dimness"/> (an opacity, that of <see cref="Theme.Dusk"/> if none), and keeps touches
+    /// from it; a banner does neither.
     /// </summary>
-    public static UIRect Sliding(this BasePopup popup, PopupSlide slide = PopupSlide.Rise, bool modal = true)
+    public static UIRect Sliding(
+        this BasePopup popup,
+        PopupSlide slide = PopupSlide.Rise,
+        bool modal = true,
+        float? dimness = null
+    )
     {
         Image shade = popup.Picture(null).Named(Motions.Shade).Stretched().Tinted(Theme.Dusk);
         shade.BlocksPointer = true;
@@ -18,7 +24,7 @@ public static partial class Kit
         shade.Enabled = modal;
         UIRect moving = popup.Node(Motions.Moving).Stretched();
         moving.Object.Add(new UIGroup());
-        popup.Object.Add(new Animator { States = Motions.Slides(slide), Unscaled = true });
+        popup.Object.Add(new Animator { States = Motions.Slides(slide, dimness ?? Theme.Dusk.A), Unscaled = true });
         return moving;
     }
 

@@ -6,6 +6,10 @@ namespace Rolvex.Content;
 /// </summary>
 public static partial class Kit
 {
+    // A line of type, as a share of its size.
+    const float LineHeight = 1.25f;
+    const int NameLines = 2;
+
     /// <summary>An empty rectangle.</summary>
     public static UIRect Node(this Component parent, string name, float width = 0, float height = 0) =>
         UIRect.Create(name, parent.Transform).Sized(width, height);
@@ -34,7 +38,19 @@ public static partial class Kit
 
     /// <summary>One line of heavy white type with an ink outline; it shrinks rather than overflow.</summary>
     public static Text Label(this Component parent, string text, float size = Theme.LabelSize, float width = 800) =>
-        parent.Node("Label", width, size * 1.25f).Object.Add(HeavyType(text, size));
+        parent.Node("Label", width, size * LineHeight).Object.Add(HeavyType(text, size));
+
+    /// <summary>
+    /// A <see cref="Label"/> that breaks onto a second line, rather than shrink, when its words are too wide, so
+    /// that a long name is set at the size of the short ones beside it.
+    /// </summary>
+    public static Text Name(this Component parent, string text, float size, float width)
+    {
+        Text name = parent.Label(text, size, width);
+        name.Wraps = true;
+        name.Frame().Size = new(width, NameLines * size * LineHeight);
+        return name;
+    }
 
     /// <summary>The text of a <see cref="Label"/>, to add to an object that is there already.</summary>
     public static Text HeavyType(string text, float size) =>

@@ -53,11 +53,14 @@ public static class Motions
             }
         );
 
-    /// <summary>A popup's states. It rests in the first, so that one opened without a request slides in too.</summary>
-    public static List<AnimationClip> Slides(PopupSlide slide) =>
+    /// <summary>
+    /// A popup's states, its shade as opaque as <paramref name="dimness"/> once in. It rests in the first, so that one
+    /// opened without a request slides in too.
+    /// </summary>
+    public static List<AnimationClip> Slides(PopupSlide slide, float dimness) =>
         [
             new AnimationClip(BasePopup.SlideIn, InSeconds)
-                .Number<Image>(Shade, Dim, (0, 0), (InSeconds / 2, 1))
+                .Number<Image>(Shade, (shade, share) => Dim(shade, share * dimness), (0, 0), (InSeconds / 2, 1))
                 .Number<UIRect>(
                     Moving,
                     (part, away) => Pose(part, slide, away, leaving: false),
@@ -65,7 +68,7 @@ public static class Motions
                     (InSeconds, 0, Ease.Overshoot)
                 ),
             new AnimationClip(BasePopup.SlideOut, OutSeconds)
-                .Number<Image>(Shade, Dim, (0, 1), (OutSeconds, 0))
+                .Number<Image>(Shade, (shade, share) => Dim(shade, share * dimness), (0, 1), (OutSeconds, 0))
                 .Number<UIRect>(
                     Moving,
                     (part, away) => Pose(part, slide, away, leaving: true),
@@ -74,7 +77,7 @@ public static class Motions
                 ),
         ];
 
-    static void Dim(Image shade, float amount) => shade.Color = shade.Color.WithAlpha(Theme.Dusk.A * amount);
+    static void Dim(Image shade, float amount) => shade.Color = shade.Color.WithAlpha(amount);
 
     static void Pose(UIRect part, PopupSlide slide, float away, bool leaving)
     {
