@@ -12,6 +12,8 @@ public sealed class AnalyticsClientTests
     const string ApiKey = "11111111-2222-3333-4444-555555555555";
     const string HmacKey = "aaaaaaaa-bbbb-cccc-dddd-eeeeeeeeeeee";
 
+    const int MaxSendsOfARefusedPackage = 3;
+
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
     static Ombrel Client => Ombrel.Instance;
@@ -96,6 +98,40 @@ public sealed class AnalyticsClientTests
         Assert.All(sends.Values, count => Assert.Equal(3, count));
         Assert.Contains(log, line => line.StartsWith("[WARN ] Dropping", StringComparison.Ordinal));
         Assert.DoesNotContain(log, line => line.StartsWith("[ERROR] Error transmitting:", StringComparison.Ordinal));
+    }
+
+    [GameTheory]
+    [InlineData("refused")]
+    [InlineData("time-out")]
+    [InlineData("no network")]
+    public void Events_made_while_the_service_cannot_be_reached_wait_on_disk_until_it_is_back(string outage)
+    {
+        using var data = new TemporaryFolder();
+        var service = new Outage(outage);
+        using var host = new HeadlessHost(dataDirectory: data.Path, network: service);
+        CoreLibrary.Start();
+        GameSettings.Current = new() { AnalyticsUrl = new("http://127.0.0.1:9/") };
+        Client.Init(ApiKey, HmacKey);
+        (Client.UserId, Client.SessionId) = ("U", "S1");
+        Client.Start();
+        Client.Queue("init", "{}");
+        for (int run = 0; run < 8; run++)
+        {
+            Client.Queue("match", $$"""{"duration":{{run}}}""");
+            host.Clock.Advance(Interval);
+        }
+        Assert.True(service.Refusals > MaxSendsOfARefusedPackage);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], SavedDurations(data.Path));
+
+        service.Down = false;
+        for (int run = 0; run < 3; run++)
+            host.Clock.Advance(Interval);
+        Assert.True(SpinWait.SpinUntil(() => !service.Delivered.IsEmpty, TimeSpan.FromSeconds(20)));
+        Assert.Equal(
+            ["init", "match 0", "match 1", "match 2", "match 3", "match 4", "match 5", "match 6", "match 7"],
+            service.Delivered.SelectMany(Members).Order()
+        );
+        Assert.Empty(SavedDurations(data.Path));
     }
 
     [Fact]
@@ -218,6 +254,41 @@ public sealed class AnalyticsClientTests
         (Client.UserId, Client.SessionId) = ("U", "S1");
         Client.Start();
         return host;
+    }
+
+    /// <summary>A service that cannot be reached, in one of the ways a connection fails, until it comes back.</summary>
+    sealed class Outage(string how) : HttpMessageHandler
+    {
+        public volatile bool Down = true;
+
+        public int Refusals { get; private set; }
+        public ConcurrentQueue<LoopbackServer.Request> Delivered { get; } = [];
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            string body = await request.Content!.ReadAsStringAsync(cancellation);
+            if (!Down)
+            {
+                Delivered.Enqueue(new(request.RequestUri!.AbsolutePath, [], body));
+                return new(System.Net.HttpStatusCode.OK) { Content = new StringContent("{}") };
+            }
+            Refusals++;
+            throw how switch
+            {
+                "refused" => new HttpRequestException(
+                    "Connection refused",
+                    new System.Net.Sockets.SocketException((int)System.Net.Sockets.SocketError.ConnectionRefused)
+                ),
+                "time-out" => new TaskCanceledException("The request was canceled due to the time-out."),
+                _ => new HttpRequestException(
+                    "Network is unreachable",
+                    new System.Net.Sockets.SocketException((int)System.Net.Sockets.SocketError.NetworkUnreachable)
+                ),
+            };
+        }
     }
 
     sealed class Unreachable : HttpMessageHandler

@@ -12,7 +12,8 @@ public sealed partial class Ombrel
     const int FirstClientError = 400;
     const int FirstServerError = 500;
 
-    // A package that the service keeps failing on, or whose replies cannot be read, must not hold up the rest.
+    // A package that the service keeps failing on, or whose replies cannot be read, must not hold up the rest. A
+    // service that cannot be reached at all says nothing about the package, so that costs it no send: it waits.
     const int MaxSends = 3;
 
     static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
@@ -93,7 +94,7 @@ public sealed partial class Ombrel
         lock (events)
         {
             if (underWay.Remove(package) && failure is not null)
-                Requeue(package);
+                Requeue(package, counted: !reply.IsNetworkError);
             Monitor.PulseAll(events);
         }
         SaveQueue();
@@ -119,9 +120,10 @@ public sealed partial class Ombrel
     }
 
     // Under the lock.
-    void Requeue(List<Event> package)
+    void Requeue(List<Event> package, bool counted)
     {
-        List<Event> failed = [.. package.Select(member => member with { sends = member.sends + 1 })];
+        int cost = counted ? 1 : 0;
+        List<Event> failed = [.. package.Select(member => member with { sends = member.sends + cost })];
         List<Event> again = failed.FindAll(member => member.sends < MaxSends);
         if (again.Count > 0)
             Logger.Log("[INFO ] Requeuing events");
