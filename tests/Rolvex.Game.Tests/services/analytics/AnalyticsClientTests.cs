@@ -14,6 +14,9 @@ public sealed class AnalyticsClientTests
 
     const int MaxSendsOfARefusedPackage = 3;
 
+    // Stands for a well-formed reply of a megabyte, far more than the service can need.
+    const string HugeReply = "huge";
+
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
     static Ombrel Client => Ombrel.Instance;
@@ -75,6 +78,7 @@ public sealed class AnalyticsClientTests
     [InlineData(200, "")]
     [InlineData(200, "{\"content\":[")]
     [InlineData(307, "http://127.0.0.1:9/")]
+    [InlineData(200, HugeReply)]
     public void A_reply_that_fails_or_cannot_be_read_costs_each_event_three_sends_and_holds_up_none(
         int status,
         string body
@@ -82,7 +86,8 @@ public sealed class AnalyticsClientTests
     {
         ConcurrentQueue<string> log = [];
         Logger.logger = log.Enqueue;
-        using var server = new LoopbackServer(_ => (status, body));
+        string reply = body == HugeReply ? $$"""{"content":[],"pad":"{{new string('p', 1 << 20)}}"}""" : body;
+        using var server = new LoopbackServer(_ => (status, reply));
         using var host = Start(server.Url);
         Client.Queue("init", "{}");
         Assert.True(SpinWait.SpinUntil(() => log.Contains("[INFO ] Requeuing events"), TimeSpan.FromSeconds(20)));

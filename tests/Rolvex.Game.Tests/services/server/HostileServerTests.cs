@@ -141,6 +141,22 @@ public class HostileServerTests
         );
     }
 
+    [GameFact]
+    public void A_reply_larger_than_the_server_can_need_is_a_failed_one()
+    {
+        string padding = "&pad=" + new string('p', 1 << 20);
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) => (200, $"g_api=key&{RemoteServer.Honest(path, form)}{padding}"),
+        };
+        server.Start();
+        server.Await("a tracking post sent again", () => server.Received(Tracking).Count >= 2);
+
+        Assert.Null(Services.ombrelApiKey);
+        var posts = server.Received(Tracking);
+        Assert.Equal(posts[0].ToString(), posts[1].ToString());
+    }
+
     static string HonestTo(string body) =>
         RemoteServer.Honest("/startup/", System.Web.HttpUtility.ParseQueryString(body));
 }

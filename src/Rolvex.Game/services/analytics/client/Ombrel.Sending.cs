@@ -16,6 +16,9 @@ public sealed partial class Ombrel
     // service that cannot be reached at all says nothing about the package, so that costs it no send: it waits.
     const int MaxSends = 3;
 
+    // A reply carries the trials and content of a session: a few short items.
+    const int MaxReplyBytes = 256 << 10;
+
     static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
 
     readonly List<List<Event>> underWay = [];
@@ -143,7 +146,8 @@ public sealed partial class Ombrel
             uri.AbsoluteUri,
             body,
             "text/plain",
-            [new("Accept", "application/json"), new("apikey", apiKey), new("checksum", Checksum(body))]
+            [new("Accept", "application/json"), new("apikey", apiKey), new("checksum", Checksum(body))],
+            MaxReplyBytes
         );
     }
 
