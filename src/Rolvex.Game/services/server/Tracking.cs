@@ -58,8 +58,7 @@ public sealed partial class Tracking : Component
             return;
 
         EngineLog.Info("queue tracking event... type:{0}, levelType:{1}, v1:{2}, v2:{3}", type, levelType, v1, v2);
-        var tracking = instance;
-        tracking._queue.Add(
+        instance.Keep(
             new TrackingForm
             {
                 pass = OwnServer.Sign(type + v1),
@@ -75,7 +74,6 @@ public sealed partial class Tracking : Component
                 env = OwnServer.Environment,
             }
         );
-        tracking.KeepBackup();
     }
 
     public static void track(string type, LevelType levelType, int v1, int v2, string extra = "") =>

@@ -169,6 +169,71 @@ public sealed class AnalyticsClientTests
         Assert.Equal(["init", "match 1", "match 2", "match 3", "match 4"], server.Requests.SelectMany(Members).Order());
     }
 
+    [GameTheory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("too large")]
+    public void A_saved_queue_that_is_no_file_or_too_large_is_set_aside_and_new_events_are_kept(string damage)
+    {
+        using var data = new TemporaryFolder();
+        QueueFileDamage.Make(data.File("Ombrel.data"), damage);
+        using var host = Start(LoopbackServer.UnusedUrl(), data.Path);
+        Client.Queue("match", """{"duration":1}""");
+
+        Assert.Equal([1], SavedDurations(data.Path));
+        Assert.True(QueueFileDamage.WasSetAside(data.File("Ombrel.data")));
+        Assert.Contains(host.Log, line => line.Level == LogLevel.Warning && line.Message.Contains("Ombrel.data"));
+    }
+
+    [GameFact]
+    public void Queuing_adds_to_the_end_of_the_file_and_a_torn_last_event_is_dropped_not_glued_to_the_next()
+    {
+        using var data = new TemporaryFolder();
+        File.WriteAllText(
+            data.File("Ombrel.data"),
+            "userId U\nsessionId S1\ntype match\njson {\"duration\":1}\ntimeCreated 1\nend\n"
+                + "userId U\nsessionId S1\ntype match\njson {\"dura"
+        );
+        using var host = Start(LoopbackServer.UnusedUrl(), data.Path);
+        // What is read through a handle opened now shows whether later events go into this file or replace it.
+        using var before = new FileStream(
+            data.File("Ombrel.data"),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        Client.Queue("match", """{"duration":2}""");
+        Client.Queue("match", """{"duration":3}""");
+
+        Assert.Equal([1, 2, 3], SavedDurations(data.Path));
+        Assert.Equal(File.ReadAllText(data.File("Ombrel.data")), new StreamReader(before).ReadToEnd());
+    }
+
+    [GameFact]
+    public void The_queue_on_disk_is_bounded_and_the_oldest_events_go_first()
+    {
+        const int Bound = 10_000;
+        using var data = new TemporaryFolder();
+        File.WriteAllText(
+            data.File("Ombrel.data"),
+            string.Concat(
+                Enumerable
+                    .Range(0, Bound + 5)
+                    .Select(i => $"userId U\nsessionId S1\ntype match\njson {{\"duration\":{i}}}\ntimeCreated 1\nend\n")
+            )
+        );
+        using var host = Start(LoopbackServer.UnusedUrl(), data.Path);
+        int[] saved = SavedDurations(data.Path);
+        Assert.Equal((Bound, 5, Bound + 4), (saved.Length, saved[0], saved[^1]));
+
+        Client.Queue("match", $$"""{"duration":{{Bound + 5}}}""");
+        saved = SavedDurations(data.Path);
+        Assert.InRange(saved.Length, Bound * 8 / 10, Bound);
+        Assert.Equal(Bound + 5, saved[^1]);
+        Assert.Contains(host.Log, line => line.Level == LogLevel.Warning && line.Message.Contains("oldest"));
+    }
+
     [GameFact]
     public void A_request_that_hangs_neither_holds_up_the_quit_nor_loses_its_event()
     {

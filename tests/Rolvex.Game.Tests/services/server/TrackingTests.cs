@@ -82,6 +82,66 @@ public class TrackingTests
         Assert.Equal(("2", "7 8", "old"), (old["batch"], FirstValues(old), old["type1"]));
     }
 
+    [GameTheory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("too large")]
+    public void A_backup_that_is_no_file_or_too_large_is_set_aside_and_new_records_are_kept(string damage)
+    {
+        using var folder = new TemporaryFolder();
+        string backup = folder.File("kelvo_bkp.data");
+        QueueFileDamage.Make(backup, damage);
+        using var server = Serving("&tr_timer=0", folder.Path).Start();
+        Track(2);
+
+        Assert.Equal(["startup", "test", "test"], File.ReadAllLines(backup).Select(TypeOf));
+        Assert.True(QueueFileDamage.WasSetAside(backup));
+        Assert.Contains(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains("kelvo_bkp.data")
+        );
+    }
+
+    [GameFact]
+    public void A_record_is_added_to_the_end_of_the_backup_and_a_torn_last_one_is_dropped_not_glued_to_the_next()
+    {
+        using var folder = new TemporaryFolder();
+        string backup = folder.File("kelvo_bkp.data");
+        File.WriteAllText(backup, OldRecord("7") + "\n" + OldRecord("8")[..40]);
+        using var server = Serving("&tr_timer=0", folder.Path).Start();
+        using var before = new FileStream(
+            backup,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        Track(2);
+
+        Assert.Equal(["startup", "old", "test", "test"], File.ReadAllLines(backup).Select(TypeOf));
+        Assert.Equal(File.ReadAllText(backup), new StreamReader(before).ReadToEnd());
+    }
+
+    [GameFact]
+    public void The_backup_is_bounded_and_the_oldest_records_go_first()
+    {
+        const int Bound = 30_000;
+        using var folder = new TemporaryFolder();
+        string backup = folder.File("kelvo_bkp.data");
+        File.WriteAllLines(backup, Enumerable.Range(0, Bound + 5).Select(i => OldRecord($"{i}")));
+        using var server = Serving("&tr_timer=0", folder.Path).Start();
+        Assert.Equal(Bound, File.ReadAllLines(backup).Length);
+
+        Track(1);
+        string[] lines = File.ReadAllLines(backup);
+        Assert.InRange(lines.Length, Bound * 8 / 10, Bound);
+        Assert.Equal("test", TypeOf(lines[^1]));
+        Assert.Contains(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains("oldest")
+        );
+    }
+
     [GameFact]
     public void A_race_request_runs_one_callback_and_leaves_neither_for_the_next()
     {
@@ -152,6 +212,8 @@ public class TrackingTests
                     : (200, RemoteServer.Honest(path, form) + settings),
         };
     }
+
+    static string TypeOf(string line) => System.Text.Json.Nodes.JsonNode.Parse(line)!["type"]!.GetValue<string>();
 
     static void Track(int count)
     {

@@ -44,10 +44,10 @@ public sealed partial class Ombrel
 
     void SendAtOnce(Event vip)
     {
-        List<Event> package = [vip];
+        List<Event> package = [];
         lock (events)
             underWay.Add(package);
-        SaveQueue();
+        Keep(vip, package);
         Task.Run(() => Guarded(() => Transmit(package, vip.type)));
     }
 
@@ -94,13 +94,16 @@ public sealed partial class Ombrel
         if (failure is not null)
             Logger.Log("[ERROR] Error transmitting events: " + OutsideText.Escape(WithoutSecrets(failure)));
 
+        // The file changes only when events leave the queue: delivered, or dropped after their last send.
+        bool left = failure is null;
         lock (events)
         {
             if (underWay.Remove(package) && failure is not null)
-                Requeue(package, counted: !reply.IsNetworkError);
+                left = Requeue(package, counted: !reply.IsNetworkError);
             Monitor.PulseAll(events);
         }
-        SaveQueue();
+        if (left)
+            SaveQueue();
 
         if (failure is null)
             OmbrelEvents.send(content, vipEventName);
@@ -122,8 +125,8 @@ public sealed partial class Ombrel
         }
     }
 
-    // Under the lock.
-    void Requeue(List<Event> package, bool counted)
+    // Under the lock. True when events were dropped.
+    bool Requeue(List<Event> package, bool counted)
     {
         int cost = counted ? 1 : 0;
         List<Event> failed = [.. package.Select(member => member with { sends = member.sends + cost })];
@@ -133,6 +136,7 @@ public sealed partial class Ombrel
         if (failed.Count > again.Count)
             Logger.Log($"[WARN ] Dropping {failed.Count - again.Count} events after {MaxSends} failed sends");
         events.InsertRange(0, again);
+        return failed.Count > again.Count;
     }
 
     HttpReply Post(string body)
