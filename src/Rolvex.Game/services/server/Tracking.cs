@@ -9,6 +9,10 @@ public sealed partial class Tracking : Component
 {
     const int LevelTypeLetters = 4;
 
+    // A batch that the server keeps refusing must not hold up the rest. A server that cannot be reached says nothing
+    // about the records, so that costs them no send: they wait.
+    const int MaxSends = 3;
+
     /// <summary>Seconds between posts; 0 or less sends nothing.</summary>
     public static float transmissionTimer = 5;
     public static int maxEventsCount = 5;
@@ -153,12 +157,26 @@ public sealed partial class Tracking : Component
     void CheckResult(HttpReply reply)
     {
         bool accepted = WasAccepted(reply);
-        if (!accepted)
-            _queue.InsertRange(0, batchInFlight);
+        var batch = batchInFlight;
         batchInFlight = [];
-        if (accepted)
+        if (accepted || Requeue(batch, counted: !reply.IsNetworkError))
             KeepBackup();
         _timer = transmissionTimer;
+    }
+
+    // Back at the head of the queue, in their order, but for those refused too often. True when any were dropped.
+    bool Requeue(List<TrackingForm> batch, bool counted)
+    {
+        if (counted)
+            foreach (var record in batch)
+                record.refusals++;
+        int dropped = batch.RemoveAll(record => record.refusals >= MaxSends);
+        _queue.InsertRange(0, batch);
+        if (dropped == 0)
+            return false;
+
+        EngineLog.Warning("Dropping {0} tracking records after {1} refused sends.", dropped, MaxSends);
+        return true;
     }
 
     static bool WasAccepted(HttpReply reply)

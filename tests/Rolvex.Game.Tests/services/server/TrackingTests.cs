@@ -29,6 +29,38 @@ public class TrackingTests
         Assert.Equal(("ELIM", "a&b"), (posts[3]["level_type"], posts[3]["extra"]));
     }
 
+    [GameTheory]
+    [InlineData(200, "e=refused")]
+    [InlineData(503, "")]
+    [InlineData(307, "http://127.0.0.1:9/")]
+    public void A_batch_the_server_keeps_refusing_is_sent_three_times_and_holds_up_none(int status, string refusal)
+    {
+        using var server = Serving(OnlyTestEvents + "&tr_max=2").Start();
+        server.Answer = (path, form) =>
+            path == Path && form["v1"] != "2" ? (status, refusal) : (200, RemoteServer.Honest(path, form));
+        Track(3);
+        server.Await("the last record", () => server.Received(Path).Any(post => post["v1"] == "2"));
+
+        Assert.Equal(["0 1", "0 1", "0 1", "2"], server.Received(Path).Select(FirstValues));
+        Assert.Contains(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains("Dropping")
+        );
+    }
+
+    [GameFact]
+    public void Records_wait_for_a_server_that_cannot_be_reached_however_long()
+    {
+        using var folder = new TemporaryFolder();
+        using var server = Serving(OnlyTestEvents, folder.Path).Start();
+        server.Answer = (path, form) => path == Path ? null : (200, RemoteServer.Honest(path, form));
+        Track(2);
+        server.Await("four tries", () => server.Received(Path).Count >= 4);
+
+        Assert.All(server.Received(Path), post => Assert.Equal("0 1", FirstValues(post)));
+        Assert.Equal(2, File.ReadAllLines(folder.File("kelvo_bkp.data")).Length);
+    }
+
     [GameFact]
     public void A_batch_size_below_one_counts_as_one()
     {
