@@ -14,6 +14,10 @@ public sealed partial class Tracking
     // Dropped at once when the queue is full, so that the file is written whole once in so many records, not at each.
     const int DroppedWhenFull = MaxBackupRecords / 10;
 
+    // Every value of a record is a short text of the game's own or a bounded one of the server's, so a longer line is
+    // what an older run kept of a server that lied, and would go into every post of its batch.
+    const int MaxRecordChars = 4096;
+
     // Far above what the most records take, so that only a damaged file is too large.
     const long MostBackupBytes = 16 << 20;
 
@@ -116,6 +120,11 @@ public sealed partial class Tracking
     // A record that the server must refuse would be retried for ever and hold up all behind it.
     static TrackingForm? ReadRecord(string line)
     {
+        if (line.Length > MaxRecordChars)
+        {
+            EngineLog.Warning("Error loading backup: a line of {0} characters is not a record.", line.Length);
+            return null;
+        }
         try
         {
             var record = JsonSerializer.Deserialize<TrackingForm>(line, BackupJson);

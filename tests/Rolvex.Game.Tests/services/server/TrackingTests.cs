@@ -77,12 +77,19 @@ public class TrackingTests
         GameLoadContext.Run(QuitWhilePosting, folder.Path);
         string backup = folder.File("kelvo_bkp.data");
         string[] lines = File.ReadAllLines(backup);
-        File.WriteAllLines(backup, ["{\"pass\":", lines[0], "{}", "null", lines[1], "{\"pass\":null}", lines[2]]);
+        // What an older run kept of a server that lied about its date.
+        string swollen = OldRecord("9")
+            .Replace("\"createDate\":\"\"", $"\"createDate\":\"{new string('9', 100_000)}\"");
+        File.WriteAllLines(
+            backup,
+            ["{\"pass\":", lines[0], "{}", "null", lines[1], "{\"pass\":null}", swollen, lines[2]]
+        );
 
         using var server = Serving(OnlyTestEvents, folder.Path).Start();
         server.Await("post", () => server.Received(Path).Count == 1);
         Assert.Equal("0 1 2", FirstValues(server.Received(Path)[0]));
         server.Await("the delivered records off the disk", () => File.ReadAllText(backup) == "");
+        Assert.Single(server.Received(Path));
     }
 
     [GameFact]
