@@ -52,6 +52,41 @@ public static class RegularFile
         }
     }
 
+    /// <summary>
+    /// Opens a regular file to add to its end, making it when there is none, without waiting for a reader. Anything
+    /// other than a regular file is an <see cref="InvalidDataException"/>; a file that cannot be opened is an
+    /// <see cref="IOException"/>.
+    /// </summary>
+    public static FileStream OpenForAppending(string path)
+    {
+        if (Directory.Exists(path))
+            throw new InvalidDataException($"{Path.GetFileName(path)} is a folder, not a file.");
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read | FileShare.Delete);
+
+        SafeFileHandle handle;
+        try
+        {
+            handle = Unix.OpenToAppendWithoutWaiting(path);
+        }
+        catch (FileNotFoundException)
+        {
+            // Making it new never opens what another made meanwhile, so it cannot be a pipe either.
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete);
+        }
+        try
+        {
+            if (!Unix.IsRegular(handle))
+                throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
+            return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Whether something other than a regular file, or a link to one, is at the path. Never blocks.</summary>
     public static bool IsSomethingElse(string path)
     {
@@ -76,6 +111,9 @@ public static class RegularFile
     // The system calls that tell a pipe from a file. Opening without waiting makes a pipe with no writer open at once.
     static class Unix
     {
+        const int OpenWriteOnly = 0x1;
+        const int OpenAppendLinux = 0x400;
+        const int OpenAppendMac = 0x8;
         const int OpenNonBlockingLinux = 0x800;
         const int OpenCloseOnExecLinux = 0x80000;
         const int OpenNonBlockingMac = 0x4;
@@ -99,6 +137,20 @@ public static class RegularFile
             int flags = OperatingSystem.IsMacOS()
                 ? OpenNonBlockingMac | OpenCloseOnExecMac
                 : OpenNonBlockingLinux | OpenCloseOnExecLinux;
+            int descriptor = open(path, flags);
+            if (descriptor >= 0)
+                return new SafeFileHandle(descriptor, ownsHandle: true);
+            int error = Marshal.GetLastPInvokeError();
+            string message = $"Unable to open {Path.GetFileName(path)}: error {error}.";
+            throw error == NoSuchFile ? new FileNotFoundException(message, path) : new IOException(message);
+        }
+
+        /// <summary>To write at the end of a file that is there; a pipe without a reader fails at once.</summary>
+        public static SafeFileHandle OpenToAppendWithoutWaiting(string path)
+        {
+            int flags = OperatingSystem.IsMacOS()
+                ? OpenWriteOnly | OpenAppendMac | OpenNonBlockingMac | OpenCloseOnExecMac
+                : OpenWriteOnly | OpenAppendLinux | OpenNonBlockingLinux | OpenCloseOnExecLinux;
             int descriptor = open(path, flags);
             if (descriptor >= 0)
                 return new SafeFileHandle(descriptor, ownsHandle: true);

@@ -41,4 +41,34 @@ public sealed class RegularFileTests : IDisposable
         }
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5));
     }
+
+    [Fact]
+    public void Appending_makes_a_missing_file_grows_a_file_and_refuses_anything_else_at_once()
+    {
+        string file = folder.File("queue.data");
+        foreach (byte next in (byte[])[1, 2])
+        {
+            using var stream = RegularFile.OpenForAppending(file);
+            stream.WriteByte(next);
+        }
+        Assert.Equal([1, 2], File.ReadAllBytes(file));
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string pipe = folder.File("pipe.data");
+        Process.Start("mkfifo", pipe).WaitForExit();
+        Directory.CreateDirectory(folder.File("folder.data"));
+        File.CreateSymbolicLink(folder.File("null.data"), "/dev/null");
+        File.CreateSymbolicLink(folder.File("nowhere.data"), folder.File("missing.data"));
+        Assert.ThrowsAny<IOException>(() => RegularFile.OpenForAppending(pipe));
+        // A pipe that someone reads opens for writing at once, so it must be told from a file by what it is.
+        using var reading = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+
+        var clock = Stopwatch.StartNew();
+        foreach (string name in new[] { "pipe.data", "folder.data", "null.data" })
+            Assert.Throws<InvalidDataException>(() => RegularFile.OpenForAppending(folder.File(name)));
+        Assert.ThrowsAny<IOException>(() => RegularFile.OpenForAppending(folder.File("nowhere.data")));
+        Assert.False(File.Exists(folder.File("missing.data")));
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5));
+    }
 }

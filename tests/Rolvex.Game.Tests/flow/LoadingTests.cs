@@ -69,7 +69,7 @@ public class LoadingTests
         using var server = new RemoteServer { Answer = (_, _) => reply is null ? null : (200, reply) };
         server.Game.Start();
         server.AwaitText(notice);
-        Assert.Equal(reply?.Contains("cc=FR") == true ? "FR" : "", User.ReadCountryCode());
+        Assert.Equal("", User.ReadCountryCode());
 
         server.Answer = (path, form) => (200, RemoteServer.Honest(path, form));
         server.Game.Host.Tap("Retry");

@@ -10,6 +10,19 @@ public static class StartupExchange
 {
     const int DesktopDevice = 3;
 
+    // The most that each value can need; anything longer is a server that lies, and a long text goes into every
+    // tracking record and into the save. An IPv6 address with an IPv4 tail; a host name; a short notice; a country
+    // code of two or three letters; a date with its time and zone; a key in GUID form, with room to spare; every
+    // event type there is, joined.
+    const int MaxAddressLength = 45;
+    const int MaxHostLength = 253;
+    const int MaxInfoLength = 256;
+    const int MaxCountryCodeLength = 3;
+    const int MaxCreateDateLength = 32;
+    const int MaxAnalyticsKeyLength = 64;
+    const int MaxAdKeyLength = 128;
+    const int MaxFilterLength = 1024;
+
     static readonly string[] KnownLanguages = (
         "Afrikaans Arabic Basque Belarusian Bulgarian Catalan Chinese Czech Danish Dutch English Estonian Faroese "
         + "Finnish French German Greek Hebrew Hungarian Icelandic Indonesian Italian Japanese Korean Latvian "
@@ -41,16 +54,19 @@ public static class StartupExchange
         };
 
     /// <summary>
-    /// Takes the facts of any reply, and the keys and settings of one that proves itself. True when it did.
+    /// Takes the facts, keys and settings of a reply that proves itself, and nothing from one that does not. True
+    /// when it did.
     /// </summary>
     public static bool TakeReply(string text, string nonce)
     {
         var reply = GameUtils.parseKeyValueURL(text);
-        TakeFacts(reply);
+        if (NonEmpty(reply["e"]) is { } error)
+            EngineLog.Error(OutsideText.Escape(error));
         if (reply["pass"] != OwnServer.ProofFor(nonce))
             return false;
 
         Profile.externalAddressLoaded = true;
+        TakeFacts(reply);
         TakeSettings(reply);
         return true;
     }
@@ -62,20 +78,19 @@ public static class StartupExchange
 
     static void TakeFacts(NameValueCollection reply)
     {
-        if (NonEmpty(reply["e"]) is { } error)
-            EngineLog.Error(OutsideText.Escape(error));
-
         var profile = Profile;
-        profile.external_address = reply["ip"] ?? profile.external_address;
-        profile.switch_server = reply["server"] ?? profile.switch_server;
+        profile.external_address = Bounded(reply, "ip", MaxAddressLength) ?? profile.external_address;
+        profile.switch_server = Bounded(reply, "server", MaxHostLength) ?? profile.switch_server;
         profile.switch_port = Number(reply["port"]) ?? profile.switch_port;
-        profile.server_info = reply["info"] ?? profile.server_info;
+        profile.server_info = Bounded(reply, "info", MaxInfoLength) ?? profile.server_info;
         profile.server_require_update |= reply["update"] is not null;
-        profile.country_code = reply["cc"] ?? profile.country_code;
-        profile.create_date = reply["create_date"] ?? profile.create_date;
+        string? country = Bounded(reply, "cc", MaxCountryCodeLength);
+        string? created = Bounded(reply, "create_date", MaxCreateDateLength);
+        profile.country_code = country ?? profile.country_code;
+        profile.create_date = created ?? profile.create_date;
 
-        SaveIfFirst(reply["cc"], User.ReadCountryCode(), User.SaveCountryCode, "Saved country code ");
-        SaveIfFirst(reply["create_date"], User.ReadCreateDate(), User.SaveCreateDate, "Saved create date ");
+        SaveIfFirst(country, User.ReadCountryCode(), User.SaveCountryCode, "Saved country code ");
+        SaveIfFirst(created, User.ReadCreateDate(), User.SaveCreateDate, "Saved create date ");
         TakeStoredCreateDate();
     }
 
@@ -85,20 +100,39 @@ public static class StartupExchange
     public static void TakeStoredCreateDate()
     {
         var profile = Profile;
+        // A date that an older run kept unbounded is no date.
         if (profile.create_date == "")
-            profile.create_date = NonEmpty(User.ReadCreateDate()) ?? FirstPlayDate();
+            profile.create_date = NonEmpty(User.ReadCreateDate()) is { Length: <= MaxCreateDateLength } stored
+                ? stored
+                : FirstPlayDate();
     }
 
     static void TakeSettings(NameValueCollection reply)
     {
-        Services.ombrelApiKey = NonEmpty(reply["g_api"]) ?? Services.ombrelApiKey;
-        Services.ombrelHmacKey = NonEmpty(reply["g_hmac"]) ?? Services.ombrelHmacKey;
-        Services.adsMoPubKey = NonEmpty(reply["ads_mp"]) ?? Services.adsMoPubKey;
-        Services.adsIronSourceKey = NonEmpty(reply["ads_is"]) ?? Services.adsIronSourceKey;
+        Services.ombrelApiKey = NonEmpty(Bounded(reply, "g_api", MaxAnalyticsKeyLength)) ?? Services.ombrelApiKey;
+        Services.ombrelHmacKey = NonEmpty(Bounded(reply, "g_hmac", MaxAnalyticsKeyLength)) ?? Services.ombrelHmacKey;
+        Services.adsMoPubKey = NonEmpty(Bounded(reply, "ads_mp", MaxAdKeyLength)) ?? Services.adsMoPubKey;
+        Services.adsIronSourceKey = NonEmpty(Bounded(reply, "ads_is", MaxAdKeyLength)) ?? Services.adsIronSourceKey;
         Tracking.transmissionTimer = Number(reply["tr_timer"]) ?? Tracking.transmissionTimer;
         Tracking.maxEventsCount = Number(reply["tr_max"]) ?? Tracking.maxEventsCount;
-        if (NonEmpty(reply["tr_filter"]) is { } types)
+        if (NonEmpty(Bounded(reply, "tr_filter", MaxFilterLength)) is { } types)
             Tracking.typeFilter = [.. types.Split('|', StringSplitOptions.RemoveEmptyEntries)];
+    }
+
+    /// <summary>The value of a key, unless it is longer than it can be; that is refused with a warning.</summary>
+    static string? Bounded(NameValueCollection reply, string key, int most)
+    {
+        string? value = reply[key];
+        if (value is null || value.Length <= most)
+            return value;
+
+        EngineLog.Warning(
+            "The server's \"{0}\" is longer than {1} characters and is not kept: {2}",
+            key,
+            most,
+            OutsideText.Escape(value)
+        );
+        return null;
     }
 
     static void SaveIfFirst(string? value, string stored, Action<string> save, string logPrefix)

@@ -1,22 +1,39 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Rolvex;
 
-// The file that carries unsent events from one run to the next: one JSON record a line. Once it has been read it is
-// written again whenever a record is queued or delivered, so a kill or a crash loses none.
+// The file that carries unsent events from one run to the next: one JSON record a line. Once it has been read, a new
+// record is added at its end and the file is written whole whenever records are delivered, so a kill or a crash loses
+// none and queuing one costs the same however long the queue.
 public sealed partial class Tracking
 {
+    // A race queues about five records: eight hours of races a day for a week come to fewer than 17 000. Past this
+    // the oldest go, so that records that are never delivered neither fill the disk nor slow a start.
+    const int MaxBackupRecords = 30_000;
+
+    // Dropped at once when the queue is full, so that the file is written whole once in so many records, not at each.
+    const int DroppedWhenFull = MaxBackupRecords / 10;
+
+    // Every value of a record is a short text of the game's own or a bounded one of the server's, so a longer line is
+    // what an older run kept of a server that lied, and would go into every post of its batch.
+    const int MaxRecordChars = 4096;
+
+    // Far above what the most records take, so that only a damaged file is too large.
+    const long MostBackupBytes = 16 << 20;
+
     static readonly JsonSerializerOptions BackupJson = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
     };
 
+    QueueFile? backupFile;
     bool backupKept;
     bool backupFailing;
 
     static string _savePath => Path.Combine(Device.DataDirectory, "kelvo_bkp.data");
+
+    QueueFile backup => backupFile ??= new(_savePath, MostBackupBytes);
 
     // At quit. The answer to a post in flight will never be heard, so its records are kept too.
     void SaveBackup()
@@ -24,7 +41,7 @@ public sealed partial class Tracking
         EngineLog.Info("Backing up to " + _savePath);
         backupKept = false;
         TrackingForm[] records = [.. batchInFlight, .. _queue];
-        if (!WriteBackup(records))
+        if (!WriteBackup(() => backup.Write(Lines(records))))
             return;
         _queue.Clear();
         EngineLog.Info("{0} items in backup", records.Length);
@@ -33,16 +50,42 @@ public sealed partial class Tracking
     void KeepBackup()
     {
         if (backupKept)
-            WriteBackup([.. batchInFlight, .. _queue]);
+            WriteBackup(() => backup.Write(Lines([.. batchInFlight, .. _queue])));
     }
 
+    // A new record at the end of the queue. Past the bound the oldest go, and the file is written whole.
+    void Keep(TrackingForm record)
+    {
+        _queue.Add(record);
+        if (DropOldestPastBound(DroppedWhenFull))
+            KeepBackup();
+        else if (backupKept)
+            WriteBackup(() => backup.Add(Line(record), () => Lines([.. batchInFlight, .. _queue])));
+    }
+
+    // The oldest waiting records go, at least so many, never those in flight. True when any went.
+    bool DropOldestPastBound(int atLeast)
+    {
+        int excess = _queue.Count + batchInFlight.Count - MaxBackupRecords;
+        if (excess <= 0)
+            return false;
+
+        int dropped = Math.Min(Math.Max(atLeast, excess), _queue.Count);
+        _queue.RemoveRange(0, dropped);
+        EngineLog.Warning("Dropping the {0} oldest tracking records, past {1} unsent.", dropped, MaxBackupRecords);
+        return dropped > 0;
+    }
+
+    static string Line(TrackingForm record) => JsonSerializer.Serialize(record, BackupJson) + "\n";
+
+    static string Lines(IEnumerable<TrackingForm> records) => string.Concat(records.Select(Line));
+
     // A folder that refuses it is told once, not at every record.
-    bool WriteBackup(TrackingForm[] records)
+    bool WriteBackup(Action write)
     {
         try
         {
-            string lines = string.Concat(records.Select(record => JsonSerializer.Serialize(record, BackupJson) + "\n"));
-            AtomicFile.Write(_savePath, Encoding.UTF8.GetBytes(lines));
+            write();
             backupFailing = false;
             return true;
         }
@@ -55,21 +98,19 @@ public sealed partial class Tracking
         }
     }
 
-    // After the records that were queued before, such as this run's "startup", whose shared fields differ.
+    // After the records that were queued before, such as this run's "startup", whose shared fields differ. The file is
+    // written again at once: a torn last record goes, and what is added later stays apart from it.
     void LoadBackup()
     {
-        if (File.Exists(_savePath))
+        if (Path.Exists(_savePath) || new FileInfo(_savePath).LinkTarget is not null)
         {
             EngineLog.Info("Reading backup from " + _savePath);
-            try
+            if (backup.ReadLines() is { } lines)
             {
-                TrackingForm[] records = [.. File.ReadAllLines(_savePath).Select(ReadRecord).OfType<TrackingForm>()];
+                TrackingForm[] records = [.. lines.Select(ReadRecord).OfType<TrackingForm>()];
                 _queue.AddRange(records);
                 EngineLog.Info("{0} items loaded from backup", records.Length);
-            }
-            catch (Exception exception) when (AtomicFile.IsFileError(exception))
-            {
-                EngineLog.Warning("Error loading backup: {0}", exception.Message);
+                DropOldestPastBound(0);
             }
         }
         backupKept = true;
@@ -79,6 +120,11 @@ public sealed partial class Tracking
     // A record that the server must refuse would be retried for ever and hold up all behind it.
     static TrackingForm? ReadRecord(string line)
     {
+        if (line.Length > MaxRecordChars)
+        {
+            EngineLog.Warning("Error loading backup: a line of {0} characters is not a record.", line.Length);
+            return null;
+        }
         try
         {
             var record = JsonSerializer.Deserialize<TrackingForm>(line, BackupJson);

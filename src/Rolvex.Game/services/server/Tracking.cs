@@ -9,6 +9,10 @@ public sealed partial class Tracking : Component
 {
     const int LevelTypeLetters = 4;
 
+    // A batch that the server keeps refusing must not hold up the rest. A server that cannot be reached says nothing
+    // about the records, so that costs them no send: they wait.
+    const int MaxSends = 3;
+
     /// <summary>Seconds between posts; 0 or less sends nothing.</summary>
     public static float transmissionTimer = 5;
     public static int maxEventsCount = 5;
@@ -58,8 +62,7 @@ public sealed partial class Tracking : Component
             return;
 
         EngineLog.Info("queue tracking event... type:{0}, levelType:{1}, v1:{2}, v2:{3}", type, levelType, v1, v2);
-        var tracking = instance;
-        tracking._queue.Add(
+        instance.Keep(
             new TrackingForm
             {
                 pass = OwnServer.Sign(type + v1),
@@ -75,7 +78,6 @@ public sealed partial class Tracking : Component
                 env = OwnServer.Environment,
             }
         );
-        tracking.KeepBackup();
     }
 
     public static void track(string type, LevelType levelType, int v1, int v2, string extra = "") =>
@@ -155,12 +157,26 @@ public sealed partial class Tracking : Component
     void CheckResult(HttpReply reply)
     {
         bool accepted = WasAccepted(reply);
-        if (!accepted)
-            _queue.InsertRange(0, batchInFlight);
+        var batch = batchInFlight;
         batchInFlight = [];
-        if (accepted)
+        if (accepted || Requeue(batch, counted: !reply.IsNetworkError))
             KeepBackup();
         _timer = transmissionTimer;
+    }
+
+    // Back at the head of the queue, in their order, but for those refused too often. True when any were dropped.
+    bool Requeue(List<TrackingForm> batch, bool counted)
+    {
+        if (counted)
+            foreach (var record in batch)
+                record.refusals++;
+        int dropped = batch.RemoveAll(record => record.refusals >= MaxSends);
+        _queue.InsertRange(0, batch);
+        if (dropped == 0)
+            return false;
+
+        EngineLog.Warning("Dropping {0} tracking records after {1} refused sends.", dropped, MaxSends);
+        return true;
     }
 
     static bool WasAccepted(HttpReply reply)

@@ -14,4 +14,7 @@ public sealed class TrackingForm
     public string createDate = "";
     public string platform = "";
     public string env = "";
+
+    /// <summary>How often the server refused it in this run. Not public, so not in the backup file.</summary>
+    internal int refusals;
 }

@@ -9,7 +9,7 @@ public sealed partial class LevelsManager
     public IEnumerator loadSegmentsDTOsFromServer()
     {
         HttpReply? reply = null;
-        Http.Get(ContentHost.UrlOf("segments.zip"), answer => reply = answer);
+        Http.Get(ContentHost.UrlOf("segments.zip"), ContentHost.MaxReplyBytes, answer => reply = answer);
         while (reply == null)
             yield return null;
 

@@ -12,6 +12,11 @@ public sealed class AnalyticsClientTests
     const string ApiKey = "11111111-2222-3333-4444-555555555555";
     const string HmacKey = "aaaaaaaa-bbbb-cccc-dddd-eeeeeeeeeeee";
 
+    const int MaxSendsOfARefusedPackage = 3;
+
+    // Stands for a well-formed reply of a megabyte, far more than the service can need.
+    const string HugeReply = "huge";
+
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
     static Ombrel Client => Ombrel.Instance;
@@ -73,6 +78,7 @@ public sealed class AnalyticsClientTests
     [InlineData(200, "")]
     [InlineData(200, "{\"content\":[")]
     [InlineData(307, "http://127.0.0.1:9/")]
+    [InlineData(200, HugeReply)]
     public void A_reply_that_fails_or_cannot_be_read_costs_each_event_three_sends_and_holds_up_none(
         int status,
         string body
@@ -80,7 +86,8 @@ public sealed class AnalyticsClientTests
     {
         ConcurrentQueue<string> log = [];
         Logger.logger = log.Enqueue;
-        using var server = new LoopbackServer(_ => (status, body));
+        string reply = body == HugeReply ? $$"""{"content":[],"pad":"{{new string('p', 1 << 20)}}"}""" : body;
+        using var server = new LoopbackServer(_ => (status, reply));
         using var host = Start(server.Url);
         Client.Queue("init", "{}");
         Assert.True(SpinWait.SpinUntil(() => log.Contains("[INFO ] Requeuing events"), TimeSpan.FromSeconds(20)));
@@ -96,6 +103,40 @@ public sealed class AnalyticsClientTests
         Assert.All(sends.Values, count => Assert.Equal(3, count));
         Assert.Contains(log, line => line.StartsWith("[WARN ] Dropping", StringComparison.Ordinal));
         Assert.DoesNotContain(log, line => line.StartsWith("[ERROR] Error transmitting:", StringComparison.Ordinal));
+    }
+
+    [GameTheory]
+    [InlineData("refused")]
+    [InlineData("time-out")]
+    [InlineData("no network")]
+    public void Events_made_while_the_service_cannot_be_reached_wait_on_disk_until_it_is_back(string outage)
+    {
+        using var data = new TemporaryFolder();
+        var service = new Outage(outage);
+        using var host = new HeadlessHost(dataDirectory: data.Path, network: service);
+        CoreLibrary.Start();
+        GameSettings.Current = new() { AnalyticsUrl = new("http://127.0.0.1:9/") };
+        Client.Init(ApiKey, HmacKey);
+        (Client.UserId, Client.SessionId) = ("U", "S1");
+        Client.Start();
+        Client.Queue("init", "{}");
+        for (int run = 0; run < 8; run++)
+        {
+            Client.Queue("match", $$"""{"duration":{{run}}}""");
+            host.Clock.Advance(Interval);
+        }
+        Assert.True(service.Refusals > MaxSendsOfARefusedPackage);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], SavedDurations(data.Path));
+
+        service.Down = false;
+        for (int run = 0; run < 3; run++)
+            host.Clock.Advance(Interval);
+        Assert.True(SpinWait.SpinUntil(() => !service.Delivered.IsEmpty, TimeSpan.FromSeconds(20)));
+        Assert.Equal(
+            ["init", "match 0", "match 1", "match 2", "match 3", "match 4", "match 5", "match 6", "match 7"],
+            service.Delivered.SelectMany(Members).Order()
+        );
+        Assert.Empty(SavedDurations(data.Path));
     }
 
     [Fact]
@@ -126,6 +167,71 @@ public sealed class AnalyticsClientTests
         using var server = new LoopbackServer(_ => (200, "{}"));
         GameLoadContext.Run(RunOnce, server.Url, killed.Path, 4, (int[])[1, 2, 3]);
         Assert.Equal(["init", "match 1", "match 2", "match 3", "match 4"], server.Requests.SelectMany(Members).Order());
+    }
+
+    [GameTheory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("too large")]
+    public void A_saved_queue_that_is_no_file_or_too_large_is_set_aside_and_new_events_are_kept(string damage)
+    {
+        using var data = new TemporaryFolder();
+        QueueFileDamage.Make(data.File("Ombrel.data"), damage);
+        using var host = Start(LoopbackServer.UnusedUrl(), data.Path);
+        Client.Queue("match", """{"duration":1}""");
+
+        Assert.Equal([1], SavedDurations(data.Path));
+        Assert.True(QueueFileDamage.WasSetAside(data.File("Ombrel.data")));
+        Assert.Contains(host.Log, line => line.Level == LogLevel.Warning && line.Message.Contains("Ombrel.data"));
+    }
+
+    [GameFact]
+    public void Queuing_adds_to_the_end_of_the_file_and_a_torn_last_event_is_dropped_not_glued_to_the_next()
+    {
+        using var data = new TemporaryFolder();
+        File.WriteAllText(
+            data.File("Ombrel.data"),
+            "userId U\nsessionId S1\ntype match\njson {\"duration\":1}\ntimeCreated 1\nend\n"
+                + "userId U\nsessionId S1\ntype match\njson {\"dura"
+        );
+        using var host = Start(LoopbackServer.UnusedUrl(), data.Path);
+        // What is read through a handle opened now shows whether later events go into this file or replace it.
+        using var before = new FileStream(
+            data.File("Ombrel.data"),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        Client.Queue("match", """{"duration":2}""");
+        Client.Queue("match", """{"duration":3}""");
+
+        Assert.Equal([1, 2, 3], SavedDurations(data.Path));
+        Assert.Equal(File.ReadAllText(data.File("Ombrel.data")), new StreamReader(before).ReadToEnd());
+    }
+
+    [GameFact]
+    public void The_queue_on_disk_is_bounded_and_the_oldest_events_go_first()
+    {
+        const int Bound = 10_000;
+        using var data = new TemporaryFolder();
+        File.WriteAllText(
+            data.File("Ombrel.data"),
+            string.Concat(
+                Enumerable
+                    .Range(0, Bound + 5)
+                    .Select(i => $"userId U\nsessionId S1\ntype match\njson {{\"duration\":{i}}}\ntimeCreated 1\nend\n")
+            )
+        );
+        using var host = Start(LoopbackServer.UnusedUrl(), data.Path);
+        int[] saved = SavedDurations(data.Path);
+        Assert.Equal((Bound, 5, Bound + 4), (saved.Length, saved[0], saved[^1]));
+
+        Client.Queue("match", $$"""{"duration":{{Bound + 5}}}""");
+        saved = SavedDurations(data.Path);
+        Assert.InRange(saved.Length, Bound * 8 / 10, Bound);
+        Assert.Equal(Bound + 5, saved[^1]);
+        Assert.Contains(host.Log, line => line.Level == LogLevel.Warning && line.Message.Contains("oldest"));
     }
 
     [GameFact]
@@ -218,6 +324,41 @@ public sealed class AnalyticsClientTests
         (Client.UserId, Client.SessionId) = ("U", "S1");
         Client.Start();
         return host;
+    }
+
+    /// <summary>A service that cannot be reached, in one of the ways a connection fails, until it comes back.</summary>
+    sealed class Outage(string how) : HttpMessageHandler
+    {
+        public volatile bool Down = true;
+
+        public int Refusals { get; private set; }
+        public ConcurrentQueue<LoopbackServer.Request> Delivered { get; } = [];
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            string body = await request.Content!.ReadAsStringAsync(cancellation);
+            if (!Down)
+            {
+                Delivered.Enqueue(new(request.RequestUri!.AbsolutePath, [], body));
+                return new(System.Net.HttpStatusCode.OK) { Content = new StringContent("{}") };
+            }
+            Refusals++;
+            throw how switch
+            {
+                "refused" => new HttpRequestException(
+                    "Connection refused",
+                    new System.Net.Sockets.SocketException((int)System.Net.Sockets.SocketError.ConnectionRefused)
+                ),
+                "time-out" => new TaskCanceledException("The request was canceled due to the time-out."),
+                _ => new HttpRequestException(
+                    "Network is unreachable",
+                    new System.Net.Sockets.SocketException((int)System.Net.Sockets.SocketError.NetworkUnreachable)
+                ),
+            };
+        }
     }
 
     sealed class Unreachable : HttpMessageHandler

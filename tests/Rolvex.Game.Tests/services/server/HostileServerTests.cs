@@ -34,7 +34,7 @@ public class HostileServerTests
 
     [GameFact]
     [Slow]
-    public void Text_from_the_server_reaches_the_log_escaped_and_cut_and_is_kept_unchanged()
+    public void Text_from_the_server_reaches_the_log_escaped_and_cut_and_what_is_too_long_is_not_kept()
     {
         string forged = "\u001b[2J\r\n[Error] forged\u2028" + new string('x', 5000);
         string longDate = "2019/04/01" + new string('9', 3000);
@@ -66,8 +66,97 @@ public class HostileServerTests
             lines,
             line => line.StartsWith("\\u001b[2J\\r\\n[Error] forged\\u2028xxx", StringComparison.Ordinal)
         );
-        Assert.Equal("Q" + forged, User.ReadCountryCode());
-        Assert.Equal(longDate, server.Received(Tracking)[0]["create_date"]);
+        Assert.Equal(("", ""), (User.ReadCountryCode(), User.ReadCreateDate()));
+        Assert.Equal(PlayerProfile.FormatCreateDate(User.FirstPlay), server.Received(Tracking)[0]["create_date"]);
+    }
+
+    // Each value one character longer than it can be, in a reply that proves itself.
+    [GameTheory]
+    [InlineData("ip", 46)]
+    [InlineData("server", 254)]
+    [InlineData("info", 257)]
+    [InlineData("cc", 4)]
+    [InlineData("create_date", 33)]
+    [InlineData("g_api", 65)]
+    [InlineData("g_hmac", 65)]
+    [InlineData("ads_mp", 129)]
+    [InlineData("ads_is", 129)]
+    [InlineData("tr_filter", 1025)]
+    public void A_value_longer_than_it_can_be_is_refused_with_a_warning(string key, int length)
+    {
+        string value = "\u001b" + new string('7', length - 1);
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) => (200, $"{key}={value}&{RemoteServer.Honest(path, form)}"),
+        };
+        server.Start();
+
+        var profile = GameData.instance.playerProfile;
+        Assert.DoesNotContain(
+            value,
+            (string?[])
+                [
+                    profile.external_address,
+                    profile.switch_server,
+                    profile.server_info,
+                    profile.country_code,
+                    profile.create_date,
+                    User.ReadCountryCode(),
+                    User.ReadCreateDate(),
+                    Services.ombrelApiKey,
+                    Services.ombrelHmacKey,
+                    Services.adsMoPubKey,
+                    Services.adsIronSourceKey,
+                    string.Join('|', Rolvex.Tracking.typeFilter ?? []),
+                ]
+        );
+        var warning = Assert.Single(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\"")
+        );
+        Assert.Contains("\\u001b777", warning.Message);
+        Assert.InRange(warning.Message.Length, 1, 300);
+    }
+
+    [GameFact]
+    public void A_reply_that_fails_its_proof_leaves_nothing_behind()
+    {
+        using var server = new RemoteServer
+        {
+            Answer = (_, _) => (200, "ip=1.2.3.4&server=s&port=7&info=i&update=1&cc=FR&create_date=2019/04/01&pass=0"),
+        };
+        server.Game.Start();
+        server.AwaitText("Could not validate version with the server.");
+
+        var profile = GameData.instance.playerProfile;
+        Assert.Equal(
+            ("", "", 0, "", false, "", ""),
+            (
+                profile.external_address,
+                profile.switch_server,
+                profile.switch_port,
+                profile.server_info,
+                profile.server_require_update,
+                User.ReadCountryCode(),
+                User.ReadCreateDate()
+            )
+        );
+    }
+
+    [GameFact]
+    public void A_reply_larger_than_the_server_can_need_is_a_failed_one()
+    {
+        string padding = "&pad=" + new string('p', 1 << 20);
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) => (200, $"g_api=key&{RemoteServer.Honest(path, form)}{padding}"),
+        };
+        server.Start();
+        server.Await("a tracking post sent again", () => server.Received(Tracking).Count >= 2);
+
+        Assert.Null(Services.ombrelApiKey);
+        var posts = server.Received(Tracking);
+        Assert.Equal(posts[0].ToString(), posts[1].ToString());
     }
 
     static string HonestTo(string body) =>

@@ -29,6 +29,38 @@ public class TrackingTests
         Assert.Equal(("ELIM", "a&b"), (posts[3]["level_type"], posts[3]["extra"]));
     }
 
+    [GameTheory]
+    [InlineData(200, "e=refused")]
+    [InlineData(503, "")]
+    [InlineData(307, "http://127.0.0.1:9/")]
+    public void A_batch_the_server_keeps_refusing_is_sent_three_times_and_holds_up_none(int status, string refusal)
+    {
+        using var server = Serving(OnlyTestEvents + "&tr_max=2").Start();
+        server.Answer = (path, form) =>
+            path == Path && form["v1"] != "2" ? (status, refusal) : (200, RemoteServer.Honest(path, form));
+        Track(3);
+        server.Await("the last record", () => server.Received(Path).Any(post => post["v1"] == "2"));
+
+        Assert.Equal(["0 1", "0 1", "0 1", "2"], server.Received(Path).Select(FirstValues));
+        Assert.Contains(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains("Dropping")
+        );
+    }
+
+    [GameFact]
+    public void Records_wait_for_a_server_that_cannot_be_reached_however_long()
+    {
+        using var folder = new TemporaryFolder();
+        using var server = Serving(OnlyTestEvents, folder.Path).Start();
+        server.Answer = (path, form) => path == Path ? null : (200, RemoteServer.Honest(path, form));
+        Track(2);
+        server.Await("four tries", () => server.Received(Path).Count >= 4);
+
+        Assert.All(server.Received(Path), post => Assert.Equal("0 1", FirstValues(post)));
+        Assert.Equal(2, File.ReadAllLines(folder.File("kelvo_bkp.data")).Length);
+    }
+
     [GameFact]
     public void A_batch_size_below_one_counts_as_one()
     {
@@ -46,12 +78,19 @@ public class TrackingTests
         GameLoadContext.Run(QuitWhilePosting, folder.Path);
         string backup = folder.File("kelvo_bkp.data");
         string[] lines = File.ReadAllLines(backup);
-        File.WriteAllLines(backup, ["{\"pass\":", lines[0], "{}", "null", lines[1], "{\"pass\":null}", lines[2]]);
+        // What an older run kept of a server that lied about its date.
+        string swollen = OldRecord("9")
+            .Replace("\"createDate\":\"\"", $"\"createDate\":\"{new string('9', 100_000)}\"");
+        File.WriteAllLines(
+            backup,
+            ["{\"pass\":", lines[0], "{}", "null", lines[1], "{\"pass\":null}", swollen, lines[2]]
+        );
 
         using var server = Serving(OnlyTestEvents, folder.Path).Start();
         server.Await("post", () => server.Received(Path).Count == 1);
         Assert.Equal("0 1 2", FirstValues(server.Received(Path)[0]));
         server.Await("the delivered records off the disk", () => File.ReadAllText(backup) == "");
+        Assert.Single(server.Received(Path));
     }
 
     [GameFact]
@@ -82,6 +121,66 @@ public class TrackingTests
         Assert.Equal(("startup", Device.BundleVersion), (posts[0]["type"] ?? posts[0]["type0"], posts[0]["version"]));
         var old = Assert.Single(posts, post => post["version"] == "0.0.1");
         Assert.Equal(("2", "7 8", "old"), (old["batch"], FirstValues(old), old["type1"]));
+    }
+
+    [GameTheory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("too large")]
+    public void A_backup_that_is_no_file_or_too_large_is_set_aside_and_new_records_are_kept(string damage)
+    {
+        using var folder = new TemporaryFolder();
+        string backup = folder.File("kelvo_bkp.data");
+        QueueFileDamage.Make(backup, damage);
+        using var server = Serving("&tr_timer=0", folder.Path).Start();
+        Track(2);
+
+        Assert.Equal(["startup", "test", "test"], File.ReadAllLines(backup).Select(TypeOf));
+        Assert.True(QueueFileDamage.WasSetAside(backup));
+        Assert.Contains(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains("kelvo_bkp.data")
+        );
+    }
+
+    [GameFact]
+    public void A_record_is_added_to_the_end_of_the_backup_and_a_torn_last_one_is_dropped_not_glued_to_the_next()
+    {
+        using var folder = new TemporaryFolder();
+        string backup = folder.File("kelvo_bkp.data");
+        File.WriteAllText(backup, OldRecord("7") + "\n" + OldRecord("8")[..40]);
+        using var server = Serving("&tr_timer=0", folder.Path).Start();
+        using var before = new FileStream(
+            backup,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        Track(2);
+
+        Assert.Equal(["startup", "old", "test", "test"], File.ReadAllLines(backup).Select(TypeOf));
+        Assert.Equal(File.ReadAllText(backup), new StreamReader(before).ReadToEnd());
+    }
+
+    [GameFact]
+    public void The_backup_is_bounded_and_the_oldest_records_go_first()
+    {
+        const int Bound = 30_000;
+        using var folder = new TemporaryFolder();
+        string backup = folder.File("kelvo_bkp.data");
+        File.WriteAllLines(backup, Enumerable.Range(0, Bound + 5).Select(i => OldRecord($"{i}")));
+        using var server = Serving("&tr_timer=0", folder.Path).Start();
+        Assert.Equal(Bound, File.ReadAllLines(backup).Length);
+
+        Track(1);
+        string[] lines = File.ReadAllLines(backup);
+        Assert.InRange(lines.Length, Bound * 8 / 10, Bound);
+        Assert.Equal("test", TypeOf(lines[^1]));
+        Assert.Contains(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains("oldest")
+        );
     }
 
     [GameFact]
@@ -154,6 +253,8 @@ public class TrackingTests
                     : (200, RemoteServer.Honest(path, form) + settings),
         };
     }
+
+    static string TypeOf(string line) => System.Text.Json.Nodes.JsonNode.Parse(line)!["type"]!.GetValue<string>();
 
     static void Track(int count)
     {

@@ -1,18 +1,29 @@
 using System.Globalization;
-using System.Text;
 
 namespace Rolvex;
 
-// The events not yet delivered, six lines for each, each a keyword and its value. From the start to the stop the file
-// is written again whenever an event is queued or a package's fate is known, so a kill loses nothing.
+// The events not yet delivered, six lines for each, each a keyword and its value. From the start to the stop a new
+// event is added at the end of the file, and the file is written whole whenever events leave it, so a kill loses
+// nothing and queuing one costs the same however long the queue.
 public sealed partial class Ombrel
 {
+    // A race queues one or two events and a start a handful: eight hours of races a day for a week come to fewer than
+    // 7 000. Past this the oldest go, so that a queue that is never delivered neither fills the disk nor slows a start.
+    const int MaxSavedEvents = 10_000;
+
+    // Dropped at once when the queue is full, so that the file is written whole once in so many events, not at each.
+    const int DroppedWhenFull = MaxSavedEvents / 10;
+
+    // Far above what the most events take, so that only a damaged file is too large.
+    const long MostSavedBytes = 16 << 20;
+
     static readonly Event Blank = new("", "", "", "", 0);
 
     // Also the lock of keptOnDisk, so that nothing is written after the last save.
     readonly Lock file = new();
 
     string savePath = "";
+    QueueFile? saved;
     bool keptOnDisk;
 
     void SaveQueue()
@@ -24,9 +35,46 @@ public sealed partial class Ombrel
 
             Event[] unsent;
             lock (events)
-                unsent = [.. underWay.SelectMany(package => package), .. events];
+                unsent = Unsent();
             Write(unsent);
         }
+    }
+
+    // A new event, in the queue or under way: its lines go at the end of the file. Past the bound the oldest go.
+    void Keep(Event posted, List<Event> into)
+    {
+        lock (file)
+        {
+            int dropped;
+            lock (events)
+            {
+                into.Add(posted);
+                dropped = DropOldestPastBound(DroppedWhenFull);
+            }
+            if (!keptOnDisk)
+                return;
+            if (dropped > 0)
+                SaveQueue();
+            else
+                Add(posted);
+        }
+    }
+
+    // Under the lock of the events.
+    Event[] Unsent() => [.. underWay.SelectMany(package => package), .. events];
+
+    // Under the lock of the events. The oldest waiting events go, at least so many, never those under way.
+    int DropOldestPastBound(int atLeast)
+    {
+        int excess = events.Count + underWay.Sum(package => package.Count) - MaxSavedEvents;
+        if (excess <= 0)
+            return 0;
+
+        int dropped = Math.Min(Math.Max(atLeast, excess), events.Count);
+        events.RemoveRange(0, dropped);
+        Logger.Log($"[WARN ] Dropping the {dropped} oldest events, past {MaxSavedEvents} unsent");
+        EngineLog.Warning("Dropping the {0} oldest analytics events, past {1} unsent.", dropped, MaxSavedEvents);
+        return dropped;
     }
 
     // At the stop, once the packages under way are back in the queue: what is written leaves memory.
@@ -50,7 +98,7 @@ public sealed partial class Ombrel
     {
         try
         {
-            AtomicFile.Write(savePath, Encoding.UTF8.GetBytes(string.Concat(unsent.Select(Lines))));
+            saved!.Write(string.Concat(unsent.Select(Lines)));
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -60,22 +108,40 @@ public sealed partial class Ombrel
         }
     }
 
-    // The file stays: its events are still to be delivered, and it is written again with the whole queue.
+    void Add(Event posted)
+    {
+        try
+        {
+            saved!.Add(
+                Lines(posted),
+                () =>
+                {
+                    lock (events)
+                        return string.Concat(Unsent().Select(Lines));
+                }
+            );
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Logger.Log("[ERROR ] Wasn't able to serialize the events: " + error.Message);
+        }
+    }
+
+    // The file is written again at once: its events are still to be delivered, and a torn last one goes.
     void LoadQueue()
     {
-        if (File.Exists(savePath))
+        if (Path.Exists(savePath) || new FileInfo(savePath).LinkTarget is not null)
         {
             Logger.Log("[INFO ] Deserializing events from " + savePath);
-            try
+            if (saved!.ReadLines() is { } lines)
             {
-                List<Event> saved = [.. Parse(File.ReadAllLines(savePath))];
+                List<Event> read = [.. Parse(lines)];
                 lock (events)
-                    events.AddRange(saved);
-                Logger.Log($"[INFO ] {saved.Count} events deserialized");
-            }
-            catch (Exception error) when (AtomicFile.IsFileError(error))
-            {
-                Logger.Log("[ERROR] Error deserializing events: " + error);
+                {
+                    events.AddRange(read);
+                    DropOldestPastBound(0);
+                }
+                Logger.Log($"[INFO ] {read.Count} events deserialized");
             }
         }
         lock (file)

@@ -12,8 +12,12 @@ public sealed partial class Ombrel
     const int FirstClientError = 400;
     const int FirstServerError = 500;
 
-    // A package that the service keeps failing on, or whose replies cannot be read, must not hold up the rest.
+    // A package that the service keeps failing on, or whose replies cannot be read, must not hold up the rest. A
+    // service that cannot be reached at all says nothing about the package, so that costs it no send: it waits.
     const int MaxSends = 3;
+
+    // A reply carries the trials and content of a session: a few short items.
+    const int MaxReplyBytes = 256 << 10;
 
     static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
 
@@ -40,10 +44,10 @@ public sealed partial class Ombrel
 
     void SendAtOnce(Event vip)
     {
-        List<Event> package = [vip];
+        List<Event> package = [];
         lock (events)
             underWay.Add(package);
-        SaveQueue();
+        Keep(vip, package);
         Task.Run(() => Guarded(() => Transmit(package, vip.type)));
     }
 
@@ -90,13 +94,16 @@ public sealed partial class Ombrel
         if (failure is not null)
             Logger.Log("[ERROR] Error transmitting events: " + OutsideText.Escape(WithoutSecrets(failure)));
 
+        // The file changes only when events leave the queue: delivered, or dropped after their last send.
+        bool left = failure is null;
         lock (events)
         {
             if (underWay.Remove(package) && failure is not null)
-                Requeue(package);
+                left = Requeue(package, counted: !reply.IsNetworkError);
             Monitor.PulseAll(events);
         }
-        SaveQueue();
+        if (left)
+            SaveQueue();
 
         if (failure is null)
             OmbrelEvents.send(content, vipEventName);
@@ -118,16 +125,18 @@ public sealed partial class Ombrel
         }
     }
 
-    // Under the lock.
-    void Requeue(List<Event> package)
+    // Under the lock. True when events were dropped.
+    bool Requeue(List<Event> package, bool counted)
     {
-        List<Event> failed = [.. package.Select(member => member with { sends = member.sends + 1 })];
+        int cost = counted ? 1 : 0;
+        List<Event> failed = [.. package.Select(member => member with { sends = member.sends + cost })];
         List<Event> again = failed.FindAll(member => member.sends < MaxSends);
         if (again.Count > 0)
             Logger.Log("[INFO ] Requeuing events");
         if (failed.Count > again.Count)
             Logger.Log($"[WARN ] Dropping {failed.Count - again.Count} events after {MaxSends} failed sends");
         events.InsertRange(0, again);
+        return failed.Count > again.Count;
     }
 
     HttpReply Post(string body)
@@ -141,7 +150,8 @@ public sealed partial class Ombrel
             uri.AbsoluteUri,
             body,
             "text/plain",
-            [new("Accept", "application/json"), new("apikey", apiKey), new("checksum", Checksum(body))]
+            [new("Accept", "application/json"), new("apikey", apiKey), new("checksum", Checksum(body))],
+            MaxReplyBytes
         );
     }
 

@@ -56,6 +56,7 @@ public sealed partial class Ombrel
         var settings = GameSettings.Current;
         (this.apiKey, this.hmacKey) = (apiKey, hmacKey);
         savePath = Path.Combine(Device.DataDirectory, "Ombrel.data");
+        saved = new(savePath, MostSavedBytes);
         uri = new Uri(settings.AnalyticsUrl?.AbsoluteUri ?? "https://" + apiKey + settings.AnalyticsHostSuffix);
         connection = Http.Connection;
         clock = Clock.Provider;
@@ -118,9 +119,7 @@ public sealed partial class Ombrel
             SendAtOnce(posted);
             return true;
         }
-        lock (events)
-            events.Add(posted);
-        SaveQueue();
+        Keep(posted, events);
         Logger.Log("[INFO ] Event queued");
         return true;
     }

@@ -65,7 +65,11 @@ public sealed partial class PopupDebug : BasePopup
     {
         status.Value = $"loading... {name} bank.";
         HttpReply? reply = null;
-        Http.Get(ContentHost.UrlOf($"levels/{Uri.EscapeDataString(name)}.txt"), answer => reply = answer);
+        Http.Get(
+            ContentHost.UrlOf($"levels/{Uri.EscapeDataString(name)}.txt"),
+            ContentHost.MaxReplyBytes,
+            answer => reply = answer
+        );
         while (reply is null)
             yield return null;
 
