@@ -31,7 +31,7 @@ public sealed class DataFolderLock : IDisposable
         {
             Directory.CreateDirectory(folder);
             if (RegularFile.IsSomethingElse(path))
-                SetAside(path);
+                RegularFile.MoveAside(path);
             // Reading and writing, since opening a pipe only to write would wait for a reader.
             var held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             AtomicFile.RemoveLeftovers(folder);
@@ -55,17 +55,4 @@ public sealed class DataFolderLock : IDisposable
         OperatingSystem.IsWindows()
             ? exception.HResult is SharingViolation or LockViolation
             : exception.HResult == (OperatingSystem.IsMacOS() ? WouldBlockMac : WouldBlockLinux);
-
-    // A folder or a pipe in the place of the file cannot be held; the first free name keeps it for whoever made it.
-    static void SetAside(string path)
-    {
-        string aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{path}.damaged-{n}")
-            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
-    }
 }

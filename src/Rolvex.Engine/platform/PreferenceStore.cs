@@ -140,24 +140,16 @@ sealed class PreferenceStore : EngineSystem
         saveFailed = true;
     }
 
-    string FreeNameAside() =>
-        Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{path}.damaged-{n}")
-            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
-
     // A file is copied, not moved: were it missing after a kill, the next start would take the player for a new one.
     // Anything else is moved itself: copying a pipe would wait for ever, a device or a huge file never end.
     void SetDamagedFileAside(string damaged)
     {
-        string aside = FreeNameAside();
         var file = new FileInfo(damaged);
-        if (Directory.Exists(damaged))
-            Directory.Move(damaged, aside);
-        else if (RegularFile.IsSomethingElse(damaged) || file.LinkTarget is not null || file.Length > MostFileBytes)
-            File.Move(damaged, aside);
+        string aside;
+        if (RegularFile.IsSomethingElse(damaged) || file.LinkTarget is not null || file.Length > MostFileBytes)
+            aside = RegularFile.MoveAside(damaged, namedAfter: path);
         else
-            File.Copy(damaged, aside);
+            File.Copy(damaged, aside = RegularFile.NameAside(path));
         damagedInPlace.Remove(damaged);
         changed = true;
         firstSetAside ??= aside;
@@ -172,7 +164,7 @@ sealed class PreferenceStore : EngineSystem
         unreadKeptAside = true;
         try
         {
-            string aside = FreeNameAside();
+            string aside = RegularFile.NameAside(path);
             AtomicFile.Write(aside, contentRead);
             unreportedUnreadValue = aside;
             EngineLog.Warning(

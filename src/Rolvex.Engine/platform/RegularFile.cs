@@ -33,23 +33,11 @@ public static class RegularFile
     /// </summary>
     public static FileStream OpenForReading(string path)
     {
-        if (Directory.Exists(path))
-            throw new InvalidDataException($"{Path.GetFileName(path)} is a folder, not a file.");
+        ThrowIfFolder(path);
         if (OperatingSystem.IsWindows())
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
-        var handle = Unix.OpenWithoutWaiting(path);
-        try
-        {
-            if (!Unix.IsRegular(handle))
-                throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
-            return new FileStream(handle, FileAccess.Read, bufferSize: 0);
-        }
-        catch
-        {
-            handle.Dispose();
-            throw;
-        }
+        return AsRegularFile(Unix.OpenWithoutWaiting(path), FileAccess.Read, path);
     }
 
     /// <summary>
@@ -59,8 +47,7 @@ public static class RegularFile
     /// </summary>
     public static FileStream OpenForAppending(string path)
     {
-        if (Directory.Exists(path))
-            throw new InvalidDataException($"{Path.GetFileName(path)} is a folder, not a file.");
+        ThrowIfFolder(path);
         if (OperatingSystem.IsWindows())
             return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read | FileShare.Delete);
 
@@ -74,17 +61,32 @@ public static class RegularFile
             // Making it new never opens what another made meanwhile, so it cannot be a pipe either.
             return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete);
         }
-        try
-        {
-            if (!Unix.IsRegular(handle))
-                throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
-            return new FileStream(handle, FileAccess.Write, bufferSize: 0);
-        }
-        catch
-        {
-            handle.Dispose();
-            throw;
-        }
+        return AsRegularFile(handle, FileAccess.Write, path);
+    }
+
+    /// <summary>
+    /// The first free name to keep a damaged copy of a file under, beside it: the file's name, ".damaged-" and a
+    /// number.
+    /// </summary>
+    public static string NameAside(string file) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{file}.damaged-{n}")
+            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+
+    /// <summary>
+    /// Moves whatever is at the path (a file, a folder, a link, a pipe) to <see cref="NameAside"/> of
+    /// <paramref name="namedAfter"/>, the path itself unless said, and gives that name. Moved, never copied: copying
+    /// a pipe would wait for ever, and a device or a huge file never end.
+    /// </summary>
+    public static string MoveAside(string path, string? namedAfter = null)
+    {
+        string aside = NameAside(namedAfter ?? path);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
     }
 
     /// <summary>Whether something other than a regular file, or a link to one, is at the path. Never blocks.</summary>
@@ -105,6 +107,27 @@ public static class RegularFile
         {
             // A link that leads nowhere, or a file that cannot be opened: whatever it is, it is not a file to read.
             return true;
+        }
+    }
+
+    static void ThrowIfFolder(string path)
+    {
+        if (Directory.Exists(path))
+            throw new InvalidDataException($"{Path.GetFileName(path)} is a folder, not a file.");
+    }
+
+    static FileStream AsRegularFile(SafeFileHandle handle, FileAccess access, string path)
+    {
+        try
+        {
+            if (!Unix.IsRegular(handle))
+                throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
+            return new FileStream(handle, access, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
         }
     }
 

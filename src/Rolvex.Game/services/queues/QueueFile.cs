@@ -76,19 +76,11 @@ public sealed class QueueFile(string path, long mostBytes)
         Write(everything());
     }
 
-    // Moved, not copied: a pipe, a device or a huge file would cost as much again or never end.
     void SetAside(string damage)
     {
-        string aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{path}.damaged-{n}")
-            .First(name => !System.IO.Path.Exists(name) && new FileInfo(name).LinkTarget is null);
         try
         {
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
+            string aside = RegularFile.MoveAside(path);
             EngineLog.Warning("{0} It was set aside as {1}.", damage, System.IO.Path.GetFileName(aside));
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
