@@ -9,7 +9,7 @@ sealed class MarbleBubble : UIComponent
     const float StackHeight = 92;
 
     // Below this share of the screen's height across, the marble is ringed so that it is found on any track.
-    const float RingedBelowShare = 1 / 36f;
+    const float RingedBelowShare = 1 / 60f;
 
     // The sprite's ring, as shares of its width: the hole is clear of the marble, and the sign stands on the edge.
     const float RingHoleShare = 0.33f;
