@@ -31,7 +31,7 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
         try
         {
             if (renderer is MeshRenderer { Mesh: { } mesh })
-                DrawMesh(mesh, renderer.Transform.LocalToWorld, material, view, opacity);
+                DrawMesh(mesh, Placement(renderer, mesh, view), material, view, opacity);
             else if (renderer is EffectRenderer effect)
                 DrawEffect(effect, material, view, opacity);
         }
@@ -117,6 +117,19 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
             shader.Set("opacity", opacity);
         }
         DrawVisibleRuns(shader, uploaded, placement, view);
+    }
+
+    // What is kept in sight grows about its centre to its least width, so that a shrunk marble far off is still found.
+    static Matrix4x4 Placement(Renderer renderer, Mesh mesh, in View view)
+    {
+        var placement = renderer.Transform.LocalToWorld;
+        if (renderer != RenderWorld.Current.KeptInSight || view.IsOrthographic)
+            return placement;
+        var pixelsWide = WidthOf(mesh, placement) * view.PixelsPerUnitAt(placement.Translation);
+        var least = RenderWorld.KeptInSightLeastWidth;
+        return pixelsWide >= least || pixelsWide <= 0
+            ? placement
+            : Matrix4x4.CreateScale(least / pixelsWide) * placement;
     }
 
     public static float WidthOf(Mesh mesh, in Matrix4x4 placement) => mesh.Bounds.Size.Y * placement.Y.Length();

@@ -90,7 +90,10 @@ public sealed partial class RaceState
     static void ShowBubble(SceneObject bubble, Ball? ball, float lift)
     {
         bubble.Active = ball is { visible: true };
-        if (ball is { visible: true })
-            bubble.Transform.Position = ball.Position + Vector3.UnitY * lift;
+        if (ball is not { visible: true })
+            return;
+        bubble.Transform.Position = ball.Position + Vector3.UnitY * lift;
+        // The sign stands on the marble at whatever size it is.
+        bubble.Transform.LocalScale = ball.Transform.LocalScale;
     }
 }

@@ -33,6 +33,7 @@ static class RacePopups
         Image count = banner.Icon(Sprites.RoundButton(Theme.Red), 210).At(0, -330);
         count.Label("", 124, 150).At(0, 6);
         count.Object.Add(new Animator { States = [Countdown] });
+        count.Object.Add<ClearOfGrid>();
     }
 
     public static void SelectGroup(PopupSelectGroup popup)

@@ -39,4 +39,38 @@ public sealed class RaceViewTests
             camera.process(Time.UnscaledDelta);
         Expect.Near(player.Position + new Vector3(0, 0.6f, -0.25f) * 18, camera.Transform.Position, 0.05f);
     }
+
+    // Of the upright picture's width: the look-ahead once held the marble near a side.
+    const float MiddleFrom = 0.27f,
+        MiddleTo = 0.73f;
+
+    [GameTheory]
+    [InlineData("tutorial")]
+    [InlineData("26.38.26")]
+    [InlineData("26.77.26")]
+    public void The_player_marble_stays_in_the_middle_of_the_picture(string track)
+    {
+        using var game = new WindowlessGame();
+        game.Host.Runtime.ScreenSize = (574, 1020);
+        var rig = new RaceRig(game);
+        var plan = track == "tutorial" ? RacePlan.Tutorial : RacePlan.Typed(track) with { Autopilot = true };
+        rig.SetUpOrThrow(plan with { Powerups = false });
+        game.Host.RunSeconds(1);
+        var camera = ((CameraFollow)rig.Race.cameraFollow).cam;
+        var (nearest, furthest, frames) = (0.5f, 0.5f, 0);
+
+        rig.Start();
+        rig.RunUntil(() =>
+        {
+            var across = (camera.WorldToScreenPoint(rig.Player.Position).X - Screen.UIArea.X) / Screen.UIArea.Width;
+            (nearest, furthest, frames) = (Math.Min(nearest, across), Math.Max(furthest, across), frames + 1);
+            return rig.Player.reachedFinishLine;
+        });
+
+        Assert.True(frames > 600, $"The race lasted {frames} frames.");
+        Assert.True(
+            nearest >= MiddleFrom && furthest <= MiddleTo,
+            $"The marble went from {nearest:F2} to {furthest:F2}."
+        );
+    }
 }

@@ -24,6 +24,47 @@ public sealed class RacePopupTests : ScreenTest
     }
 
     [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(574, 1020)]
+    [InlineData(300, 500)]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 1000)]
+    public void The_countdown_never_covers_a_marble_on_the_grid_or_the_player_sign(int width, int height)
+    {
+        StartRace();
+        Host.Runtime.ScreenSize = (width, height);
+        Camera camera = AssetsManager.instance.mainCamera;
+        Image sign = AssetsManager.instance.canvas.Transform.Find("Bubbles/YouBubble")!.GetInChildren<Image>()!;
+        List<string> covered = [];
+        int seen = 0;
+        for (; !Race.raceRunning; Host.RunFrames())
+        {
+            // The disc that holds the number.
+            if (Scenes.Find<PopupStartRace>() is not { Object.Active: true } popup)
+                continue;
+            Text number = popup.GetAllInChildren<Text>().Single(text => text.Value is "3" or "2" or "1" or "GO!");
+            seen++;
+            Rect disc = ((UIRect)number.Transform.Parent!).ScreenArea;
+            if (sign.Object.Active && Overlap(disc, sign.Rect.ScreenArea))
+                covered.Add("the sign");
+            foreach (Ball ball in Race.balls)
+            {
+                Vector2 centre = camera.WorldToScreenPoint(ball.Position).XY();
+                float radius =
+                    camera.WorldToScreenPoint(ball.Position + camera.Transform.Up * Ball.Radius).Y - centre.Y;
+                Rect marble = Rect.FromCorners(centre - new Vector2(radius), centre + new Vector2(radius));
+                if (Overlap(disc, marble))
+                    covered.Add($"marble {Array.IndexOf(Race.balls, ball)}");
+            }
+        }
+        Assert.True(Race.raceRunning && seen > 60, $"The countdown showed for {seen} frames.");
+        Assert.True(covered.Count == 0, string.Join(", ", covered.Distinct()));
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    }
+
+    [GameTheory]
     [InlineData(1.25f, true, "YOU ARE OUT", 1.25f)]
     [InlineData(20f, false, "OPPONENT ELIMINATED", 10f)]
     public void The_elimination_notice_shows_the_marble_for_its_delay(float delay, bool own, string text, float lasts)

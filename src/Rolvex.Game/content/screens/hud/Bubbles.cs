@@ -12,10 +12,18 @@ static class Bubbles
             .Fill(Letters("YOU", 50, 48, 25).Grow(0.4f), Theme.Ink)
     );
 
+    // Gold on a dark edge, which shows on every track colour and in the sky.
+    static readonly Sprite Ring = Painter.Square(
+        p => p.Fill(Circle(50, 50, 40).Edge(14), Theme.Ink).Fill(Circle(50, 50, 40).Edge(8), Theme.Gold),
+        128
+    );
+
     public static void Build(AssetsManager assets)
     {
         UIRect layer = assets.canvas.Node("Bubbles").Stretched();
+        Image ring = layer.Icon(Ring, Size).Named("YouRing").Hidden();
         MarbleBubble you = Bubble(layer, "YouBubble", You, assets.mainCamera);
+        you.Ring = ring.Rect;
         assets.youBubble = you.Subject;
         assets.starBubble = Rank("StarBubble", Icons.Star, Theme.Blue);
         assets.skullBubble = Rank("SkullBubble", Icons.Skull, Theme.Red);
