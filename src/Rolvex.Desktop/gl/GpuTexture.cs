@@ -36,16 +36,6 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>Sends a picture that is painted into a buffer of its own, freed as soon as it has been sent.</summary>
-    public static GpuTexture Painted(int width, int height, bool smooth, bool repeats, SpanAction paint)
-    {
-        using var pixels = new NativeBuffer<byte>(width * height * 4);
-        paint(pixels.Span);
-        return new(pixels.Span, width, height, smooth, repeats);
-    }
-
-    public delegate void SpanAction(Span<byte> pixels);
-
     public uint Name { get; } = Gl.GenTexture();
     public int Width { get; }
 

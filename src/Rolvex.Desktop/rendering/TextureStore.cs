@@ -61,7 +61,7 @@ public sealed unsafe class TextureStore : IDisposable
             pictures.Find((texture, 0))
             ?? pictures.Replace(
                 (texture, 0),
-                GpuTexture.Painted(texture.Width, texture.Height, texture.Smooth, texture.Repeats, texture.ReadPixels)
+                new(texture.ReadPixels(), texture.Width, texture.Height, texture.Smooth, texture.Repeats)
             )
         ).Name;
 }

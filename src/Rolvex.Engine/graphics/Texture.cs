@@ -28,15 +28,9 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     public byte[] ReadPixels()
     {
         var pixels = new byte[Width * Height * 4];
-        ReadPixels(pixels);
-        return pixels;
-    }
-
-    /// <summary>Into a buffer of exactly four bytes a pixel, for a caller that frees it at once.</summary>
-    public void ReadPixels(Span<byte> pixels)
-    {
         using var unpacker = new DeflateStream(new MemoryStream(packed.Value), CompressionMode.Decompress);
         unpacker.ReadExactly(pixels);
+        return pixels;
     }
 
     /// <summary>The function is asked on several threads at once.</summary>
