@@ -10,7 +10,7 @@ namespace Rolvex.Desktop;
 /// </remarks>
 sealed unsafe class GpuTexture : IDisposable
 {
-    public GpuTexture(byte[] pixels, int width, int height, bool smooth, bool repeats)
+    public GpuTexture(ReadOnlySpan<byte> pixels, int width, int height, bool smooth, bool repeats)
     {
         Width = width;
         Gl.BindTexture(TextureTarget.Texture2D, Name);
@@ -20,11 +20,19 @@ sealed unsafe class GpuTexture : IDisposable
             smooth ? TextureMagFilter.Linear : TextureMagFilter.Nearest,
             repeats
         );
-        for (var level = 1; smooth && (width > 1 || height > 1); level++)
+        if (!smooth || (width == 1 && height == 1))
+            return;
+        // The smaller sizes take turns in two parts of one buffer, which goes as soon as they are sent.
+        var first = SizeOf(width / 2, height / 2);
+        using var scratch = new NativeBuffer<byte>(first + SizeOf(width / 4, height / 4));
+        var larger = pixels;
+        for (var level = 1; width > 1 || height > 1; level++)
         {
-            pixels = Mipmaps.Halved(pixels, width, height);
+            var smaller = level % 2 == 1 ? scratch.Span[..first] : scratch.Span[first..];
+            Mipmaps.Halve(larger, width, height, smaller);
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            Send(level, pixels, width, height);
+            larger = smaller[..SizeOf(width, height)];
+            Send(level, larger, width, height);
         }
     }
 
@@ -33,7 +41,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.DeleteTexture(Name);
 
-    static void Send(int level, byte[] pixels, int width, int height)
+    static int SizeOf(int width, int height) => Math.Max(1, width) * Math.Max(1, height) * 4;
+
+    static void Send(int level, ReadOnlySpan<byte> pixels, int width, int height)
     {
         fixed (byte* first = pixels)
             Gl.TexImage2D(

@@ -9,8 +9,15 @@ public static class Mipmaps
     /// </summary>
     public static byte[] Halved(ReadOnlySpan<byte> rgba, int width, int height)
     {
+        var halved = new byte[Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4];
+        Halve(rgba, width, height, halved);
+        return halved;
+    }
+
+    /// <summary>The same into a buffer of at least that size.</summary>
+    public static void Halve(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> halved)
+    {
         var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        var halved = new byte[halfWidth * halfHeight * 4];
         for (var y = 0; y < halfHeight; y++)
         {
             var top = rgba.Slice(2 * y * width * 4, width * 4);
@@ -30,6 +37,5 @@ public static class Mipmaps
                     );
             }
         }
-        return halved;
     }
 }

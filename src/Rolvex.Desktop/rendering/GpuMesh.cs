@@ -15,7 +15,9 @@ sealed class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         Version = mesh.Version;
-        var vertices = new Vertex[mesh.VertexCount];
+        // Staged outside the managed heap: a level sends megabytes of them at once, and keeps none.
+        using var staged = new NativeBuffer<Vertex>(mesh.VertexCount);
+        var vertices = staged.Span;
         for (var i = 0; i < vertices.Length; i++)
             vertices[i] = new(
                 mesh.Vertices[i],

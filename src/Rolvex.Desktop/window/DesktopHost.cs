@@ -41,6 +41,7 @@ public sealed class DesktopHost(Window window, Runtime runtime)
                 housekeeping.BeforeDrawing();
                 renderer.DrawIntoWindow();
                 window.Present();
+                housekeeping.AfterDrawing();
             }
             else
                 Thread.Sleep(pacer.UntilNextFrame + TimeSpan.FromMilliseconds(1));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -11,6 +12,8 @@ public sealed unsafe class Window : IDisposable
     const float ShareOfMonitorHeight = 0.85f;
     const int SmallestWidth = 180,
         SmallestHeight = 320;
+
+    static readonly TimeSpan MostWaitForSize = TimeSpan.FromMilliseconds(500);
 
     static readonly string[] NoOpenGLSigns =
     [
@@ -73,10 +76,17 @@ public sealed unsafe class Window : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         var (wide, tall) = ((int)size.Width, (int)size.Height);
+        var drawnAt = (PixelWidth, PixelHeight);
+        var resizes = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (wide, tall);
         Raylib.SetWindowSize(wide, tall);
         Raylib.SetWindowPosition((int)corner.X + (monitorWidth - wide) / 2, (int)corner.Y + (monitorHeight - tall) / 2);
+        if (resizes)
+        {
+            AwaitNewSize(drawnAt);
+            // Software OpenGL sizes the back buffer anew only when one is presented: this one, while nobody sees it.
+            Present();
+        }
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        AwaitHeight(tall);
     }
 
     /// <summary>Puts the frame drawn into the back buffer on the screen.</summary>
@@ -84,12 +94,12 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    // The new size is only a request. Without the wait the first frame, which stays up longest, is drawn at the old
-    // one.
-    static void AwaitHeight(int height)
+    // The new size is only a request. The library reports it at once, but draws at it only once the window system
+    // has answered; without the wait the first frame, which stays up longest, fills only the window's corner.
+    void AwaitNewSize((int Width, int Height) drawnAt)
     {
-        const int MostMilliseconds = 200;
-        for (var waited = 0; waited < MostMilliseconds && Raylib.GetScreenHeight() != height; waited++)
+        var patience = Stopwatch.StartNew();
+        while (patience.Elapsed < MostWaitForSize && (PixelWidth, PixelHeight) == drawnAt)
         {
             Raylib.PollInputEvents();
             Thread.Sleep(1);

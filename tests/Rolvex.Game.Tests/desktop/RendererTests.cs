@@ -25,8 +25,13 @@ public class RendererTests
     [DisplayFact]
     public void A_changed_mesh_is_drawn_anew_and_an_unused_one_is_freed() => GameLoadContext.Run(Buffers);
 
-    [DisplayFact]
-    public void A_picture_drawn_small_shows_the_mean_of_its_pixels() => GameLoadContext.Run(Shrunk);
+    // Long thin pictures reach one pixel across long before they reach one pixel along.
+    [DisplayTheory]
+    [InlineData(64, 64)]
+    [InlineData(64, 4)]
+    [InlineData(2, 64)]
+    public void A_picture_drawn_small_shows_the_mean_of_its_pixels(int width, int height) =>
+        GameLoadContext.Run(Shrunk, width, height);
 
     [DisplayFact]
     public void A_slanted_edge_is_smoothed_either_way()
@@ -169,14 +174,14 @@ public class RendererTests
     }
 
     // A checker of single red and blue pixels: each smaller size has to be there, and be the mean of the one before.
-    static void Shrunk()
+    static void Shrunk(int width, int height)
     {
         using var easel = new Easel();
         var checker = Texture.FromFunction(
             "checker",
-            64,
-            64,
-            uv => ((int)(uv.X * 64) + (int)(uv.Y * 64)) % 2 == 0 ? Color.Rgb(Red) : Color.Rgb(Blue)
+            width,
+            height,
+            uv => ((int)(uv.X * width) + (int)(uv.Y * height)) % 2 == 0 ? Color.Rgb(Red) : Color.Rgb(Blue)
         );
         var card = Easel.Place(Ahead, Easel.Square, Materials.Unlit(Color.White, checker));
         card.Mesh!.UVs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];

@@ -1,4 +1,5 @@
 using System.Web;
+using Raylib_cs;
 using Rolvex.Desktop;
 using Rolvex.Playtest;
 
@@ -72,6 +73,14 @@ public class WindowTests
         StartupTests.ExpectRefusal("OpenGL 3.3", ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
     [DisplayFact]
+    public void The_first_frame_fills_the_window_it_is_shown_in()
+    {
+        var (drawnAt, shownAt, corners) = ((string, string, string))GameLoadContext.Run(FirstFrame)!;
+        Assert.Equal(shownAt, drawnAt);
+        Assert.Equal("red red", corners);
+    }
+
+    [DisplayFact]
     public void Mouse_and_keys_reach_the_game_also_when_quicker_than_a_frame() =>
         Assert.Equal(
             "down 400,300; up 400,300; wheel -1; Escape; a; down 310,1; up 320,20",
@@ -85,6 +94,25 @@ public class WindowTests
         game.Start();
         game.AwaitPopup<PopupFirstConsent>();
         return UIProbe.Find("ACCEPT")!.ScreenPoint / Screen.Size;
+    }
+
+    // The first frame stays up longest, and it is drawn as soon as the window shows: at the hidden window's size it
+    // would fill only a corner.
+    static (string DrawnAt, string ShownAt, string Corners) FirstFrame()
+    {
+        using var window = new Window();
+        window.Show();
+        var (width, height) = (window.PixelWidth, window.PixelHeight);
+        Rlgl.Viewport(0, 0, width, height);
+        Raylib.ClearBackground(Raylib_cs.Color.Red);
+        window.Present();
+
+        using var outside = new XWindow(Environment.ProcessId);
+        var corners = "";
+        outside.Shows(rows => (corners = $"{Name(rows[0][0])} {Name(rows[^1][^1])}") == "red red");
+        return ($"{width}x{height}", $"{outside.Size.Width}x{outside.Size.Height}", corners);
+
+        static string Name(int colour) => colour == 0xE62937 ? "red" : $"{colour:X6}";
     }
 
     static string RecordInput()
