@@ -111,11 +111,11 @@ public sealed partial class Block : Component
     public void processModOut(Ball ball) => getMod().processOut(this, ball);
 
     public bool isPositionInColliderRange(Vector3 position) =>
-        path != null
-        && (
-            Vector3.DistanceSquared(position, path.inPos()) < ColliderRangeSqr
-            || Vector3.DistanceSquared(position, path.outPos()) < ColliderRangeSqr
-        );
+        path != null && IsInColliderRange(position, path.inPos(), path.outPos());
+
+    public static bool IsInColliderRange(Vector3 position, Vector3 entry, Vector3 exit) =>
+        Vector3.DistanceSquared(position, entry) < ColliderRangeSqr
+        || Vector3.DistanceSquared(position, exit) < ColliderRangeSqr;
 
     public bool isColliderEnabled() => col is { Enabled: true };
 

@@ -7,7 +7,7 @@ namespace Rolvex;
 /// </summary>
 public sealed class BlockReachGrid
 {
-    // A cell as wide as the range keeps a short block in two or three cells along each axis.
+    // As wide as the range, a short block is in two or three cells a side; smaller cells save little and cost memory.
     const float SmallestCell = Block.ColliderRange;
 
     // Bounds the grid of a track with a stray far-off block: its cells grow instead.

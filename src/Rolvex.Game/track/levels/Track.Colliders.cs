@@ -7,9 +7,13 @@ public sealed partial class Track
 {
     BlockReachGrid? reachGrid;
 
-    // The blocks the grid was made for, and those of them that had no path then.
+    // The blocks the grid was made for, and those of them that had no path then. A path's ends never change once
+    // read, so they are kept beside it for as long as the block keeps that path.
     Block[] culledBlocks = [];
     int[] pathlessBlocks = [];
+    PathSegment?[] culledPaths = [];
+    Vector3[] entries = [];
+    Vector3[] exits = [];
 
     // Every block and child block in the order that going through the blocks comes to them, with the index of the
     // block each visit is made for; the visits for block i are firstVisits[i] to firstVisits[i + 1].
@@ -128,7 +132,14 @@ public sealed partial class Track
 
     void FindWhenNear(int i, Vector3 position)
     {
-        if (foundInRound[i] != cullingRound && culledBlocks[i].isPositionInColliderRange(position))
+        if (foundInRound[i] == cullingRound)
+            return;
+        Block block = culledBlocks[i];
+        bool near =
+            block.path is { } path && path == culledPaths[i]
+                ? Block.IsInColliderRange(position, entries[i], exits[i])
+                : block.isPositionInColliderRange(position);
+        if (near)
         {
             foundInRound[i] = cullingRound;
             found[foundCount++] = i;
@@ -155,6 +166,9 @@ public sealed partial class Track
         culledBlocks = allBLocks;
         reachGrid = new BlockReachGrid(culledBlocks);
         pathlessBlocks = [.. Enumerable.Range(0, culledBlocks.Length).Where(i => culledBlocks[i].path == null)];
+        culledPaths = Array.ConvertAll(culledBlocks, block => (PathSegment?)block.path);
+        entries = Array.ConvertAll(culledPaths, path => path?.inPos() ?? default);
+        exits = Array.ConvertAll(culledPaths, path => path?.outPos() ?? default);
         List<Block> visiting = [];
         List<int> visitingFor = [];
         firstVisits = new int[culledBlocks.Length + 1];
