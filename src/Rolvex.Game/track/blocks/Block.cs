@@ -3,7 +3,9 @@ namespace Rolvex;
 /// <summary>One piece of track: a pipe, a rail, a tank or a machine's housing, and a node of the path graph.</summary>
 public sealed partial class Block : Component
 {
-    const float ColliderRangeSqr = 7 * 7;
+    /// <summary>How far from its path's entry or exit a marble needs the block's collider.</summary>
+    public const float ColliderRange = 7;
+    const float ColliderRangeSqr = ColliderRange * ColliderRange;
 
     /// <summary>Built mirrored: the start and end connectors are swapped.</summary>
     public bool Flipped;
@@ -31,6 +33,15 @@ public sealed partial class Block : Component
     public bool useDoubleSideSimMesh = true;
 
     bool initialised;
+
+    /// <summary>The level whose collider culling decides this block's collider, once it has looked at it.</summary>
+    internal Track? culledBy;
+
+    /// <summary>Where the culling first comes to this block as it goes through the level's blocks in order.</summary>
+    internal int cullingVisit;
+
+    /// <summary>On the culling's list of blocks whose collider may be on.</summary>
+    internal bool listedAsSwitchedOn;
 
     /// <summary>Where marbles come in: the last start connector, once the block is linked.</summary>
     public Vector3 pos { get; private set; }
@@ -100,21 +111,29 @@ public sealed partial class Block : Component
     public void processModOut(Ball ball) => getMod().processOut(this, ball);
 
     public bool isPositionInColliderRange(Vector3 position) =>
-        path != null
-        && (
-            Vector3.DistanceSquared(position, path.inPos()) < ColliderRangeSqr
-            || Vector3.DistanceSquared(position, path.outPos()) < ColliderRangeSqr
-        );
+        path != null && IsInColliderRange(position, path.inPos(), path.outPos());
+
+    public static bool IsInColliderRange(Vector3 position, Vector3 entry, Vector3 exit) =>
+        Vector3.DistanceSquared(position, entry) < ColliderRangeSqr
+        || Vector3.DistanceSquared(position, exit) < ColliderRangeSqr;
 
     public bool isColliderEnabled() => col is { Enabled: true };
 
     /// <param name="lowRes">Has no effect: a block has one collision mesh.</param>
     public void enableCollider(bool on, bool lowRes = false)
     {
-        if (col != null && col.Enabled != on)
-            col.Enabled = on;
+        switchOwnCollider(on);
         foreach (Block child in childs)
             child.enableCollider(on, lowRes);
+    }
+
+    /// <summary>The block's own collider alone; its level hears of it going on.</summary>
+    internal void switchOwnCollider(bool on)
+    {
+        if (col != null && col.Enabled != on)
+            col.Enabled = on;
+        if (on && col != null && !listedAsSwitchedOn)
+            culledBy?.listSwitchedOn(this);
     }
 
     public BlockDto ToDto() =>

@@ -20,8 +20,6 @@ public sealed partial class Track : Component
     /// <summary>The blocks with a collider that marbles can reach, in the order they were linked.</summary>
     public Block[] allBLocks = [];
 
-    readonly List<Vector3> marblePositions = [];
-
     public PathBuilder pathBuilder => pathBuilders[0];
 
     protected override void OnStart()
@@ -51,34 +49,6 @@ public sealed partial class Track : Component
     public Block[] getBlocksByType(string typeName) =>
         Array.FindAll(allBLocks, block => block.typeDto.name == typeName);
 
-    public void checkBlocksCollidersFarFromBalls(List<Ball> balls)
-    {
-        marblePositions.Clear();
-        foreach (Ball ball in balls)
-        {
-            if (ball.isParticipating())
-                marblePositions.Add(ball.Transform.Position);
-        }
-        foreach (Block block in allBLocks)
-            block.enableCollider(IsNearAMarble(block));
-    }
-
-    public void enableAllBlockColliders(bool on)
-    {
-        foreach (Block block in allBLocks)
-            block.enableCollider(on);
-    }
-
-    public void enableAllBlockCollidersCloserToBall(Ball ball)
-    {
-        Vector3 position = ball.Transform.Position;
-        foreach (Block block in allBLocks)
-        {
-            if (!block.isColliderEnabled() && block.isPositionInColliderRange(position))
-                block.enableCollider(true);
-        }
-    }
-
     public bool doesMeshIDExistsInBalls(byte meshID) => RaceState.instance.balls.Any(ball => ball.meshID == meshID);
 
     // A level keeps no marble data of its own: the start grid comes from its start segment's record.
@@ -99,15 +69,5 @@ public sealed partial class Track : Component
             maxSteps = Math.Max(maxSteps, (int)builder.totalSteps);
         }
         allBLocks = [.. allBlocksDict.Keys];
-    }
-
-    bool IsNearAMarble(Block block)
-    {
-        foreach (Vector3 position in marblePositions)
-        {
-            if (block.isPositionInColliderRange(position))
-                return true;
-        }
-        return false;
     }
 }
