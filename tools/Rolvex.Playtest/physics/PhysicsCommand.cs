@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Rolvex.Playtest;
 
 /// <summary>
 /// Rolls marbles through a pipe of many blocks: they must keep their speed, stay inside and cost little.
 /// </summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "It times the physics step in real time")]
 sealed class PhysicsCommand : ICommand
 {
     const double LeastSpeedKept = 0.98;

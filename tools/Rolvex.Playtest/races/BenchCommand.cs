@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Rolvex.Desktop;
 
 namespace Rolvex.Playtest;
 
 /// <summary>Times whole races of the real game, after a warm-up. It reports; a slow machine is no fault.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "It times races and drawing in real time")]
 sealed class BenchCommand : ICommand
 {
     const int WarmUpRounds = 2;

@@ -9,7 +9,7 @@ public sealed partial class RolvexApp
     public static readonly bool AUTO_PLAY_SET_FROM_SYSTEM;
 
     /// <summary>The player's marble fires its power-ups by the bots' rules.</summary>
-    public static bool AUTO_PLAY_AI_FROM_POPUP_DEBUG;
+    public static bool AUTO_PLAY_AI_FROM_POPUP_DEBUG { get; set; }
 
     static RolvexApp? _instance;
 
