@@ -6,7 +6,6 @@ namespace Rolvex.Playtest;
 /// <summary>
 /// Rolls marbles through a pipe of many blocks: they must keep their speed, stay inside and cost little.
 /// </summary>
-[SuppressMessage("ApiDesign", "RS0030", Justification = "It times the physics step in real time")]
 sealed class PhysicsCommand : ICommand
 {
     const double LeastSpeedKept = 0.98;
@@ -57,6 +56,7 @@ sealed class PhysicsCommand : ICommand
         return Vector3.Dot(marble.Velocity, start.Direction) / RollingSpeed;
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It times the physics step in real time")]
     static (int Escapes, double StepMs, long BytesPerStep) RunAtFullSpeed(int seed, float size)
     {
         using var host = new HeadlessHost(seed);

@@ -5,7 +5,6 @@ using Rolvex.Desktop;
 namespace Rolvex.Playtest;
 
 /// <summary>Times whole races of the real game, after a warm-up. It reports; a slow machine is no fault.</summary>
-[SuppressMessage("ApiDesign", "RS0030", Justification = "It times races and drawing in real time")]
 sealed class BenchCommand : ICommand
 {
     const int WarmUpRounds = 2;
@@ -45,6 +44,7 @@ sealed class BenchCommand : ICommand
             .ToList()[WarmUpRounds..]
             .MinBy(round => round.FrameMs);
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It times races in real time")]
     static Timing TimeRace(RaceRig rig, RacePlan plan)
     {
         var watch = Stopwatch.StartNew();
@@ -69,6 +69,7 @@ sealed class BenchCommand : ICommand
         );
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It times drawing in real time")]
     static double DrawnFramesPerSecond(RaceRig rig, RacePlan plan)
     {
         using var window = new Window();
