@@ -28,7 +28,7 @@ public sealed partial class AssetsManager : Component
     /// <summary>Null in a scene without a registry, such as the loading scene.</summary>
     public static AssetsManager? InstanceOrNull => live.OrNull;
 
-    /// <summary>The main camera's controller, which the race and the menu have; it throws where there is none.</summary>
+    /// <summary>The main camera's controller, which the race and the menu have; throws where there is none.</summary>
     public ICameraFollow cameraFollow =>
         CameraFollowOrNull ?? throw new InvalidOperationException("This scene's main camera has no controller.");
 

@@ -44,7 +44,7 @@ public sealed partial class Popups : Component
         }
     }
 
-    /// <summary>This scene's dialog of a type, drawn above the others. Throws without a registry or a template.</summary>
+    /// <summary>This scene's dialog of a type, drawn above the others. Throws without a registry or template.</summary>
     public static new T Get<T>()
         where T : BasePopup
     {

@@ -35,7 +35,7 @@ public sealed partial class Block : Component
     /// <summary>Where marbles come in: the last start connector, once the block is linked.</summary>
     public Vector3 pos { get; private set; }
 
-    /// <summary>The block's node in the path graph, for the code that runs on a built track, where every block has one.</summary>
+    /// <summary>The block's node in the path graph, for code on a laid track, where every block has one.</summary>
     public PathSegment PathNode =>
         path ?? throw new InvalidOperationException($"{Name} is on no path: no path builder has reached it.");
 

@@ -94,9 +94,10 @@ public sealed partial class MenuStation
 
     void SetColourBasedOnProgression()
     {
-        foreach (MeshFilter? station in (MeshFilter?[])[baseStationSimple, baseStationWithStars])
-            if (station is not null)
-                SharedAssets.instance.setUVColour(station, TowerPieces.BasePaint);
+        if (baseStationSimple is not null)
+            SharedAssets.instance.setUVColour(baseStationSimple, TowerPieces.BasePaint);
+        if (baseStationWithStars is not null)
+            SharedAssets.instance.setUVColour(baseStationWithStars, TowerPieces.BasePaint);
     }
 
     // For what only a station with looks does: the cannon's is never asked.

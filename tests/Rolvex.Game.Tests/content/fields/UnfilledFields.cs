@@ -5,8 +5,8 @@ namespace Rolvex.Tests;
 
 /// <summary>
 /// Finds the fields that content fills whose type promises that they are never null, yet are null: content forgot to
-/// fill them, or the type should say that they may be empty. It walks objects with all their children, active or not, and the
-/// objects and templates that their components point to.
+/// fill them, or the type should say that they may be empty. It walks objects with all their children, active or not,
+/// and the objects and templates that their components point to.
 /// </summary>
 public sealed class UnfilledFields
 {
@@ -69,7 +69,9 @@ public sealed class UnfilledFields
     // component sets itself, once it is made or started, is not there yet in a template.
     static bool IsFilledByContent(FieldInfo field) =>
         field.IsPublic
-        || field.DeclaringType!.GetProperty(Named(field), Own) is { SetMethod.IsPublic: true } && field.Name[0] == '<';
+        || (
+            field.Name[0] == '<' && field.DeclaringType!.GetProperty(Named(field), Own) is { SetMethod.IsPublic: true }
+        );
 
     static IEnumerable<SceneObject> Objects(object value) =>
         value switch
