@@ -24,15 +24,15 @@ public sealed unsafe partial class FrameRenderer
         ripplesUsed = 0;
         foreach (var camera in cameras)
             AddScreenEffects(camera);
-        var source = surfaces.World;
+        var source = Drawn.World;
         for (var i = 0; i < screenPasses.Count; i++)
         {
             if (i > 0)
-                source = surfaces.Swap();
+                source = Drawn.Swap();
             if (i == screenPasses.Count - 1)
-                surfaces.BindFinished();
+                Drawn.BindFinished();
             else
-                surfaces.Picture.Bind();
+                Drawn.Picture.Bind();
             CopyThrough(screenPasses[i], source);
         }
     }

@@ -16,7 +16,9 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     readonly ObjectPainter painter;
     readonly WirePainter wires = new();
     readonly IOverlay[] overlays;
-    Surfaces surfaces = null!;
+
+    // None until the first picture is drawn, at the size of the screen then.
+    Surfaces? surfaces;
     bool? windowHasDepth;
 
     /// <summary>Needs an open <see cref="Window"/>.</summary>
@@ -28,8 +30,10 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     }
 
     public TextureStore Textures { get; } = new();
-    public int Width => surfaces.Picture.Width;
-    public int Height => surfaces.Picture.Height;
+
+    Surfaces Drawn => surfaces ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+    public int Width => Drawn.Picture.Width;
+    public int Height => Drawn.Picture.Height;
 
     /// <summary>How many meshes and textures the graphics card is holding.</summary>
     public int ResourceCount => painter.MeshCount + Textures.Count;
@@ -43,7 +47,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     public RenderTarget Draw()
     {
         Compose(intoWindow: false);
-        return surfaces.Picture;
+        return Drawn.Picture;
     }
 
     /// <summary>
@@ -60,7 +64,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
         if (windowHasDepth.Value)
             return;
         Gl.Disable(EnableCap.ScissorTest);
-        surfaces.Picture.CopyToWindow(0, 0);
+        Drawn.Picture.CopyToWindow(0, 0);
     }
 
     /// <summary>
@@ -97,7 +101,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     void Compose(bool intoWindow)
     {
         Resize(Screen.Width, Screen.Height);
-        surfaces.FinishesInWindow = intoWindow;
+        Drawn.FinishesInWindow = intoWindow;
         cameras.Clear();
         foreach (var camera in RenderWorld.Current.Cameras)
             if ((camera.CullingMask & ~uiLayers) != 0)
@@ -106,7 +110,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
 
         if (cameras.Count > 0)
         {
-            surfaces.World.Bind();
+            Drawn.World.Bind();
             Clear(Color.Black);
             foreach (var camera in cameras)
                 DrawCamera(camera);
@@ -121,12 +125,12 @@ public sealed unsafe partial class FrameRenderer : IDisposable
         else
         {
             // Behind a full-screen page no camera sees anything, and there are no edges to smooth.
-            surfaces.BindFinished();
+            Drawn.BindFinished();
             Clear(Color.Black);
             PrepareOverlays();
         }
 
-        surfaces.BindFinished();
+        Drawn.BindFinished();
         foreach (var overlay in overlays)
             overlay.Draw(this);
 
@@ -152,7 +156,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
 
     void Resize(int width, int height)
     {
-        if (surfaces is not null && (Width, Height) == (width, height))
+        if (surfaces is not null && (surfaces.Picture.Width, surfaces.Picture.Height) == (width, height))
             return;
         surfaces?.Dispose();
         surfaces = new(width, height, Multisamples);
@@ -161,7 +165,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     void DrawCamera(Camera camera)
     {
         camera.NotifyRendering();
-        (camera.Target is { } texture ? Textures.TargetOf(texture) : surfaces.World).Bind();
+        (camera.Target is { } texture ? Textures.TargetOf(texture) : Drawn.World).Bind();
         if (camera.ClearColor is { } colour)
             Clear(colour);
         ClearDepth();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Rolvex.Desktop;
@@ -28,7 +27,7 @@ public sealed class DesktopHost(Window window, Runtime runtime)
         // Only minimising stops the frames; a window without the focus plays on.
         runtime.RunsInBackground = true;
         window.Show();
-        lastTick = Stopwatch.GetTimestamp();
+        lastTick = Clock.Provider.GetTimestamp();
         while (!window.WantsToClose && !runtime.QuitRequested)
         {
             input.Poll();
@@ -63,11 +62,12 @@ public sealed class DesktopHost(Window window, Runtime runtime)
             runtime.ScreenSize = (Math.Max(1, window.PixelWidth), Math.Max(1, window.PixelHeight));
     }
 
+    // The runtime's clock, the real one in the window, so that a host that sets the clock sets the pace too.
     TimeSpan TimeSinceLastTick()
     {
         var previous = lastTick;
-        lastTick = Stopwatch.GetTimestamp();
-        return Stopwatch.GetElapsedTime(previous, lastTick);
+        lastTick = Clock.Provider.GetTimestamp();
+        return Clock.Provider.GetElapsedTime(previous, lastTick);
     }
 
     bool RunFrames(int count)

@@ -9,7 +9,7 @@ public sealed record RuntimeOptions
 
     /// <summary>The seed of <see cref="Rng"/>; none gives a different game every time.</summary>
     public int? Seed { get; init; }
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public TimeProvider Clock { get; init; } = Engine.Clock.Real;
 
     /// <summary>What carries HTTP requests; none uses the real network.</summary>
     public HttpMessageHandler? Network { get; init; }

@@ -49,6 +49,6 @@ public sealed class PluginKit : INativeKit
 
         public void OpenStorePage() => Store.Open(Device.BundleId);
 
-        public void Run(IEnumerator routine) => Later.Instance?.StartRoutine(routine);
+        public void Run(IEnumerator routine) => Later.OrNull?.StartRoutine(routine);
     }
 }

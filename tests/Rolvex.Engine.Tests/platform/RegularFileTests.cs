@@ -33,7 +33,9 @@ public sealed class RegularFileTests : IDisposable
         File.CreateSymbolicLink(folder.File("zero.data"), "/dev/zero");
         File.CreateSymbolicLink(folder.File("to-pipe.data"), pipe);
 
+#pragma warning disable RS0030 // a wait on a pipe would be a wait in real time
         var clock = Stopwatch.StartNew();
+#pragma warning restore RS0030
         foreach (string name in new[] { "pipe.data", "folder.data", "zero.data", "to-pipe.data" })
         {
             Assert.True(RegularFile.IsSomethingElse(folder.File(name)), name);

@@ -60,8 +60,8 @@ public sealed class MessagingTests : HostedTest
     public void Application_events_follow_a_trip_to_the_background_and_the_quit()
     {
         CoreLibrary.Start();
-        ApplicationEvents.Instance!.Paused += paused => heard.Add($"paused {paused}");
-        ApplicationEvents.Instance.Quitting += () => heard.Add("quit");
+        ApplicationEvents.Required.Paused += paused => heard.Add($"paused {paused}");
+        ApplicationEvents.Required.Quitting += () => heard.Add("quit");
 
         host.LeaveFor(TimeSpan.FromSeconds(1));
         host.Runtime.Dispose();

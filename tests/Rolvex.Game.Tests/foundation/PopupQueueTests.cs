@@ -133,7 +133,7 @@ public sealed class PopupQueueTests : HostedTest
     [GameFact]
     public void Missing_templates_registries_and_parameters_of_the_wrong_type_are_reported()
     {
-        Assert.Null(Popups.Get<Probe>());
+        Assert.Contains(nameof(Probe), Assert.Throws<InvalidOperationException>(() => Popups.Get<Probe>()).Message);
         PopupTask task = BasePopup.CreatePopupTask(typeof(A), LOW, false, new() { ["delay"] = 1 });
         Assert.Throws<InvalidCastException>(() => task.GetParam("delay", 0f));
 

@@ -59,6 +59,7 @@ public sealed class SingletonTests : HostedTest
         host.Runtime.Dispose();
         Assert.Null(Probe.Instance);
         Assert.Equal(LogLevel.Warning, host.Log[^1].Level);
+        Assert.StartsWith("Probe is gone", Assert.Throws<InvalidOperationException>(() => Probe.Required).Message);
     }
 
     [GameFact]
@@ -90,6 +91,49 @@ public sealed class SingletonTests : HostedTest
         live.Set(successor);
         live.Clear(made!);
         Assert.Same(successor, live.OrNull);
+    }
+
+    [GameFact]
+    public void A_process_singleton_is_made_on_first_use_again_once_destroyed_and_forgotten_only_for_its_own()
+    {
+        host.Open(() => { });
+        var made = new List<Marker>();
+        var live = new ProcessSingleton<Marker>(
+            "unused",
+            () =>
+            {
+                made.Add(new SceneObject("marker").Add<Marker>());
+                return made[^1];
+            }
+        );
+        Assert.Null(live.Held);
+        Assert.Same(live.Required, live.OrNull);
+
+        made[0].Object.Destroy();
+        host.RunFrames();
+        var second = live.Required;
+        Assert.Same(made[1], second);
+
+        live.Clear(made[0]);
+        Assert.Same(made[1], live.Held);
+        live.Clear(second);
+        var third = live.OrNull;
+        Assert.Same(made[2], third);
+        Assert.Equal(3, made.Count);
+    }
+
+    [GameFact]
+    public void A_process_singleton_without_a_maker_says_why_it_is_absent_until_it_is_set()
+    {
+        const string absence = "Marker has not been set up yet.";
+        var live = new ProcessSingleton<Marker>(absence);
+        host.Open(() => { });
+        Assert.Null(live.OrNull);
+        Assert.Equal(absence, Assert.Throws<InvalidOperationException>(() => live.Required).Message);
+
+        var set = new SceneObject("set").Add<Marker>();
+        live.Set(set);
+        Assert.Same(set, live.Required);
     }
 
     [GameFact]

@@ -82,7 +82,7 @@ public sealed class TimeSourceTests : HostedTest
     {
         var master = StartMaster();
         host.Runtime.RunsInBackground = runsInBackground;
-        Torvane.Core.TimeManager.Instance!.avoidApplicationFocus = avoidFocus;
+        Torvane.Core.TimeManager.Required.avoidApplicationFocus = avoidFocus;
 
         host.Runtime.SetFocused(false);
         Assert.Equal(paused, master.IsPaused);
@@ -93,7 +93,7 @@ public sealed class TimeSourceTests : HostedTest
     TimeSource StartMaster()
     {
         CoreLibrary.Start();
-        var master = Torvane.Core.TimeManager.Instance!.MasterSource!;
+        var master = Torvane.Core.TimeManager.Required.MasterSource!;
         host.RunFrames();
         return master;
     }

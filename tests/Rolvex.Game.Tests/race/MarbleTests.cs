@@ -27,7 +27,7 @@ public sealed class MarbleTests : RaceTest
 
         // A blast that carries it over many blocks, to one it touches only on its way down.
         Player.jumpingPath = Player.currentPath;
-        Player.step = (int)Race.current_level!.getBlocksByType("FINISH_BASKET")[0].path.step - 1;
+        Player.step = (int)Race.current_level!.getBlocksByType("FINISH_BASKET")[0].PathNode.step - 1;
         ThrowOff(Player);
 
         RunToTheEnd();

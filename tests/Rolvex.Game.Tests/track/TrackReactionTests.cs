@@ -115,8 +115,8 @@ public sealed class TrackReactionTests : IDisposable
             Enter(box, queue[turn]);
 
             Assert.Equal(turn + 1, queue.Count(ball => ball.visible));
-            Assert.Same(box.block.path.outs[outlet].block, queue[turn].getNextBlock());
-            Expect.Near(box.block.path.outsPos[outlet], queue[turn].Position);
+            Assert.Same(box.block.PathNode.outs[outlet].block, queue[turn].getNextBlock());
+            Expect.Near(box.block.PathNode.outsPos[outlet], queue[turn].Position);
         }
     }
 
@@ -186,7 +186,7 @@ public sealed class TrackReactionTests : IDisposable
     {
         Block first = Level.pathBuilder.Root!.block;
         Block last = Level.pathBuilder.End!.block;
-        Opponent.Transform.Position = last.path.inPos() + Vector3.UnitY * 6.9f;
+        Opponent.Transform.Position = last.PathNode.inPos() + Vector3.UnitY * 6.9f;
 
         Opponent.setKinematic(false);
         Level.checkBlocksCollidersFarFromBalls(rig.Race.balls_fallingdown);

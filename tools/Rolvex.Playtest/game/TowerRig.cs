@@ -17,7 +17,10 @@ public sealed class TowerRig(WindowlessGame game)
         return new Vector2(point.X, point.Y);
     }
 
-    public static Vector2 StationPoint(int level) => ScreenPoint(Station(level).touchHitBox);
+    public static Vector2 StationPoint(int level) =>
+        ScreenPoint(
+            Station(level).touchHitBox ?? throw new InvalidOperationException($"Station {level} has no button.")
+        );
 
     /// <summary>Opens the menu as after the first win of a level, and runs until the curtain is open.</summary>
     public void Win(int level, int stars = 0, int? lastSeenEpisode = null)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Rolvex.Playtest;
 
@@ -55,6 +56,7 @@ sealed class PhysicsCommand : ICommand
         return Vector3.Dot(marble.Velocity, start.Direction) / RollingSpeed;
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It times the physics step in real time")]
     static (int Escapes, double StepMs, long BytesPerStep) RunAtFullSpeed(int seed, float size)
     {
         using var host = new HeadlessHost(seed);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Rolvex.Desktop;
 
 namespace Rolvex.Playtest;
@@ -43,6 +44,7 @@ sealed class BenchCommand : ICommand
             .ToList()[WarmUpRounds..]
             .MinBy(round => round.FrameMs);
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It times races in real time")]
     static Timing TimeRace(RaceRig rig, RacePlan plan)
     {
         var watch = Stopwatch.StartNew();
@@ -67,6 +69,7 @@ sealed class BenchCommand : ICommand
         );
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It times drawing in real time")]
     static double DrawnFramesPerSecond(RaceRig rig, RacePlan plan)
     {
         using var window = new Window();

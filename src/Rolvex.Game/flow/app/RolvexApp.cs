@@ -9,9 +9,9 @@ public sealed partial class RolvexApp
     public static readonly bool AUTO_PLAY_SET_FROM_SYSTEM;
 
     /// <summary>The player's marble fires its power-ups by the bots' rules.</summary>
-    public static bool AUTO_PLAY_AI_FROM_POPUP_DEBUG;
+    public static bool AUTO_PLAY_AI_FROM_POPUP_DEBUG { get; set; }
 
-    static RolvexApp? _instance;
+    static readonly ProcessSingleton<RolvexApp> live = new("RolvexApp hasn't been initialise yet");
 
     public int revives;
 
@@ -28,8 +28,7 @@ public sealed partial class RolvexApp
 
     RolvexApp() => _analyticsManager = new AnalyticsManager(_notificationsManager);
 
-    public static RolvexApp instance =>
-        _instance ?? throw new InvalidOperationException("RolvexApp hasn't been initialise yet");
+    public static RolvexApp instance => live.Required;
     public static bool AUTO_PLAY => AUTO_PLAY_AI_FROM_POPUP_DEBUG;
 
     public bool IsInitialised { get; private set; }
@@ -39,13 +38,13 @@ public sealed partial class RolvexApp
 
     public static bool CreateAppInstance()
     {
-        if (_instance is not null)
+        if (live.Held is not null)
         {
             EngineLog.Error("RolvexApp was already initialised!");
             return false;
         }
 
-        _instance = new RolvexApp();
+        live.Set(new RolvexApp());
         EngineLog.Info("RolvexApp has been initialised.");
         return true;
     }

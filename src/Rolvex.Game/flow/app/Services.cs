@@ -8,10 +8,10 @@ public class Services : Component
     const float ADS_PRELOAD_INTERVAL = 1;
 
     // From a validated start-up reply; without one the managers use their built-in keys.
-    public static string? ombrelApiKey;
-    public static string? ombrelHmacKey;
-    public static string? adsMoPubKey;
-    public static string? adsIronSourceKey;
+    public static string? ombrelApiKey { get; set; }
+    public static string? ombrelHmacKey { get; set; }
+    public static string? adsMoPubKey { get; set; }
+    public static string? adsIronSourceKey { get; set; }
 
     public SharedAssets sharedAssets = null!;
     public Tracking tracking = null!;

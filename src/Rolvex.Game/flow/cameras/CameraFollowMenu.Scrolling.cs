@@ -130,7 +130,7 @@ public sealed partial class CameraFollowMenu
     }
 
     static Block? Neighbour(Block block, bool downwards) =>
-        (downwards ? block.path.outs : block.path.ins) is [var first, ..] ? first.block : null;
+        (downwards ? block.PathNode.outs : block.PathNode.ins) is [var first, ..] ? first.block : null;
 
     static bool IsElbow(Block block) => block.typeDto.name == ElbowBlock;
 

@@ -28,8 +28,12 @@ public sealed partial class AssetsManager : Component
     /// <summary>Null in a scene without a registry, such as the loading scene.</summary>
     public static AssetsManager? InstanceOrNull => live.OrNull;
 
-    /// <summary>The main camera's controller; null in a scene that has none.</summary>
-    public ICameraFollow cameraFollow => _cameraFollow ??= mainCamera?.Get<ICameraFollow>()!;
+    /// <summary>The main camera's controller, which the race and the menu have; throws where there is none.</summary>
+    public ICameraFollow cameraFollow =>
+        CameraFollowOrNull ?? throw new InvalidOperationException("This scene's main camera has no controller.");
+
+    /// <summary>Null where the main camera has no controller, or there is no main camera.</summary>
+    public ICameraFollow? CameraFollowOrNull => _cameraFollow ??= mainCamera?.Get<ICameraFollow>();
 
     public void DebugText(string text)
     {

@@ -11,9 +11,9 @@ public sealed partial class SceneLoader : Component
     const string SHARED_ASSETS_SCENE = SceneNames.SharedAssets;
     const string PREFIX_STATUS = "";
 
-    public static bool initialised;
-    public static string startingScene = SceneNames.Menu;
-    public static string tutorialScene = SceneNames.MainGame;
+    public static bool initialised { get; private set; }
+    public static string startingScene { get; set; } = SceneNames.Menu;
+    public const string tutorialScene = SceneNames.MainGame;
 
     public Material backgroundMaterial = null!;
     public Text status = null!;

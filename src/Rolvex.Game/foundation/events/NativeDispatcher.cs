@@ -1,27 +1,24 @@
+using Rolvex;
+
 namespace Torvane.Core;
 
 /// <summary>Routes "name|payload" messages from the native side, which finds it by its object's name.</summary>
 public sealed class NativeDispatcher : Component
 {
-    static NativeDispatcher? instance;
+    static readonly ProcessSingleton<NativeDispatcher> live = new("NativeDispatcher is made on first use.", Make);
 
     readonly Dictionary<string, Action<string?>> events = [];
 
-    public static NativeDispatcher Instance
-    {
-        get
-        {
-            if (!instance.IsAlive())
-            {
-                var holder = new SceneObject("__dispatcher");
-                holder.KeepAcrossScenes();
-                instance = holder.Add<NativeDispatcher>();
-            }
-            return instance;
-        }
-    }
+    public static NativeDispatcher Instance => live.Required;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => live.Set(this);
+
+    static NativeDispatcher Make()
+    {
+        var holder = new SceneObject("__dispatcher");
+        holder.KeepAcrossScenes();
+        return holder.Add<NativeDispatcher>();
+    }
 
     public void RegisterEvent(string name, Action<string?> callback) => events[name] = callback;
 

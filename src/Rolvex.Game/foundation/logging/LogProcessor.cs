@@ -9,8 +9,8 @@ public static partial class LogProcessor
 {
     const char EngineDirectorySeparator = '/';
 
-    public static int MaxMessagesToKeep = 1000;
-    public static bool ForwardMessages = true;
+    public static int MaxMessagesToKeep { get; set; } = 1000;
+    public static bool ForwardMessages { get; set; } = true;
 
     // Also the processor's lock.
     static readonly List<ILogListener> LogListeners = [];

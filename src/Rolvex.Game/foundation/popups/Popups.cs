@@ -44,15 +44,20 @@ public sealed partial class Popups : Component
         }
     }
 
-    /// <summary>This scene's dialog of a type, drawn above the others. Null without a registry or a template.</summary>
+    /// <summary>This scene's dialog of a type, drawn above the others. Throws without a registry or template.</summary>
     public static new T Get<T>()
         where T : BasePopup
     {
-        BasePopup? dialog = Get(typeof(T));
-        dialog?.Transform.SetAsLastSibling();
-        return (T)dialog!;
+        BasePopup dialog =
+            Get(typeof(T))
+            ?? throw new InvalidOperationException(
+                $"No {typeof(T).Name} here: the scene has no dialogs or no such template."
+            );
+        dialog.Transform.SetAsLastSibling();
+        return (T)dialog;
     }
 
+    /// <summary>Null without a registry or a template.</summary>
     public static BasePopup? Get(Type type)
     {
         if (live.Held is not { } current)

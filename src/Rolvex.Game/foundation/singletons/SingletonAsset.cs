@@ -7,6 +7,11 @@ public abstract class SingletonAsset<T> : DataAsset
     static SingletonAsset() => SingletonHelper<T>.Supplier = Create<T>;
 
     /// <summary>Null once the asset has been destroyed.</summary>
+    public static T? OrNull => GetInstance();
+
+    public static T Required => GetInstance() ?? throw SingletonHelper<T>.Gone();
+
+    /// <summary>The same as <see cref="OrNull"/>.</summary>
     public static T? Instance => GetInstance();
 
     public static T? GetInstance()
@@ -15,7 +20,7 @@ public abstract class SingletonAsset<T> : DataAsset
 #if DEBUG
         if (instance != null)
             MainThreadDispatcher.Invoke(
-                () => SingletonAssetDebugger.Instance?.SetSingleton(instance),
+                () => SingletonAssetDebugger.OrNull?.SetSingleton(instance),
                 runImmediately: true
             );
 #endif
@@ -24,5 +29,10 @@ public abstract class SingletonAsset<T> : DataAsset
 
     protected override void OnCreate() => SingletonHelper<T>.OnCreated(this, nameof(SingletonAsset<T>));
 
-    protected override void OnDestroy() => SingletonHelper<T>.Release(this);
+    // A base given another type than its own was never registered, so there is nothing to forget.
+    protected override void OnDestroy()
+    {
+        if (this is T own)
+            SingletonHelper<T>.Clear(own);
+    }
 }

@@ -7,11 +7,21 @@ public abstract class SingletonComponent<T> : Component
     static SingletonComponent() => SingletonHelper<T>.Supplier = () => SingletonHolder.Shared.Add<T>();
 
     /// <summary>Null once the application quits.</summary>
+    public static T? OrNull => GetInstance();
+
+    public static T Required => GetInstance() ?? throw SingletonHelper<T>.Gone();
+
+    /// <summary>The same as <see cref="OrNull"/>.</summary>
     public static T? Instance => GetInstance();
 
     public static T? GetInstance() => SingletonHelper<T>.Instance;
 
     protected override void OnCreate() => SingletonHelper<T>.OnCreated(this, nameof(SingletonComponent<T>));
 
-    protected override void OnDestroy() => SingletonHelper<T>.Release(this);
+    // A base given another type than its own was never registered, so there is nothing to forget.
+    protected override void OnDestroy()
+    {
+        if (this is T own)
+            SingletonHelper<T>.Clear(own);
+    }
 }

@@ -10,8 +10,11 @@ public static class SingletonHelper<T>
     /// <summary>Makes the instance when none is loaded.</summary>
     public static Func<T>? Supplier { get; set; }
 
+    /// <summary>The same as <see cref="OrNull"/>.</summary>
+    public static T? Instance => OrNull;
+
     /// <summary>Null once the application quits. A worker thread that asks first waits for the main thread.</summary>
-    public static T? Instance
+    public static T? OrNull
     {
         get
         {
@@ -30,6 +33,8 @@ public static class SingletonHelper<T>
         }
     }
 
+    public static T Required => OrNull ?? throw Gone();
+
     /// <summary>The registered instance, without looking for one or making one.</summary>
     public static T? Registered => applicationIsQuitting ? null : _instance;
 
@@ -42,10 +47,12 @@ public static class SingletonHelper<T>
             DestroyDuplicates([created]);
     }
 
-    /// <summary>The instance outlives every scene, so its end means that the application is quitting.</summary>
-    public static void Release(object destroyed)
+    /// <summary>
+    /// The instance outlives every scene, so its end means that the application is quitting: none is made again.
+    /// </summary>
+    public static void Clear(T leaving)
     {
-        if (destroyed == _instance)
+        if (leaving == _instance)
             applicationIsQuitting = true;
     }
 
@@ -64,6 +71,9 @@ public static class SingletonHelper<T>
             typeof(T)
         );
     }
+
+    internal static InvalidOperationException Gone() =>
+        new($"{typeof(T).Name} is gone: the application is quitting, or it cannot be made here.");
 
     static void FindOrCreate()
     {

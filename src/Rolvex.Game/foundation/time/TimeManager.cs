@@ -16,9 +16,9 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
     TimeSource? masterSource;
     readonly List<TimeSource> sources = [];
 
-    public static float Time => Instance?.masterSource?.TotalTime ?? 0;
+    public static float Time => OrNull?.masterSource?.TotalTime ?? 0;
 
-    public static float DeltaTime => Instance?.masterSource?.DeltaTime ?? 0;
+    public static float DeltaTime => OrNull?.masterSource?.DeltaTime ?? 0;
 
     /// <summary>The source that drives the engine's time scale and steps.</summary>
     public TimeSource? MasterSource

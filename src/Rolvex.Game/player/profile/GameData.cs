@@ -3,20 +3,13 @@ namespace Rolvex;
 /// <summary>Holds the player profile of this run.</summary>
 public sealed class GameData
 {
-    static GameData? _instance;
+    static readonly ProcessSingleton<GameData> live = new("GameData is made on first use.", () => new GameData());
 
     public readonly PlayerProfile playerProfile = new();
 
     GameData() { }
 
-    public static GameData instance
-    {
-        get
-        {
-            CreateNewInstance();
-            return _instance!;
-        }
-    }
+    public static GameData instance => live.Required;
 
-    public static void CreateNewInstance() => _instance ??= new GameData();
+    public static void CreateNewInstance() => _ = live.Required;
 }

@@ -5,7 +5,7 @@ namespace Rolvex;
 /// </summary>
 public static class Logger
 {
-    public static Action<string> logger = _ => { };
+    public static Action<string> logger { get; set; } = _ => { };
 
     public static void Log(string line) => logger(line);
 }

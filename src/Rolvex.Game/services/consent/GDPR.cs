@@ -3,7 +3,7 @@ namespace Rolvex;
 /// <summary>The native consent service. The game's own consent dialogs and rule do not go through it.</summary>
 public static class GDPR
 {
-    public static ConsentsResponseCallback? ConsentsResponseListeners;
+    public static ConsentsResponseCallback? ConsentsResponseListeners { get; set; }
 
     static GDPRInterface implementation =>
         field ??= NativeServices.IsLoaded ? new GDPRMobileImplementation() : new GDRPStubImplementation();

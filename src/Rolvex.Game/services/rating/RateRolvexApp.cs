@@ -9,7 +9,13 @@ public sealed class RateRolvexApp
     const int Absent = -1;
     const float RetrySeconds = 1;
 
-    static RateRolvexApp? _instance;
+    static readonly ProcessSingleton<RateRolvexApp> live = new(
+        "RateRolvexApp is only there where the kit has the prompt switched on.",
+        () =>
+            Platform.Kit is { RateMyApp.IsEnabled: true } kit
+                ? CreatePlatformSpecificObject(kit).CreateRateMyApp(kit.RateMyApp)
+                : null
+    );
 
     readonly RateMyAppSettings m_settings;
 
@@ -31,10 +37,7 @@ public sealed class RateRolvexApp
     public event Action? OnDontShow;
 
     /// <summary>Null while the kit is absent or has the prompt switched off.</summary>
-    public static RateRolvexApp? Instance =>
-        _instance ??= Platform.Kit is { RateMyApp.IsEnabled: true } kit
-            ? CreatePlatformSpecificObject(kit).CreateRateMyApp(kit.RateMyApp)
-            : null;
+    public static RateRolvexApp? Instance => live.OrNull;
 
     public IRatePromptDelegate? Delegate { get; set; }
 

@@ -14,11 +14,11 @@ public sealed partial class Tracking : Component
     const int MaxSends = 3;
 
     /// <summary>Seconds between posts; 0 or less sends nothing.</summary>
-    public static float transmissionTimer = 5;
-    public static int maxEventsCount = 5;
+    public static float transmissionTimer { get; set; } = 5;
+    public static int maxEventsCount { get; set; } = 5;
 
     /// <summary>When present, the only event types that are queued.</summary>
-    public static List<string>? typeFilter;
+    public static List<string>? typeFilter { get; set; }
 
     public SharedAssets sharedAssets = null!;
 

@@ -15,7 +15,7 @@ public sealed partial class Block : IContactEnter, IContactStay
     {
         if (collision.Collider.Get<Ball>() is not { } ball || !OfferPath(ball, collision))
             return;
-        cameraFollow ??= AssetsManager.instance.cameraFollow;
+        cameraFollow ??= AssetsManager.instance.CameraFollowOrNull;
         bool followed = ball == cameraFollow?.ball;
         if (followed || Time.Unscaled - lastCollisionTimer >= CrowdSoundInterval)
             playBlockSound(ball, followed);

@@ -19,8 +19,8 @@ public sealed partial class Block : Component
     public bool isChild;
     public bool combineWithBigMesh = true;
 
-    /// <summary>Null until a path builder reaches the block.</summary>
-    public PathSegment path = null!;
+    /// <summary>Null until a path builder reaches the block: a template has none.</summary>
+    public PathSegment? path;
     public Collider? col;
     public IBlockMod? mod;
     public List<Block> childs = [];
@@ -46,6 +46,10 @@ public sealed partial class Block : Component
     /// <summary>Where marbles come in: the last start connector, once the block is linked.</summary>
     public Vector3 pos { get; private set; }
 
+    /// <summary>The block's node in the path graph, for code on a laid track, where every block has one.</summary>
+    public PathSegment PathNode =>
+        path ?? throw new InvalidOperationException($"{Name} is on no path: no path builder has reached it.");
+
     protected override void OnStart()
     {
         if (!initialised)
@@ -63,7 +67,7 @@ public sealed partial class Block : Component
         {
             "MENU_STRAIGHT_START_INV" => Transform.Right,
             "MENU_STRAIGHT_START" => -Transform.Right,
-            _ => (path.outPos() - path.inPos()).Normalized(),
+            _ => (PathNode.outPos() - PathNode.inPos()).Normalized(),
         };
 
     public void initialise()
@@ -104,7 +108,8 @@ public sealed partial class Block : Component
         root.childs.Add(child);
     }
 
-    public IBlockMod getMod() => mod ?? (isChild ? path.block.getMod() : mod = Get<IBlockMod>() ?? new BlockModEmpty());
+    public IBlockMod getMod() =>
+        mod ?? (isChild ? PathNode.block.getMod() : mod = Get<IBlockMod>() ?? new BlockModEmpty());
 
     public void processModIn(Ball ball) => getMod().processIn(this, ball);
 
@@ -145,11 +150,11 @@ public sealed partial class Block : Component
             rotation = Transform.EulerAngles,
             typeName = typeDto.name,
             minSpeed = minSpeed,
-            step = path.step,
-            index = path.index,
+            step = PathNode.step,
+            index = PathNode.index,
             startsNewColour = (uint)startsNewColour,
-            inIndexes = { ins = [.. path.ins.Select(node => node.index)] },
-            outIndexes = { outs = [.. path.outs.Select(node => node.index)] },
+            inIndexes = { ins = [.. PathNode.ins.Select(node => node.index)] },
+            outIndexes = { outs = [.. PathNode.outs.Select(node => node.index)] },
             joints =
             {
                 connectors = [.. GetChildrenWithTag(this, TAG_CONNECTOR_JOINT).Select(joint => joint.LocalPosition)],

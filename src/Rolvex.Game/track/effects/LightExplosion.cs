@@ -17,7 +17,8 @@ public sealed class LightExplosion : Component
     const float StartIntensity = 0.1f;
     const float DarkIntensity = 0.01f;
 
-    public Light light = null!;
+    /// <summary>None means the light on this object.</summary>
+    public Light? light;
     public float lightUpSpeed = 12;
     public float lightDownSpeed = 0.9f;
     public float holdDelay = 0.05f;
@@ -29,19 +30,20 @@ public sealed class LightExplosion : Component
     /// <summary>Raised once, in the frame in which the light is at its brightest.</summary>
     public event Action? OnLightOn;
 
+    Light Lamp => light ??= Require<Light>();
+
     protected override void OnCreate()
     {
-        light ??= Require<Light>();
-        max = light.Intensity;
-        light.Intensity = StartIntensity;
-        light.Enabled = false;
+        max = Lamp.Intensity;
+        Lamp.Intensity = StartIntensity;
+        Lamp.Enabled = false;
     }
 
     protected override void OnUpdate()
     {
         bool stepIsDone = step switch
         {
-            Step.Waiting => light.Enabled = true,
+            Step.Waiting => Lamp.Enabled = true,
             Step.Rising => Rise(),
             Step.Holding => (timer += Time.Delta) >= holdDelay,
             Step.Falling => Fall(),
@@ -53,8 +55,8 @@ public sealed class LightExplosion : Component
 
     bool Rise()
     {
-        light.Intensity = Math.Min(light.Intensity * lightUpSpeed, max);
-        if (light.Intensity < max)
+        Lamp.Intensity = Math.Min(Lamp.Intensity * lightUpSpeed, max);
+        if (Lamp.Intensity < max)
             return false;
         OnLightOn?.Invoke();
         return true;
@@ -62,8 +64,8 @@ public sealed class LightExplosion : Component
 
     bool Fall()
     {
-        light.Intensity = Math.Max(light.Intensity * lightDownSpeed, 0);
-        light.Enabled = light.Intensity > DarkIntensity;
-        return !light.Enabled;
+        Lamp.Intensity = Math.Max(Lamp.Intensity * lightDownSpeed, 0);
+        Lamp.Enabled = Lamp.Intensity > DarkIntensity;
+        return !Lamp.Enabled;
     }
 }

@@ -100,7 +100,7 @@ public sealed class MonsterFrog : Component
 
     bool IsAnyoneStillComing()
     {
-        uint ownStep = GetInParents<Block>()?.path.step ?? uint.MaxValue;
+        uint ownStep = GetInParents<Block>()?.path?.step ?? uint.MaxValue;
         foreach (Ball ball in Race.balls_fallingdown)
         {
             if (ball.step <= ownStep && !ball.reachedFinishLine && !balls.Contains(ball))

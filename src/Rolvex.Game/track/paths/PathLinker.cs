@@ -44,7 +44,7 @@ sealed class PathLinker
             if (next == block || Vector3.DistanceSquared(exit, entry) > reach * reach)
                 continue;
             touches = true;
-            block.path.LinkTo(next.path ?? Link(next), exit, entry);
+            block.PathNode.LinkTo(next.path ?? Link(next), exit, entry);
         }
         if (!touches)
             builder.joinPos = exit;

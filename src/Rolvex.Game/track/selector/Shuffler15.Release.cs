@@ -59,7 +59,7 @@ public sealed partial class Shuffler15
     {
         scroller.Enabled = false;
         Race.swapBallMesh(ball, Race.getPlayerBallID());
-        PathSegment node = Require<Block>().path;
+        PathSegment node = Require<Block>().PathNode;
         ball.resetAllForces(includingPhysics: true);
         ball.resetAllEffects();
         ball.setNewPathSegment(node.outs[0], Vector3.Zero, forced: true);

@@ -71,7 +71,7 @@ public abstract class LevelStation(LevelType starts) : ShufflerBase, ILevelStati
         block = FindStartBlock();
         ball.resetAllForces(includingPhysics: true);
         ball.resetAllEffects();
-        ball.setNewPathSegment(block.path.outs[0], Vector3.Zero, forced: true);
+        ball.setNewPathSegment(block.PathNode.outs[0], Vector3.Zero, forced: true);
         // A block's position lies on its floor.
         ball.Transform.Position = block.pos + Vector3.UnitY * Ball.Radius;
         pushBallOut = true;

@@ -33,7 +33,7 @@ public sealed class Shuffler16() : LevelStation(LevelType.ELIMINATION)
     // Never the track's last block: the marble needs a node to go on to.
     protected override Block FindStartBlock()
     {
-        PathSegment node = base.FindStartBlock().path;
+        PathSegment node = base.FindStartBlock().PathNode;
         for (int i = 0; i < LongestWalk && !isNextToLastOneBallSelector(node); i++)
         {
             if (node.outs is not [{ outs.Count: > 0 } next, ..])

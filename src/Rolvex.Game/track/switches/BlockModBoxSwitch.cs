@@ -72,8 +72,8 @@ public sealed class BlockModBoxSwitch : BallTrigger, IBlockMod
             _ => -block.Transform.Forward,
         };
         ball.visible = true;
-        ball.setNewPathSegment(block.path.outs[outlet], Vector3.Zero, forced: true);
-        ball.Transform.Position = block.path.outsPos[outlet];
+        ball.setNewPathSegment(block.PathNode.outs[outlet], Vector3.Zero, forced: true);
+        ball.Transform.Position = block.PathNode.outsPos[outlet];
         ball.getRigibody().AddForce(heading * ReleaseSpeed, ForceMode.VelocityChange);
     }
 

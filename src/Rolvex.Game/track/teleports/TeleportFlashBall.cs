@@ -3,13 +3,13 @@ namespace Rolvex;
 /// <summary>The flash of a marble going through a teleport. At the exit, the marble appears when it ends.</summary>
 public sealed class TeleportFlashBall : Component
 {
-    /// <summary>Null for the flash at an entry.</summary>
+    /// <summary>Both null for the flash at an entry.</summary>
     public TeleportControl? teleport;
-    public Ball ball = null!;
+    public Ball? ball;
 
     public void animationEnd()
     {
-        if (teleport.IsAlive())
+        if (teleport.IsAlive() && ball is not null)
             teleport.teleportFlashBallEnds(ball);
         Object.Destroy();
     }

@@ -139,7 +139,7 @@ public sealed class UIOptionButton : Component, IPointerHandler
 
     void setTouchTime()
     {
-        AssetsManager.InstanceOrNull?.cameraFollow?.resetDragging(false);
+        AssetsManager.InstanceOrNull?.CameraFollowOrNull?.resetDragging(false);
         if (!TouchInUse())
             lastTouchButton = this;
         lastTouchTime = Time.Now;

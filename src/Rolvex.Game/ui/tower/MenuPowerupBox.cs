@@ -199,7 +199,7 @@ public sealed class MenuPowerupBox : Component
     {
         if (ball is null)
             return;
-        TowerPieces.LetGo(ball, Require<Block>().path.outPos());
+        TowerPieces.LetGo(ball, Require<Block>().PathNode.outPos());
         ball.getRigibody().AngularVelocity = previousTorque;
         ball.getRigibody().Velocity = previousVelocity;
         SoundManagerX.playSafe("ball_hit");

@@ -14,20 +14,22 @@ public sealed partial class MenuStation
     public SceneObject[] starsON = [];
     public SceneObject[] starsOFF = [];
     public SceneObject[] starsFlashEffect = [];
-    public SceneObject currentActiveEffect = null!;
-    public SceneObject baseWithStars = null!;
-    public SceneObject baseFlat = null!;
-    public SceneObject baseFlatON = null!;
-    public SceneObject baseFlatOFF = null!;
-    public SceneObject playIconON = null!;
-    public SceneObject playIconOFF = null!;
-    public SceneObject lockIcon = null!;
-    public Material unlockedMaterial = null!;
-    public Material unlockedTransitionMaterial = null!;
-    public Material tobeUnlockedMaterial = null!;
-    public Material lockedMaterial = null!;
-    public MeshFilter baseStationSimple = null!;
-    public MeshFilter baseStationWithStars = null!;
+
+    // Every station but the cannon's has these looks; the cannon's only keeps its number.
+    public SceneObject? currentActiveEffect;
+    public SceneObject? baseWithStars;
+    public SceneObject? baseFlat;
+    public SceneObject? baseFlatON;
+    public SceneObject? baseFlatOFF;
+    public SceneObject? playIconON;
+    public SceneObject? playIconOFF;
+    public SceneObject? lockIcon;
+    public Material? unlockedMaterial;
+    public Material? unlockedTransitionMaterial;
+    public Material? tobeUnlockedMaterial;
+    public Material? lockedMaterial;
+    public MeshFilter? baseStationSimple;
+    public MeshFilter? baseStationWithStars;
 
     SceneObject? currentIcon;
 
@@ -92,31 +94,40 @@ public sealed partial class MenuStation
 
     void SetColourBasedOnProgression()
     {
-        SharedAssets.instance.setUVColour(baseStationSimple, TowerPieces.BasePaint);
-        SharedAssets.instance.setUVColour(baseStationWithStars, TowerPieces.BasePaint);
+        if (baseStationSimple is not null)
+            SharedAssets.instance.setUVColour(baseStationSimple, TowerPieces.BasePaint);
+        if (baseStationWithStars is not null)
+            SharedAssets.instance.setUVColour(baseStationWithStars, TowerPieces.BasePaint);
     }
 
-    void ShowIcon(SceneObject icon)
+    // For what only a station with looks does: the cannon's is never asked.
+    T Look<T>(T? look)
+        where T : class => look ?? throw new InvalidOperationException($"The station {number} has no looks.");
+
+    void ShowIcon(SceneObject? icon)
     {
         currentIcon = icon;
-        playIconON.Active = icon == playIconON;
-        playIconOFF.Active = icon == playIconOFF;
-        lockIcon.Active = icon == lockIcon;
+        playIconON?.Active = icon == playIconON;
+        playIconOFF?.Active = icon == playIconOFF;
+        lockIcon?.Active = icon == lockIcon;
     }
 
     void ShowBase(bool withStars)
     {
-        baseWithStars.Active = withStars;
-        baseFlat.Active = !withStars;
+        baseWithStars?.Active = withStars;
+        baseFlat?.Active = !withStars;
     }
 
     void LightFlatBase(bool lit)
     {
-        baseFlatON.Active = currentActiveEffect.Active = lit;
-        baseFlatOFF.Active = !lit;
+        baseFlatON?.Active = lit;
+        currentActiveEffect?.Active = lit;
+        baseFlatOFF?.Active = !lit;
     }
 
-    void SetBaseMaterial(Material material) =>
-        baseFlat.Require<MeshRenderer>().SharedMaterial = baseWithStars.Require<MeshRenderer>().SharedMaterial =
-            material;
+    void SetBaseMaterial(Material? material)
+    {
+        baseFlat?.Require<MeshRenderer>().SharedMaterial = material;
+        baseWithStars?.Require<MeshRenderer>().SharedMaterial = material;
+    }
 }

@@ -38,8 +38,8 @@ public sealed partial class MenuStation
     {
         if (!IsAnimating)
             return;
-        tobeUnlockedMaterial.SetFloat(WhiteTranx, 0);
-        unlockedTransitionMaterial.SetFloat(WhiteTranx, 0);
+        tobeUnlockedMaterial?.SetFloat(WhiteTranx, 0);
+        unlockedTransitionMaterial?.SetFloat(WhiteTranx, 0);
     }
 
     /// <summary>Plays the whole unlock, for the marble that the station has captured.</summary>
@@ -110,23 +110,23 @@ public sealed partial class MenuStation
         }
         else
         {
-            tobeUnlockedMaterial.SetFloat(WhiteTranx, 0);
+            tobeUnlockedMaterial?.SetFloat(WhiteTranx, 0);
             animation_timer = CameraMoveSeconds;
             step = AnimationStep.SHOW_UNLOCK_ANIMATION;
             RolvexMenu.instance.positionCameraBetweenTwoStations(Tower.prevStation!, Tower.currentStation!);
         }
     }
 
-    static void Whiten(Material material, float share)
+    static void Whiten(Material? material, float share)
     {
         share = Maths.Clamp01(share);
         RolvexMenu.TowerCamera.light.Intensity = 1 + FlashLight * share;
-        material.SetFloat(WhiteTranx, share);
+        material?.SetFloat(WhiteTranx, share);
     }
 
     void PaintNewStretch()
     {
-        unlockedTransitionMaterial.SetFloat(WhiteTranx, 1);
+        unlockedTransitionMaterial?.SetFloat(WhiteTranx, 1);
         // A long stretch is merged into several meshes of that name.
         foreach (Transform part in Tower.Transform.Children)
         {
@@ -134,14 +134,14 @@ public sealed partial class MenuStation
                 part.Require<MeshRenderer>().SharedMaterial = unlockedTransitionMaterial;
         }
         foreach (Block block in BlocksToCurrentStation().Take(LongestStretch).Where(block => !block.IsGenericBlock()))
-            ShufflerUtils.SetMaterial(block.Object, unlockedTransitionMaterial);
-        tobeUnlockedMaterial.SetFloat(WhiteTranx, 0);
+            ShufflerUtils.SetMaterial(block.Object, Look(unlockedTransitionMaterial));
+        tobeUnlockedMaterial?.SetFloat(WhiteTranx, 0);
         step = AnimationStep.SET_WHITE_TO_NORMAL;
     }
 
     IEnumerable<Block> BlocksToCurrentStation()
     {
-        for (Block? block = Require<Block>(); block is not null; block = block.path.outs.FirstOrDefault()?.block)
+        for (Block? block = Require<Block>(); block is not null; block = block.PathNode.outs.FirstOrDefault()?.block)
         {
             yield return block;
             if (block == Tower.currentStation)

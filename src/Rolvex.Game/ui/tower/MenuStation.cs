@@ -16,9 +16,9 @@ public sealed partial class MenuStation : ShufflerBase
     /// <summary>The marble that the station holds, or held last.</summary>
     public Ball? ball;
     public ushort number;
-    public SceneObject touchHitBox = null!;
-    public SceneObject playButton = null!;
-    public SceneObject unlockEffect = null!;
+    public SceneObject? touchHitBox;
+    public SceneObject? playButton;
+    public SceneObject? unlockEffect;
     public SimpleTriggerBox? box;
 
     TowerButton? button;
@@ -33,7 +33,7 @@ public sealed partial class MenuStation : ShufflerBase
     /// <summary>The cannon's block carries a station too, which only keeps its number.</summary>
     public bool IsCannon => isCannon ??= Get<MenuShufflerCannon>() is not null;
 
-    TowerButton Button => button ??= new TowerButton(touchHitBox, playButton, UP, DOWN);
+    TowerButton Button => button ??= new TowerButton(Look(touchHitBox), Look(playButton), UP, DOWN);
 
     Vector3 CatchPoint => (box ?? TowerPieces.CatchVolumeOf(this)).Transform.Position;
 
@@ -80,7 +80,7 @@ public sealed partial class MenuStation : ShufflerBase
         Hold(marble);
         SoundManagerX.instance.play("ball_selector_newballs");
         SoundManagerX.instance.vibrate();
-        unlockEffect.Active = true;
+        unlockEffect?.Active = true;
         EngineLog.Info("Ball goes in the MenuStation {0}", number);
         if (currentPlayable)
             _autoPlayTimer = AutoPlaySeconds;
@@ -101,7 +101,7 @@ public sealed partial class MenuStation : ShufflerBase
         TowerPieces.LetGo(ball!, CatchPoint - Vector3.UnitY * ReleaseDepth);
         ball!.resetAllForces(includingPhysics: true);
         ball.insideMenuStation = null;
-        Vector3 onwards = Require<Block>().path.outs[0].block.GetDirection().WithY(0);
+        Vector3 onwards = Require<Block>().PathNode.outs[0].block.GetDirection().WithY(0);
         ball.getRigibody().AddForce(onwards * ReleaseSpeed, ForceMode.VelocityChange);
         checkForUI = true;
         EngineLog.Info("Ball released from MenuStation {0}", number);

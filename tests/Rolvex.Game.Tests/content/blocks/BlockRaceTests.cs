@@ -32,14 +32,14 @@ public sealed class BlockRaceTests : RaceTest
     {
         Start(RacePlan.Typed(DoubleLoopSegment, marbles: 1) with { Powerups = false });
         var loop = Race.current_level!.getBlocksByType("SUPER_LOOP_LEFT")[0];
-        Until(() => Player.step == loop.path.step - 1);
+        Until(() => Player.step == loop.PathNode.step - 1);
 
         Player.powerups.dropRollingBomb();
         Ball bomb = Race.balls_fallingdown.Single(ball => ball.isRollingBomb);
 
         // Well inside the fuse, so that it is not the blast that clears the way.
-        Until(() => bomb.step > loop.path.step, maxSeconds: 2);
-        Until(() => Player.step > loop.path.step, maxSeconds: 2);
+        Until(() => bomb.step > loop.PathNode.step, maxSeconds: 2);
+        Until(() => Player.step > loop.PathNode.step, maxSeconds: 2);
     }
 
     [GameFact]
@@ -80,7 +80,7 @@ public sealed class BlockRaceTests : RaceTest
                     .mainCamera.WorldToScreenPoint(fork.Object.GetInChildren<BlockSwitcher>()!.Transform.Position)
                     .XY()
             );
-        Until(() => Player.step > fork.path.step);
+        Until(() => Player.step > fork.PathNode.step);
 
         Assert.Equal(tapped, Player.isOnRailBlock());
     }
@@ -99,9 +99,9 @@ public sealed class BlockRaceTests : RaceTest
             return Race.raceFinished;
         });
 
-        Assert.All(box.path.outs, lane => Assert.Contains(lane.block, visited));
+        Assert.All(box.PathNode.outs, lane => Assert.Contains(lane.block, visited));
         Assert.Equal(
-            box.path.outs.Select(lane => BoxSwitcher.ToBoxColour(lane.block.colour)),
+            box.PathNode.outs.Select(lane => BoxSwitcher.ToBoxColour(lane.block.colour)),
             [display.pipeRightColour, display.pipeForwardColour, display.pipeLeftColour]
         );
     }

@@ -31,7 +31,11 @@ public sealed class FrogTests : ElementTest
         if (leaves)
             missing.LeaveRaceAtOnce();
         else
-            missing.setNewPathSegment(Find<MonsterFrog>().Require<Block>().path.outs[0], Vector3.Zero, forced: true);
+            missing.setNewPathSegment(
+                Find<MonsterFrog>().Require<Block>().PathNode.outs[0],
+                Vector3.Zero,
+                forced: true
+            );
         Until(() => Player.visible, 2.5f);
     }
 

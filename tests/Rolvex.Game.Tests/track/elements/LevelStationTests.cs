@@ -55,7 +55,7 @@ public sealed class LevelStationTests : ElementTest
     {
         Start(RacePlan.Typed("492.404.490", 1));
         Find<Shuffler16>().releaseBall(Player);
-        Assert.Equal("SHUFFLER_15", Player.getNextBlock()!.path.outs[0].block.typeDto.name);
+        Assert.Equal("SHUFFLER_15", Player.getNextBlock()!.PathNode.outs[0].block.typeDto.name);
     }
 
     [GameFact]

@@ -29,7 +29,7 @@ public sealed class MachinePassageTests : MachineTest
     void SendThrough(BlockDesign machine, int marbles, PowerupType under)
     {
         Start(PlanFor(machine, marbles));
-        int step = (int)BlockOf(machine).path.step;
+        int step = (int)BlockOf(machine).PathNode.step;
         HashSet<Ball> arrived = [];
         Until(() => Race.balls.Any(ball => ball.step == step));
 

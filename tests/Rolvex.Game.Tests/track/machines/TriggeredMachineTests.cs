@@ -16,7 +16,7 @@ public sealed class TriggeredMachineTests : MachineTest
                 var block = Start<Block>(machine.Design);
                 var part = block.Part(machine.Part).Transform;
                 var atRest = part.LocalToWorld;
-                Until(() => Player.step == block.path.step - 1);
+                Until(() => Player.step == block.PathNode.step - 1);
                 Assert.Equal(atRest, part.LocalToWorld);
                 Until(() => Player.getCurrentBlock() == block);
                 Rig.RunSeconds(0.6f);
@@ -45,7 +45,7 @@ public sealed class TriggeredMachineTests : MachineTest
         late.Transform.Position = BlockOf(Teacup.Design).Part("Cup").Transform.Position;
         late.SetFrozenTimer(Time.FixedDelta);
 
-        Until(() => late.step > BlockOf(Teacup.Design).path.step, maxSeconds: 4);
+        Until(() => late.step > BlockOf(Teacup.Design).PathNode.step, maxSeconds: 4);
         Until(() => !cup.anim.Enabled, maxSeconds: 2);
     }
 

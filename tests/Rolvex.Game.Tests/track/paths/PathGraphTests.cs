@@ -15,16 +15,16 @@ public sealed class PathGraphTests : HostedTest
         builder.build();
         builder.build();
 
-        Assert.Equal([0u, 1, 2, 1, 3, 4], blocks.Select(block => block.path.step));
-        Assert.Equal([4096u, 4097, 4098, 4101, 4099, 4100], blocks.Select(block => block.path.index));
+        Assert.Equal([0u, 1, 2, 1, 3, 4], blocks.Select(block => block.PathNode.step));
+        Assert.Equal([4096u, 4097, 4098, 4101, 4099, 4100], blocks.Select(block => block.PathNode.index));
         Assert.Equal([0u, 1, 1, 2, 1, 1], blocks.Select(block => block.PathGroup));
         Assert.Equal(
             (blocks[5].path, 4u, 6u, At(9)),
             (builder.End, builder.totalSteps, builder.totalIndexes, builder.joinPos)
         );
-        Assert.Equal([blocks[2].path, blocks[3].path], blocks[4].path.ins);
-        Assert.Equal((At(0), At(1)), (blocks[0].path.inPos(), blocks[0].path.outPos()));
-        Assert.Equal((At(5), At(5)), (blocks[5].path.inPos(), blocks[5].path.outPos()));
+        Assert.Equal([blocks[2].PathNode, blocks[3].PathNode], blocks[4].PathNode.ins);
+        Assert.Equal((At(0), At(1)), (blocks[0].PathNode.inPos(), blocks[0].PathNode.outPos()));
+        Assert.Equal((At(5), At(5)), (blocks[5].PathNode.inPos(), blocks[5].PathNode.outPos()));
     }
 
     [GameFact]
@@ -50,9 +50,9 @@ public sealed class PathGraphTests : HostedTest
         builder.build();
         host.RunFrames();
 
-        Assert.Equal([near.path], start.path.outs);
-        Assert.Equal([start.path], near.path.outs);
-        Assert.Equal((0u, 1u), (start.path.step, builder.totalSteps));
+        Assert.Equal([near.PathNode], start.PathNode.outs);
+        Assert.Equal([start.PathNode], near.PathNode.outs);
+        Assert.Equal((0u, 1u), (start.PathNode.step, builder.totalSteps));
         Assert.Null(far.path);
         Assert.Null(start.GetConnectorFromChilds());
     }
@@ -68,8 +68,8 @@ public sealed class PathGraphTests : HostedTest
         Builder(start).build();
         Builder(side, PathBuilderUniqueIndex.UNIQUE_2).build();
 
-        Assert.Equal([At(1), At(8)], main.path.insPos);
-        Assert.Equal((4097u, 8192u), (main.path.index, side.path.index));
+        Assert.Equal([At(1), At(8)], main.PathNode.insPos);
+        Assert.Equal((4097u, 8192u), (main.PathNode.index, side.PathNode.index));
     }
 
     [GameTheory]
@@ -99,7 +99,7 @@ public sealed class PathGraphTests : HostedTest
         Builder(start).build();
         Builder(cap).build();
 
-        Assert.Equal((1, 1), (cap.colourGroup, capped.path.getTotalInsExcludingDeadEnds()));
+        Assert.Equal((1, 1), (cap.colourGroup, capped.PathNode.getTotalInsExcludingDeadEnds()));
     }
 
     [GameFact]

@@ -45,8 +45,8 @@ public sealed class DebugPopupTests : ScreenTest
                 exits = [.. rings.Where(ring => ring.Colour == new Color(1, 0, 0))];
             Assert.True(track.allBLocks.Length > 20);
             Assert.Equal(2 * track.allBLocks.Length, rings.Count);
-            Assert.Equal(track.allBLocks.Select(block => block.path.inPos()), entries.Select(ring => ring.Centre));
-            Assert.Equal(track.allBLocks.Select(block => block.path.outPos()), exits.Select(ring => ring.Centre));
+            Assert.Equal(track.allBLocks.Select(block => block.PathNode.inPos()), entries.Select(ring => ring.Centre));
+            Assert.Equal(track.allBLocks.Select(block => block.PathNode.outPos()), exits.Select(ring => ring.Centre));
 
             var meetings = (
                 from exit in exits

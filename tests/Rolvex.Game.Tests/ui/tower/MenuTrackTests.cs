@@ -13,9 +13,9 @@ public class MenuTrackTests : TowerTest
         Assert.Equal(Enumerable.Range(1, 11), TowerRig.Stations.Select(station => (int)station.number));
         Assert.Equal(
             [8, 9, 10],
-            TowerRig.Stations[..^1].Where(station => station.lockIcon.Active).Select(station => (int)station.number)
+            TowerRig.Stations[..^1].Where(station => station.lockIcon!.Active).Select(station => (int)station.number)
         );
-        Assert.Equal(7, TowerRig.Stations[..^1].Single(station => station.currentActiveEffect.Active).number);
+        Assert.Equal(7, TowerRig.Stations[..^1].Single(station => station.currentActiveEffect!.Active).number);
         MenuStation played = TowerRig.Station(6);
         Assert.Equal([true, true, false], played.starsON.Select(star => star.Active));
         Assert.Equal([false, false, true], played.starsOFF.Select(star => star.Active));

@@ -157,7 +157,7 @@ public class TowerJourneyTests : TowerTest
         game.Await("the flash", () => RolvexMenu.TowerCamera.light.Intensity > 1.6f, maxSeconds: 3);
         Assert.Equal([true, true, false], won.starsON.Select(star => star.Active));
         Assert.False(assets.menuBottomBar!.Object.Active);
-        Assert.True(TowerRig.Station(4).lockIcon.Active);
+        Assert.True(TowerRig.Station(4).lockIcon!.Active);
 
         AwaitMarbleIn(4);
         Host.RunFrames();
@@ -165,12 +165,12 @@ public class TowerJourneyTests : TowerTest
         Assert.All(stretch, mesh => Assert.Same(won.unlockedTransitionMaterial, mesh.SharedMaterial));
         Assert.Equal(
             (0, 1),
-            (won.unlockedTransitionMaterial.GetFloat("_WhiteTranx"), RolvexMenu.TowerCamera.light.Intensity)
+            (won.unlockedTransitionMaterial!.GetFloat("_WhiteTranx"), RolvexMenu.TowerCamera.light.Intensity)
         );
         Assert.True(
             assets.menuBottomBar.Object.Active && assets.menuTopBar is { AllowClick: true, Object.Active: true }
         );
-        Assert.False(TowerRig.Station(4).lockIcon.Active);
+        Assert.False(TowerRig.Station(4).lockIcon!.Active);
 
         Host.RunSeconds(1.8f);
         Assert.False(IsCardOpen);
@@ -183,7 +183,7 @@ public class TowerJourneyTests : TowerTest
     {
         game.StartAtLevel(3);
         Tower.Win(3);
-        Material flashing = TowerRig.Station(3).tobeUnlockedMaterial;
+        Material flashing = TowerRig.Station(3).tobeUnlockedMaterial!;
         game.Await("the flash", () => flashing.GetFloat("_WhiteTranx") > 0.5f);
         Tower.Open(unlockedLevel: 4, episode: 0);
         Assert.Equal(0, flashing.GetFloat("_WhiteTranx"));

@@ -225,8 +225,9 @@ public class TowerTouchTests : TowerTest
     {
         if (station.IsCannon)
             return false;
-        Vector2 point = TowerRig.ScreenPoint(station.touchHitBox);
-        Vector3 face = CameraFollowMenu.FaceOf(station.touchHitBox.Transform.Position).Outwards;
+        SceneObject button = station.touchHitBox!;
+        Vector2 point = TowerRig.ScreenPoint(button);
+        Vector3 face = CameraFollowMenu.FaceOf(button.Transform.Position).Outwards;
         return point.Y is > 180 and < 780
             && face == CameraFollowMenu.FaceOf(RolvexMenu.TowerCamera.Transform.Position).Outwards;
     }

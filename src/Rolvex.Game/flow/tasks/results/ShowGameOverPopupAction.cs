@@ -4,7 +4,7 @@ namespace Rolvex.fsm;
 public sealed class ShowGameOverPopupAction()
     : PopupAction("Show GameOver Popup", typeof(PopupGameOver), typeof(PopupStartLevel))
 {
-    public static bool backToMap;
+    public static bool backToMap { get; set; }
 
     public TaskParameter<int> lastRetriedTrack = -1;
 

@@ -156,6 +156,7 @@ public sealed partial class Ombrel
     }
 
     // Gives requests a moment to end. What is still unanswered then is queued again, rather than lost or waited for.
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("ApiDesign", "RS0030", Justification = "Waits in real time")]
     void RecallPackages()
     {
         long deadline = Environment.TickCount64 + (long)QuitGrace.TotalMilliseconds;

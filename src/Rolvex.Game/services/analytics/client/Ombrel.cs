@@ -16,7 +16,7 @@ public sealed partial class Ombrel
     // Oldest first. Also the lock, for itself and for the packages under way.
     readonly List<Event> events = [];
 
-    TimeProvider clock = TimeProvider.System;
+    TimeProvider clock = Clock.Provider;
     string? userId;
     string? sessionId;
     ITimer? timer;

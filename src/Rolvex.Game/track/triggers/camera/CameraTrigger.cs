@@ -15,7 +15,7 @@ public abstract class CameraTrigger : BallTrigger
 
     protected sealed override void OnBallEnter(Ball ball)
     {
-        if (IsSpent || AssetsManager.InstanceOrNull?.cameraFollow is not { } camera || !ReactsTo(ball, camera))
+        if (IsSpent || AssetsManager.InstanceOrNull?.CameraFollowOrNull is not { } camera || !ReactsTo(ball, camera))
             return;
         hit = true;
         Steer(camera);
