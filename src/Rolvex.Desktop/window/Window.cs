@@ -98,8 +98,8 @@ public sealed unsafe class Window : IDisposable
     // has answered; without the wait the first frame, which stays up longest, fills only the window's corner.
     void AwaitNewSize((int Width, int Height) drawnAt)
     {
-        var patience = Stopwatch.StartNew();
-        while (patience.Elapsed < MostWaitForSize && (PixelWidth, PixelHeight) == drawnAt)
+        long asked = Clock.Provider.GetTimestamp();
+        while (Clock.Provider.GetElapsedTime(asked) < MostWaitForSize && (PixelWidth, PixelHeight) == drawnAt)
         {
             Raylib.PollInputEvents();
             Thread.Sleep(1);

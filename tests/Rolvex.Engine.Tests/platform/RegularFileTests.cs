@@ -66,7 +66,9 @@ public sealed class RegularFileTests : IDisposable
         // A pipe that someone reads opens for writing at once, so it must be told from a file by what it is.
         using var reading = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
 
+#pragma warning disable RS0030 // a wait on a pipe would be a wait in real time
         var clock = Stopwatch.StartNew();
+#pragma warning restore RS0030
         foreach (string name in new[] { "pipe.data", "folder.data", "null.data" })
             Assert.Throws<InvalidDataException>(() => RegularFile.OpenForAppending(folder.File(name)));
         Assert.ThrowsAny<IOException>(() => RegularFile.OpenForAppending(folder.File("nowhere.data")));

@@ -48,7 +48,7 @@ public sealed class BlockReachGridTests : HostedTest
         [
             .. from block in blocks
             where block.path != null
-            from end in new[] { block.path.inPos(), block.path.outPos() }
+            from end in new[] { block.PathNode.inPos(), block.PathNode.outPos() }
             from offset in Offsets
             select end + offset,
             new(float.NaN, float.NaN, float.NaN),
@@ -66,7 +66,7 @@ public sealed class BlockReachGridTests : HostedTest
             }
         );
         // Not simply every block.
-        Assert.DoesNotContain(0, grid.Near(blocks[^1].path?.inPos() ?? blocks[23].path.outPos()).ToArray());
+        Assert.DoesNotContain(0, grid.Near(blocks[^1].path?.inPos() ?? blocks[23].PathNode.outPos()).ToArray());
     }
 
     [GameFact]

@@ -39,7 +39,7 @@ public sealed class ColliderCullingTests : IDisposable
     public void A_collider_is_on_just_within_range_of_either_end_of_its_block(float x, float y, float z, bool inRange)
     {
         Park(Marbles[1..]);
-        foreach (Vector3 end in new[] { Middle.path.inPos(), Middle.path.outPos() })
+        foreach (Vector3 end in new[] { Middle.PathNode.inPos(), Middle.PathNode.outPos() })
         {
             Marbles[0].Transform.Position = end + new Vector3(x, y, z);
             Level.checkBlocksCollidersFarFromBalls(Marbles);
@@ -70,7 +70,7 @@ public sealed class ColliderCullingTests : IDisposable
             for (int i = 0; i < Marbles.Count; i++)
             {
                 Block block = blocks[(round * 5 + i * 11) % blocks.Length];
-                Marbles[i].Transform.Position = block.path.outPos() + new Vector3(round % 3 * 2.5f, -i % 4, 1.5f);
+                Marbles[i].Transform.Position = block.PathNode.outPos() + new Vector3(round % 3 * 2.5f, -i % 4, 1.5f);
             }
             meanwhile[round % meanwhile.Length]();
             Level.checkBlocksCollidersFarFromBalls(Marbles);
@@ -86,7 +86,7 @@ public sealed class ColliderCullingTests : IDisposable
         void Cull(int round)
         {
             for (int i = 0; i < Marbles.Count; i++)
-                Marbles[i].Transform.Position = blocks[(round * 7 + i * 3) % blocks.Length].path.inPos();
+                Marbles[i].Transform.Position = blocks[(round * 7 + i * 3) % blocks.Length].PathNode.inPos();
             Level.checkBlocksCollidersFarFromBalls(Marbles);
         }
         for (int round = 0; round < blocks.Length; round++)
