@@ -98,8 +98,11 @@ public sealed unsafe class Window : IDisposable
     // has answered; without the wait the first frame, which stays up longest, fills only the window's corner.
     void AwaitNewSize((int Width, int Height) drawnAt)
     {
-        long asked = Clock.Provider.GetTimestamp();
-        while (Clock.Provider.GetElapsedTime(asked) < MostWaitForSize && (PixelWidth, PixelHeight) == drawnAt)
+        // The window system answers in real time, whatever clock the game runs by.
+#pragma warning disable RS0030
+        var patience = Stopwatch.StartNew();
+#pragma warning restore RS0030
+        while (patience.Elapsed < MostWaitForSize && (PixelWidth, PixelHeight) == drawnAt)
         {
             Raylib.PollInputEvents();
             Thread.Sleep(1);
