@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Rolvex.Desktop;
@@ -27,7 +28,7 @@ public sealed class DesktopHost(Window window, Runtime runtime)
         // Only minimising stops the frames; a window without the focus plays on.
         runtime.RunsInBackground = true;
         window.Show();
-        lastTick = Clock.Provider.GetTimestamp();
+        lastTick = RealTimestamp();
         while (!window.WantsToClose && !runtime.QuitRequested)
         {
             input.Poll();
@@ -62,13 +63,18 @@ public sealed class DesktopHost(Window window, Runtime runtime)
             runtime.ScreenSize = (Math.Max(1, window.PixelWidth), Math.Max(1, window.PixelHeight));
     }
 
-    // The runtime's clock, the real one in the window, so that a host that sets the clock sets the pace too.
     TimeSpan TimeSinceLastTick()
     {
         var previous = lastTick;
-        lastTick = Clock.Provider.GetTimestamp();
-        return Clock.Provider.GetElapsedTime(previous, lastTick);
+        lastTick = RealTimestamp();
+        return Stopwatch.GetElapsedTime(previous, lastTick);
     }
+
+    // The one reading of the real clock in the window: frames keep pace with the screen and the player, whatever
+    // clock the game's rules run by, which a host may have set.
+#pragma warning disable RS0030
+    static long RealTimestamp() => Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
 
     bool RunFrames(int count)
     {
