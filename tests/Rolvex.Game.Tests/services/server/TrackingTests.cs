@@ -49,6 +49,7 @@ public class TrackingTests
     }
 
     [GameFact]
+    [Slow]
     public void Records_wait_for_a_server_that_cannot_be_reached_however_long()
     {
         using var folder = new TemporaryFolder();
