@@ -155,25 +155,25 @@ public static class RegularFile
         const int MacStatSize = 144;
         const int MacModeOffset = 4;
 
-        public static SafeFileHandle OpenWithoutWaiting(string path)
-        {
-            int flags = OperatingSystem.IsMacOS()
-                ? OpenNonBlockingMac | OpenCloseOnExecMac
-                : OpenNonBlockingLinux | OpenCloseOnExecLinux;
-            int descriptor = open(path, flags);
-            if (descriptor >= 0)
-                return new SafeFileHandle(descriptor, ownsHandle: true);
-            int error = Marshal.GetLastPInvokeError();
-            string message = $"Unable to open {Path.GetFileName(path)}: error {error}.";
-            throw error == NoSuchFile ? new FileNotFoundException(message, path) : new IOException(message);
-        }
+        public static SafeFileHandle OpenWithoutWaiting(string path) =>
+            Open(
+                path,
+                OperatingSystem.IsMacOS()
+                    ? OpenNonBlockingMac | OpenCloseOnExecMac
+                    : OpenNonBlockingLinux | OpenCloseOnExecLinux
+            );
 
         /// <summary>To write at the end of a file that is there; a pipe without a reader fails at once.</summary>
-        public static SafeFileHandle OpenToAppendWithoutWaiting(string path)
+        public static SafeFileHandle OpenToAppendWithoutWaiting(string path) =>
+            Open(
+                path,
+                OperatingSystem.IsMacOS()
+                    ? OpenWriteOnly | OpenAppendMac | OpenNonBlockingMac | OpenCloseOnExecMac
+                    : OpenWriteOnly | OpenAppendLinux | OpenNonBlockingLinux | OpenCloseOnExecLinux
+            );
+
+        static SafeFileHandle Open(string path, int flags)
         {
-            int flags = OperatingSystem.IsMacOS()
-                ? OpenWriteOnly | OpenAppendMac | OpenNonBlockingMac | OpenCloseOnExecMac
-                : OpenWriteOnly | OpenAppendLinux | OpenNonBlockingLinux | OpenCloseOnExecLinux;
             int descriptor = open(path, flags);
             if (descriptor >= 0)
                 return new SafeFileHandle(descriptor, ownsHandle: true);
