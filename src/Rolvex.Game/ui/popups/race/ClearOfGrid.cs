@@ -28,12 +28,12 @@ public sealed class ClearOfGrid : UIComponent
         float pixelsPerUnit = Screen.Height / Canvas.WorldHeight;
         float half = Rect.Size.Y * LargestScale / 2 * pixelsPerUnit;
         float centre = Rect.LocalToScreen(Vector2.Zero).Y;
+        Camera camera = assets.mainCamera;
         (float low, float high) = (float.MaxValue, float.MinValue);
         foreach (Ball ball in balls)
         {
             if (ball is not { visible: true })
                 continue;
-            Camera camera = assets.mainCamera;
             Vector3 seen = camera.WorldToScreenPoint(ball.Position);
             if (seen.Z <= camera.NearClip)
                 continue;
