@@ -17,6 +17,14 @@ public static class Palette
     const int BlockColourHeight = 60;
     const uint Unpainted = 0xE6EBF5;
 
+    /// <summary>
+    /// Texels across. Every area of the layout is an even number of its pixels wide and tall, with the cube's cells
+    /// two, so half its resolution keeps every colour under the same coordinates in a quarter of the memory.
+    /// </summary>
+    public const int Resolution = PaletteUv.Size / 2;
+
+    const int PixelsPerTexel = PaletteUv.Size / Resolution;
+
     static readonly (BlockColour Colour, uint Rgb)[] BlockColours =
     [
         (BlockColour.Blue, 0x1E9BFF),
@@ -50,7 +58,7 @@ public static class Palette
         (0, 0, 0xFF5C6C),
     ];
 
-    public static Texture Texture { get; } = new("palette", PaletteUv.Size, PaletteUv.Size, Paint) { Smooth = false };
+    public static Texture Texture { get; } = new("palette", Resolution, Resolution, Paint) { Smooth = false };
 
     internal static Vector2 Nearest(Color colour)
     {
@@ -65,7 +73,7 @@ public static class Palette
 
     static byte[] Paint()
     {
-        var pixels = new byte[PaletteUv.Size * PaletteUv.Size * 4];
+        var pixels = new byte[Resolution * Resolution * 4];
         Fill(pixels, new Vector2(0.5f), PaletteUv.Size, PaletteUv.Size, Color.Rgb(Unpainted));
         foreach (var (colour, rgb) in BlockColours)
             Fill(pixels, PaletteUv.Of(colour), BlockColourWidth, BlockColourHeight, Color.Rgb(rgb));
@@ -79,14 +87,17 @@ public static class Palette
         return pixels;
     }
 
+    /// <summary>An area given in the layout's pixels, around its centre.</summary>
     static void Fill(byte[] pixels, Vector2 centre, int width, int height, Color colour)
     {
-        int left = Maths.RoundToInt(centre.X * PaletteUv.Size) - width / 2;
-        int bottom = Maths.RoundToInt(centre.Y * PaletteUv.Size) - height / 2;
+        (width, height) = (width / PixelsPerTexel, height / PixelsPerTexel);
+        // The texel whose centre is nearest the area's own: under a centre that falls between two, the higher.
+        int left = (int)MathF.Floor(centre.X * Resolution - width / 2f + 0.5f);
+        int bottom = (int)MathF.Floor(centre.Y * Resolution - height / 2f + 0.5f);
         Span<byte> rgba = stackalloc byte[4];
         colour.WriteTo(rgba);
         var whole = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         for (int y = bottom; y < bottom + height; y++)
-            whole.Slice(y * PaletteUv.Size + left, width).Fill(MemoryMarshal.Read<uint>(rgba));
+            whole.Slice(y * Resolution + left, width).Fill(MemoryMarshal.Read<uint>(rgba));
     }
 }

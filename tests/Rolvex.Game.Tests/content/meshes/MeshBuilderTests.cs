@@ -76,6 +76,26 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void Every_colour_of_the_cube_lies_under_its_own_coordinates()
+    {
+        const int Levels = 32;
+        var pixels = Palette.Texture.ReadPixels();
+        var texelsUsed = new HashSet<int>();
+        for (int r = 0; r < Levels; r++)
+        for (int g = 0; g < Levels; g++)
+        for (int b = 0; b < Levels; b++)
+        {
+            var levels = new Vector3(r, g, b) / (Levels - 1);
+            var bytes = levels * 255 + new Vector3(0.5f);
+            var uv = Swatch.Rgb((uint)bytes.X << 16 | (uint)bytes.Y << 8 | (uint)bytes.Z).Uv;
+            var texel = (int)(uv.Y * Palette.Resolution) * Palette.Resolution + (int)(uv.X * Palette.Resolution);
+            Assert.True(texelsUsed.Add(texel), $"{(r, g, b)} shares a texel");
+            var shown = new Vector3(pixels[texel * 4], pixels[texel * 4 + 1], pixels[texel * 4 + 2]) / 255;
+            Assert.True(Vector3.Distance(levels, shown) < 1f / 255, $"{(r, g, b)} shows {shown * 255}");
+        }
+    }
+
+    [Fact]
     public void Every_block_colour_has_a_colour_of_its_own()
     {
         var colours = Enum.GetValues<BlockColour>().Where(colour => colour != BlockColour.Start).Select(PaletteUv.Of);
@@ -87,7 +107,7 @@ public sealed class MeshBuilderTests
     {
         var pixel = Palette
             .Texture.ReadPixels()
-            .AsSpan(((int)(uv.Y * PaletteUv.Size) * PaletteUv.Size + (int)(uv.X * PaletteUv.Size)) * 4);
+            .AsSpan(((int)(uv.Y * Palette.Resolution) * Palette.Resolution + (int)(uv.X * Palette.Resolution)) * 4);
         return new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255;
     }
 }
