@@ -32,8 +32,8 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     public TextureStore Textures { get; } = new();
 
     Surfaces Drawn => surfaces ?? throw new InvalidOperationException("Nothing has been drawn yet.");
-    public int Width => Drawn.Picture.Width;
-    public int Height => Drawn.Picture.Height;
+    public int Width => Drawn.Width;
+    public int Height => Drawn.Height;
 
     /// <summary>How many meshes and textures the graphics card is holding.</summary>
     public int ResourceCount => painter.MeshCount + Textures.Count;
@@ -156,7 +156,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
 
     void Resize(int width, int height)
     {
-        if (surfaces is not null && (surfaces.Picture.Width, surfaces.Picture.Height) == (width, height))
+        if (surfaces is not null && (surfaces.Width, surfaces.Height) == (width, height))
             return;
         surfaces?.Dispose();
         surfaces = new(width, height, Multisamples);

@@ -5,13 +5,19 @@ namespace Rolvex.Desktop;
 /// <summary>The screen-sized targets that a frame passes through.</summary>
 sealed class Surfaces(int width, int height, bool multisampled) : IDisposable
 {
-    RenderTarget? spare;
+    RenderTarget? picture,
+        spare;
 
     /// <summary>Where the cameras draw.</summary>
     public RenderTarget World { get; } = new(width, height, multisampled);
 
-    /// <summary>The frame so far.</summary>
-    public RenderTarget Picture { get; private set; } = new(width, height);
+    /// <summary>
+    /// The frame so far. Made when first asked for: a frame finished in the window with no effect over it needs none.
+    /// </summary>
+    public RenderTarget Picture => picture ??= new(width, height);
+
+    public int Width => width;
+    public int Height => height;
 
     /// <summary>Whether the frame is finished in the window's back buffer rather than in <see cref="Picture"/>.</summary>
     public bool FinishesInWindow { get; set; }
@@ -33,14 +39,14 @@ sealed class Surfaces(int width, int height, bool multisampled) : IDisposable
     /// </summary>
     public RenderTarget Swap()
     {
-        (Picture, spare) = (spare ?? new(width, height), Picture);
+        (picture, spare) = (spare ?? new(width, height), Picture);
         return spare;
     }
 
     public void Dispose()
     {
         World.Dispose();
-        Picture.Dispose();
+        picture?.Dispose();
         spare?.Dispose();
     }
 }
