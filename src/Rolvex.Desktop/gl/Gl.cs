@@ -172,6 +172,9 @@ public static unsafe partial class Gl
         void* pixels
     ) => api.ReadPixels(x, y, (uint)width, (uint)height, format, type, pixels);
 
+    /// <summary>Frees what the driver keeps for compiling shaders; the next compile makes it again.</summary>
+    public static void ReleaseShaderCompiler() => api.ReleaseShaderCompiler();
+
     public static void RenderbufferStorageMultisample(
         RenderbufferTarget target,
         int samples,
