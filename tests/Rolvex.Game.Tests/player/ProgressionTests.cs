@@ -64,4 +64,24 @@ public sealed class ProgressionTests : HostedTest
         Progression.DebugJumpToMasterTrack(12);
         Assert.Equal((5, 0, 198), (Progression.LastUnlockedLevel, Progression.RaceIndex, Progression.TrackListLength));
     }
+
+    [GameFact]
+    public void The_stations_are_the_tutorial_then_one_elimination_after_another()
+    {
+        Progression.RecreateWithTracksPerLevel(3);
+        var stations = Progression.Stations;
+
+        Assert.Equal(100_000, stations.Count);
+        Assert.Equal(new ProgressionStation(LevelType.TUTORIAL, 1), stations[0]);
+        Assert.All(
+            [stations[1], stations[40], stations[^1]],
+            station => Assert.Equal(new ProgressionStation(LevelType.ELIMINATION, 3), station)
+        );
+        var (walked, last) = (0, default(ProgressionStation));
+        foreach (var station in stations)
+            (walked, last) = (walked + 1, station);
+        Assert.Equal((stations.Count, stations[^1]), (walked, last));
+        Assert.Throws<ArgumentOutOfRangeException>(() => stations[stations.Count]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => stations[-1]);
+    }
 }

@@ -76,10 +76,11 @@ public static class Progression
     {
         TrackListLength = tracksPerLevel == StandardTracksPerLevel ? StandardTrackListLength : ThreeRaceTrackListLength;
 
-        var stations = new ProgressionStation[StationCount];
-        Array.Fill(stations, new ProgressionStation(LevelType.ELIMINATION, tracksPerLevel));
-        stations[0] = new ProgressionStation(LevelType.TUTORIAL, 1);
-        return stations;
+        return new StationList(
+            new ProgressionStation(LevelType.TUTORIAL, 1),
+            new ProgressionStation(LevelType.ELIMINATION, tracksPerLevel),
+            StationCount
+        );
     }
 
     public static void RecreateWithTracksPerLevel(int tracks) => Stations = CreateProgression(tracks);
