@@ -51,16 +51,30 @@ public sealed class Runtime : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal RoutineRunner Routines { get; } = new();
 
+    /// <summary>This runtime's system of that type, made on first use.</summary>
     public T System<T>()
         where T : EngineSystem, new()
     {
-        foreach (var system in systems)
-            if (system is T match)
-                return match;
+        // Systems are read many times a frame, and a runtime never drops one: the one found is kept for this runtime.
+        if (SystemOf<T>.Held is { } held && held.Owner == this)
+            return held.System;
 
-        var created = new T();
-        systems.Add(created);
-        return created;
+        T? found = null;
+        foreach (var system in systems)
+        {
+            if (system is T match)
+            {
+                found = match;
+                break;
+            }
+        }
+        if (found is null)
+        {
+            found = new T();
+            systems.Add(found);
+        }
+        SystemOf<T>.Held = new(this, found);
+        return found;
     }
 
     /// <summary>Runs the action on the main thread at the start of the next frame. Safe from any thread.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rolvex.Engine;
 
 /// <summary>Holds the enabled bodies and colliders and takes them through each physics step.</summary>
@@ -162,18 +164,21 @@ sealed class PhysicsWorld : EngineSystem
         }
     }
 
+    // Over spans, without an enumerator each time: this runs for every marble four times a step, and no list changes
+    // during a sub-step.
     void Advance(SubStep subStep)
     {
-        foreach (var body in simulated)
+        foreach (var body in CollectionsMarshal.AsSpan(simulated))
             body.Accelerate(subStep.Seconds);
-        foreach (var ball in balls)
+        var all = CollectionsMarshal.AsSpan(balls);
+        foreach (var ball in all)
             ball.BeginSubStep(subStep, this);
-        foreach (var ball in balls)
+        foreach (var ball in all)
             ball.AddBallContacts(Solver, subStep);
-        foreach (var ball in balls)
+        foreach (var ball in all)
             ball.AddSurfaceContacts(Solver, subStep, this);
         Solver.Solve(simulated, subStep);
-        foreach (var ball in balls)
+        foreach (var ball in all)
             ball.StayInFront();
     }
 

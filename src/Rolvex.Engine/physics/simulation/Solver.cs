@@ -60,7 +60,7 @@ sealed class Solver : IDisposable
         for (int i = 1; i <= MostIterations; i++)
             if (Iterate(subStep.Seconds) < SolvedSpeed && i >= LeastIterations)
                 break;
-        foreach (var body in bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
             body.Solved!.Move(subStep.Seconds);
         for (int i = 0; i < Relaxations; i++)
             Relax();

@@ -53,7 +53,7 @@ sealed class Surroundings(Rigidbody ball)
 
     public void AddBallContacts(Solver solver, SubStep subStep)
     {
-        foreach (var other in balls)
+        foreach (var other in CollectionsMarshal.AsSpan(balls))
         {
             var surface = SurfacePoint.OnSphere(
                 other.Sphere!,
@@ -84,7 +84,7 @@ sealed class Surroundings(Rigidbody ball)
             if (entry.Distance <= beyond)
                 AddIfInReach(entry.Triangle, entry.Owner, position, reach);
         CollectionsMarshal.SetCount(owners, fixedOwners);
-        foreach (var shape in shapes)
+        foreach (var shape in CollectionsMarshal.AsSpan(shapes))
             AddPointsOf(shape, position, reach, subStep);
 
         while (points.Count > 0)
@@ -147,7 +147,7 @@ sealed class Surroundings(Rigidbody ball)
         owners.Clear();
         fixedTriangles.Clear();
         world.Solids.Query(box, world.LayerMatrix[ball.Object.Layer], nearby);
-        foreach (var collider in nearby)
+        foreach (var collider in CollectionsMarshal.AsSpan(nearby))
             if (collider.Body != ball)
                 Remember(collider, box);
         fixedOwners = owners.Count;

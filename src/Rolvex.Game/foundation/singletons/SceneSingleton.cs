@@ -11,20 +11,30 @@ public sealed class SceneSingleton<T>(string absence, Func<T?>? find = null)
 {
     T? current;
 
+    // The same object when it is a component, so that a read needs no type test.
+    Component? component;
+
     /// <summary>Null while no loaded scene holds one.</summary>
-    public T? OrNull => Held ?? (current = find?.Invoke());
+    public T? OrNull => Held ?? Keep(find?.Invoke());
 
     public T Required => OrNull ?? throw new InvalidOperationException(absence);
 
     /// <summary>The one set or found before, without looking for one.</summary>
-    public T? Held => find is null || current is not Component { IsDestroyed: true } ? current : null;
+    public T? Held => find is null || component is not { IsDestroyed: true } ? current : null;
 
-    public void Set(T? value) => current = value;
+    public void Set(T? value) => Keep(value);
 
     /// <summary>Forgets the object only when it is the one held, so that a successor already set stays.</summary>
     public void Clear(T leaving)
     {
         if (current == leaving)
-            current = null;
+            Keep(null);
+    }
+
+    T? Keep(T? value)
+    {
+        current = value;
+        component = value as Component;
+        return value;
     }
 }

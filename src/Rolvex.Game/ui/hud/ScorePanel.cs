@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Rolvex;
 
 /// <summary>A number shown with digit images. Write <see cref="amount"/>, then call <see cref="refresh"/>.</summary>
@@ -9,6 +7,9 @@ public sealed class ScorePanel : Component
     const int FlashPeriod = 6;
     const float CountSeconds = 0.1f;
     const int LargestCountStep = 10;
+
+    // The least number of digits shown when the panel fills with zeros.
+    const int PaddedLength = 2;
 
     public int amount;
     public bool orientationLeftToRight = true;
@@ -22,8 +23,6 @@ public sealed class ScorePanel : Component
     int flashing;
 
     public Vector3 initialPos { get; private set; }
-
-    string format => fillWithZeros ? "00" : "0";
 
     protected override void OnStart() => initialPos = Transform.LocalPosition;
 
@@ -45,14 +44,15 @@ public sealed class ScorePanel : Component
     {
         if (maxNum == -1)
             init();
-        Span<char> text = stackalloc char[10];
-        Math.Clamp(amount, 0, maxNum).TryFormat(text, out int length, format, CultureInfo.InvariantCulture);
+        // Worked out digit by digit: the race clock shows a new number in nearly every frame.
+        int value = Math.Clamp(amount, 0, maxNum);
+        int length = Math.Max(DigitCount(value), fillWithZeros ? PaddedLength : 1);
         int first = orientationLeftToRight ? 0 : digits.Length - length;
         for (int i = 0; i < digits.Length; i++)
         {
             digits[i].Object.Active = i >= first && i < first + length;
             if (digits[i].Object.Active)
-                digits[i].setDigit((byte)(text[i - first] - '0'));
+                digits[i].setDigit(DigitOf(value, length - 1 - (i - first)));
         }
     }
 
@@ -70,6 +70,22 @@ public sealed class ScorePanel : Component
     public void flashDigits() => flashing = FlashFrames;
 
     public bool isCounting() => counting != 0;
+
+    static int DigitCount(int value)
+    {
+        int count = 1;
+        for (; value >= 10; value /= 10)
+            count++;
+        return count;
+    }
+
+    // The digit worth 10 to the power of the place.
+    static byte DigitOf(int value, int place)
+    {
+        for (; place > 0; place--)
+            value /= 10;
+        return (byte)(value % 10);
+    }
 
     void Flash()
     {

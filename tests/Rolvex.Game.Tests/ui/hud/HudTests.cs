@@ -129,8 +129,9 @@ public sealed class HudTests : IDisposable
     {
         ScorePanel padded = Assets.canvas.Counter(2, 50, zeros: true),
             left = Assets.canvas.Counter(3, 50, leftAligned: true);
-        Assert.Equal(["07", "99", "00"], new[] { 7, 150, -3 }.Select(amount => Shown(padded, amount)));
-        Assert.Equal(["_42", "42_"], [Shown(Assets.canvas.Counter(3, 50), 42), Shown(left, 42)]);
+        Assert.Equal(["07", "10", "99", "00"], ShownAll(padded, 7, 10, 150, -3));
+        Assert.Equal(["_42", "__0", "100", "905"], ShownAll(Assets.canvas.Counter(3, 50), 42, 0, 100, 905));
+        Assert.Equal(["42_", "7__", "120"], ShownAll(left, 42, 7, 120));
 
         left.amount = 0;
         left.addAndAnimateCount(25);
@@ -141,6 +142,8 @@ public sealed class HudTests : IDisposable
             return !left.isCounting();
         });
         Assert.Equal([1, 11, 21, 25], amounts.Distinct());
+
+        static string[] ShownAll(ScorePanel panel, params int[] amounts) => [.. amounts.Select(a => Shown(panel, a))];
 
         static string Shown(ScorePanel panel, int amount)
         {

@@ -48,9 +48,11 @@ sealed class MarbleBubble : UIComponent
     Vector2? Place()
     {
         Ring?.Object.Active = false;
+        if (!Subject.Active)
+            return null;
         Transform marble = Subject.Transform;
         Vector3 centre = Camera.WorldToScreenPoint(marble.Position);
-        if (!Subject.Active || centre.Z <= Camera.NearClip)
+        if (centre.Z <= Camera.NearClip)
             return null;
 
         // The marble is drawn no smaller than its least width, and the sign stands on what is drawn.
