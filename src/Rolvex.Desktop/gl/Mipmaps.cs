@@ -5,16 +5,8 @@ public static class Mipmaps
 {
     /// <summary>
     /// Half the width and half the height, rounded down but never below one pixel: each pixel the mean of the two by
-    /// two it covers, or of the one or two there are along an edge one pixel thin.
+    /// two it covers, or of the one or two there are along an edge one pixel thin, into a buffer of at least that size.
     /// </summary>
-    public static byte[] Halved(ReadOnlySpan<byte> rgba, int width, int height)
-    {
-        var halved = new byte[Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4];
-        Halve(rgba, width, height, halved);
-        return halved;
-    }
-
-    /// <summary>The same into a buffer of at least that size.</summary>
     public static void Halve(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> halved)
     {
         var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));

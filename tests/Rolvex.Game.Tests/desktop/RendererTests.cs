@@ -201,7 +201,9 @@ public class RendererTests
     public void A_halved_picture_keeps_its_means_and_a_thin_edge(int width, int height, byte[] values, int mean)
     {
         var rgba = values.SelectMany(value => Enumerable.Repeat(value, 4)).ToArray();
-        Assert.Equal(Enumerable.Repeat((byte)mean, 4), Mipmaps.Halved(rgba, width, height));
+        var halved = new byte[4];
+        Mipmaps.Halve(rgba, width, height, halved);
+        Assert.Equal(Enumerable.Repeat((byte)mean, 4), halved);
     }
 
     static void Buffers()
