@@ -59,20 +59,9 @@ public sealed class Runtime : IDisposable
         if (SystemOf<T>.Held is { } held && held.Owner == this)
             return held.System;
 
-        T? found = null;
-        foreach (var system in systems)
-        {
-            if (system is T match)
-            {
-                found = match;
-                break;
-            }
-        }
+        var found = systems.OfType<T>().FirstOrDefault();
         if (found is null)
-        {
-            found = new T();
-            systems.Add(found);
-        }
+            systems.Add(found = new T());
         SystemOf<T>.Held = new(this, found);
         return found;
     }
