@@ -70,7 +70,6 @@ public sealed class StaticStateTests
         ["Block"] = "lastCollisionTimer",
         ["PianoKey"] = "keySoundTimer keySoundIndex",
         ["UIOptionButton"] = "AnyButtonPressed lastTouchButton lastTouchTime lastOverSoundFrame",
-        ["CoversScene"] = "pagesShown cullingMask",
         // Debugging switches that hold across levels.
         ["Track"] = "ShowsBlockEnds",
         ["PopupDebug"] = "IsOpen",
