@@ -69,7 +69,7 @@ public sealed class StaticStateTests
         // Shared by every piece of their kind, as the track's rules have them.
         ["Block"] = "lastCollisionTimer",
         ["PianoKey"] = "keySoundTimer keySoundIndex",
-        ["UIOptionButton"] = "AnyButtonPressed lastTouchButton lastTouchTime lastOverSoundFrame",
+        ["UIOptionButton"] = "AnyButtonPressed lastTouchButton lastTouchTime",
         // Debugging switches that hold across levels.
         ["Track"] = "ShowsBlockEnds",
         ["PopupDebug"] = "IsOpen",
