@@ -20,6 +20,10 @@ public sealed partial class AssetsManager : Component
     /// <summary>A panel with a child text named "label".</summary>
     public SceneObject debugPanelPrefab = null!;
 
+    /// <summary>The opaque pages shown over the scene, and its camera's mask from before the first of them.</summary>
+    internal int coveringPages;
+    internal int uncoveredCullingMask;
+
     ICameraFollow? _cameraFollow;
     Text? debugText;
 

@@ -23,6 +23,7 @@ public sealed partial class SoundManagerX : Component
     float fx_volume = 1;
     float music_volume = 1;
     bool _vibration;
+    int lastButtonOverFrame = -1;
 
     static readonly SceneSingleton<SoundManagerX> live = new(
         "SoundManagerX is only there once the shared scene has loaded."
@@ -79,6 +80,18 @@ public sealed partial class SoundManagerX : Component
     {
         if (_vibration && Physics.AutoSimulation)
             Vibration.Vibrate(VibrationMilliseconds);
+    }
+
+    /// <summary>
+    /// Plays "button_over" if there is a sound manager, once a frame at most: a page of buttons closing together would
+    /// take every voice, and cut all other sounds off.
+    /// </summary>
+    public static void playButtonOver()
+    {
+        if (InstanceOrNull is not { } manager || manager.lastButtonOverFrame == Time.FrameCount)
+            return;
+        manager.lastButtonOverFrame = Time.FrameCount;
+        manager.play("button_over");
     }
 
     void LoadSettings()

@@ -4,19 +4,19 @@ namespace Rolvex;
 public abstract class SingletonAsset<T> : DataAsset
     where T : DataAsset, new()
 {
-    static SingletonAsset() => SingletonHelper<T>.Supplier = Create<T>;
+    static readonly ProcessSingleton<T> live = ProcessSingleton<T>.ForBase(nameof(SingletonAsset<T>), Create<T>);
 
     /// <summary>Null once the asset has been destroyed.</summary>
     public static T? OrNull => GetInstance();
 
-    public static T Required => GetInstance() ?? throw SingletonHelper<T>.Gone();
+    public static T Required => GetInstance() ?? throw live.Absent();
 
     /// <summary>The same as <see cref="OrNull"/>.</summary>
     public static T? Instance => GetInstance();
 
     public static T? GetInstance()
     {
-        var instance = SingletonHelper<T>.Instance;
+        var instance = live.OrNull;
 #if DEBUG
         if (instance != null)
             MainThreadDispatcher.Invoke(
@@ -27,12 +27,12 @@ public abstract class SingletonAsset<T> : DataAsset
         return instance;
     }
 
-    protected override void OnCreate() => SingletonHelper<T>.OnCreated(this, nameof(SingletonAsset<T>));
+    protected override void OnCreate() => live.OnCreated(this);
 
     // A base given another type than its own was never registered, so there is nothing to forget.
     protected override void OnDestroy()
     {
         if (this is T own)
-            SingletonHelper<T>.Clear(own);
+            live.Clear(own);
     }
 }

@@ -4,24 +4,30 @@ namespace Rolvex;
 public abstract class SingletonComponent<T> : Component
     where T : Component, new()
 {
-    static SingletonComponent() => SingletonHelper<T>.Supplier = () => SingletonHolder.Shared.Add<T>();
+    static readonly ProcessSingleton<T> live = ProcessSingleton<T>.ForBase(
+        nameof(SingletonComponent<T>),
+        () => SingletonHolder.Shared.Add<T>()
+    );
 
     /// <summary>Null once the application quits.</summary>
-    public static T? OrNull => GetInstance();
+    public static T? OrNull => live.OrNull;
 
-    public static T Required => GetInstance() ?? throw SingletonHelper<T>.Gone();
+    public static T Required => live.Required;
 
     /// <summary>The same as <see cref="OrNull"/>.</summary>
-    public static T? Instance => GetInstance();
+    public static T? Instance => live.OrNull;
 
-    public static T? GetInstance() => SingletonHelper<T>.Instance;
+    /// <summary>The registered instance, without looking for one or making one.</summary>
+    protected static T? Registered => live.Held;
 
-    protected override void OnCreate() => SingletonHelper<T>.OnCreated(this, nameof(SingletonComponent<T>));
+    public static T? GetInstance() => live.OrNull;
+
+    protected override void OnCreate() => live.OnCreated(this);
 
     // A base given another type than its own was never registered, so there is nothing to forget.
     protected override void OnDestroy()
     {
         if (this is T own)
-            SingletonHelper<T>.Clear(own);
+            live.Clear(own);
     }
 }

@@ -39,7 +39,7 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
     }
 
     /// <summary>The manager, if there is one; a scene's own counts even before its creation callback.</summary>
-    internal static TimeManager? Existing => SingletonHelper<TimeManager>.Registered ?? Scenes.Find<TimeManager>();
+    internal static TimeManager? Existing => Registered ?? Scenes.Find<TimeManager>();
 
     protected override void OnCreate()
     {

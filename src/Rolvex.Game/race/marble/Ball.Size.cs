@@ -14,12 +14,12 @@ public sealed partial class Ball
 
     // Shared by all marbles, and cleared as each marble goes, so that it keeps nothing past its scene.
     static readonly Collider[] Overlaps = new Collider[4];
-    static int? collisionLayers;
 
     Vector3 defaultScale = new(DEFAULT_SIZE);
     float _restoringDefaultSize;
 
-    public static int GetCollisionLayers() => collisionLayers ??= Layers.Mask("Tube", "TubeObstacle");
+    // Worked out from the process's layer names each time: they never change, and a copy kept here would outlive them.
+    public static int GetCollisionLayers() => Layers.Mask("Tube", "TubeObstacle");
 
     public float GetDefaultScale() => isRollingBomb ? DEFAULT_SIZE_ROLLING_BOMB : DEFAULT_SIZE;
 

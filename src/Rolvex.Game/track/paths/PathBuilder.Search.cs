@@ -5,15 +5,17 @@ public sealed partial class PathBuilder
 {
     const float GuideDotRangeSqr = 50;
 
-    static uint traversingTag;
-
     /// <summary>
     /// The block whose position or guide dot is nearest, if any is nearer than the given squared distance.
     /// </summary>
     public Block? getClosestBlock(Vector3 point, out Vector3 closestDot, ref float distanceSqr)
     {
-        traversingTag = (traversingTag + 1) % uint.MaxValue;
-        var search = new Search { Point = point, DistanceSqr = distanceSqr };
+        var search = new Search
+        {
+            Tag = Runtime.Current.System<PathSearches>().Next(),
+            Point = point,
+            DistanceSqr = distanceSqr,
+        };
         if (Root != null)
             search.Visit(Root);
         closestDot = search.ClosestDot;
@@ -23,6 +25,7 @@ public sealed partial class PathBuilder
 
     struct Search
     {
+        public uint Tag;
         public Vector3 Point;
         public float DistanceSqr;
         public Vector3 ClosestDot;
@@ -30,9 +33,9 @@ public sealed partial class PathBuilder
 
         public void Visit(PathSegment node)
         {
-            if (node.tag == traversingTag)
+            if (node.tag == Tag)
                 return;
-            node.tag = traversingTag;
+            node.tag = Tag;
             if (Try(node.block, node.block.Transform.Position) < GuideDotRangeSqr)
             {
                 foreach (Vector3 dot in node.block.guideDots)

@@ -13,7 +13,6 @@ public sealed class UIOptionButton : Component, IPointerHandler
     public static UIOptionButton? AnyButtonPressed { get; private set; }
     static UIOptionButton? lastTouchButton;
     static float lastTouchTime;
-    static int lastOverSoundFrame = -1;
 
     public Sprite? imageUP;
     public Sprite? imageDown;
@@ -159,12 +158,9 @@ public sealed class UIOptionButton : Component, IPointerHandler
             img.Transform.LocalScale = initialScale * scale;
     }
 
-    // Once a frame: a page of buttons closing together would take every voice, and cut all other sounds off.
     void PlayOverSound()
     {
-        if (!playSounds || lastOverSoundFrame == Time.FrameCount)
-            return;
-        lastOverSoundFrame = Time.FrameCount;
-        SoundManagerX.playSafe("button_over");
+        if (playSounds)
+            SoundManagerX.playButtonOver();
     }
 }

@@ -139,6 +139,30 @@ public sealed class PathGraphTests : HostedTest
         Assert.Null(Closest(At(0.65f), toBeat: 1).Item1);
     }
 
+    [GameFact]
+    public void Searches_from_two_builders_each_reach_the_blocks_their_graphs_share()
+    {
+        Block first = Piece(0, 1);
+        Block shared = Piece(1, 2);
+        Block second = Piece(5, 1);
+        PathBuilder[] builders = [Builder(first), Builder(second, PathBuilderUniqueIndex.UNIQUE_2)];
+        foreach (PathBuilder builder in builders)
+            builder.build();
+
+        // By position, which names the block in a failure.
+        Vector3? Closest(PathBuilder builder)
+        {
+            float toBeat = float.MaxValue;
+            return builder.getClosestBlock(At(1.1f), out _, ref toBeat)?.Transform.Position;
+        }
+
+        Vector3 sharedAt = shared.Transform.Position;
+        Assert.Equal(
+            [sharedAt, sharedAt, sharedAt],
+            [Closest(builders[0]), Closest(builders[1]), Closest(builders[0])]
+        );
+    }
+
     // The tests' stops lie ten units apart.
     static Vector3 At(float stop) => new(0, 0, -10 * stop);
 
