@@ -128,6 +128,8 @@ public sealed class CatchUpTests : RaceTest
         bool onAMachine = false;
         Until(() =>
         {
+            // A routine may last a moment only; the scene and its systems change more slowly.
+            steppers.UnionWith(RoutinesRunning());
             if (Rig.RaceTime >= nextLook)
             {
                 steppers.UnionWith(WhatRunsNow());
@@ -185,7 +187,7 @@ public sealed class CatchUpTests : RaceTest
         }
     }
 
-    // What runs in the race at this moment: the callbacks of its components, the engine's systems and the routines.
+    // What runs in the race at this moment: the callbacks of its components and of the engine's systems.
     static IEnumerable<Stepper> WhatRunsNow()
     {
         foreach (var type in ComponentsOfTheScene().Select(component => component.GetType()).Distinct())
@@ -209,8 +211,11 @@ public sealed class CatchUpTests : RaceTest
                     yield return new Stepper(method.DeclaringType!, method);
             }
         }
+    }
 
-        object runner = typeof(Runtime).GetProperty("Routines", Inner)!.GetValue(runtime)!;
+    static IEnumerable<Stepper> RoutinesRunning()
+    {
+        object runner = typeof(Runtime).GetProperty("Routines", Inner)!.GetValue(Runtime.Current)!;
         foreach (var routine in (IEnumerable)runner.GetType().GetField("routines", Inner)!.GetValue(runner)!)
         {
             // The routine's outermost steps: the iterator that its owner started.
