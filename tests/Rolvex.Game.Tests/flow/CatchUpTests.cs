@@ -33,21 +33,12 @@ public sealed class CatchUpTests : RaceTest
     /// <summary>The game and its engine: where what steps, and the contracts it is stepped through, come from.</summary>
     static readonly Assembly[] OwnCode = [typeof(Ball).Assembly, typeof(Component).Assembly];
 
-    // Why the catching up leaves a part to the frames that go on behind the popup, at one frame per sixty steps.
-    const string Screen = "The screen: drawn once a frame, behind the popup, and up to date again with the next frame.";
-    const string Look = "A look that keeps the frames' pace; nothing in the race depends on it.";
-    const string Engine = "The engine's or the game's machinery, which keeps no race time.";
-    const string Effect =
-        "A power-up's effect, timed in frames: one on the track when the race was left lasts the lost time longer.";
-    const string Element =
-        "A track element timed in frames: one busy when the race was left finishes later in race time.";
-
-    /// <summary>What the catching up keeps still on purpose, or leaves to the frames that go on meanwhile.</summary>
+    /// <summary>What the catching up keeps still on purpose, each with the reason.</summary>
     static readonly Dictionary<string, string> KeptStill = new()
     {
         ["SoundManagerX.play"] = "Sound: twenty seconds of bounces and crowds would all be heard within a second.",
         ["SoundManagerX.vibrate"] = "Vibration, likewise.",
-        ["SoundManagerX.OnUpdate"] = "Sound, likewise: it only fades the music.",
+        ["SoundManagerX.OnUpdate"] = "Sound, likewise: it plays what is due and fades the music.",
         ["CameraFollow.process"] =
             "The camera: the marbles are hidden behind the popup, and it takes up the player's marble again after.",
         ["BallPowerups.processBotTimersAndActions"] =
@@ -57,65 +48,103 @@ public sealed class CatchUpTests : RaceTest
         ["PhysicsWorld.BeforePhysicsStep"] = "Puts bodies back from their drawn places; a step by hand does it itself.",
         ["PhysicsWorld.BeforeUpdate"] =
             "Draws bodies between two steps; by hand they are drawn where the step left them.",
-        ["PhysicsWorld.EndFrame"] = Engine,
         ["Animator.OnUpdate"] =
             "Animations: the machines step theirs by hand and stop them meanwhile; the rest are looks or elements.",
-        ["CallbackReceiver`1.OnUpdate"] = Engine,
-        ["MainThreadDispatcher.OnUpdate"] = Engine,
-        ["Services.OnUpdate"] = Engine,
-        ["StateMachine.OnUpdate"] = "The race's flow, which waits on the race's events rather than on its time.",
+        ["StateMachine.OnUpdate"] = "The race's flow: while the race runs it follows the state that the steps keep.",
         ["Tracking.OnUpdate"] = "The server's requests, the one that lets the race be caught up among them.",
         ["Popups.OnUpdate"] = "The popups, the synchronising one among them.",
         ["DebugKeys.OnUpdate"] = "Keys, which the player cannot press into a race behind the popup.",
         ["UIOptionButton.OnUpdate"] = "Buttons, which the player cannot press behind the popup.",
         ["SaveNotice.OnUpdate"] = "Notices wait for the race to end.",
-        ["BesideMarble.OnAfterUpdate"] = Screen,
-        ["ClockUI.OnUpdate"] = Screen,
-        ["Curtain.OnUpdate"] = Screen,
-        ["FixAspectRatio.OnUpdate"] = Screen,
-        ["FlyingUI.OnUpdate"] = Screen,
-        ["KeScrollerMarblesSelection.OnUpdate"] = Screen,
-        ["LayoutGroup.OnAfterUpdate"] = Screen,
-        ["MarbleBubble.OnAfterUpdate"] = Screen,
-        ["MenuTopBar.OnUpdate"] = Screen,
-        ["MiniclockUI.OnUpdate"] = Screen,
-        ["PlayerFinishLineRow.OnUpdate"] = Screen,
-        ["PointsBarTick.OnUpdate"] = Screen,
-        ["SafeAreaSamsungS10.OnUpdate"] = Screen,
-        ["ScorePanel.OnUpdate"] = Screen,
-        ["TrackProgressPanel.OnUpdate"] = Screen,
-        ["UIBall.OnUpdate"] = Screen,
-        ["UIGamePlayObjectivesButton.OnUpdate"] = Screen,
-        ["DecoRotation.OnUpdate"] = Look,
-        ["DemoRotate.OnUpdate"] = Look,
-        ["Floating.OnUpdate"] = Look,
-        ["HeatSource.OnUpdate"] = Look,
-        ["LedLight.OnUpdate"] = Look,
-        ["LightExplosion.OnUpdate"] = Look,
-        ["MarbleAuras.OnUpdate"] = Look,
-        ["MenuElevatorSpiral.OnUpdate"] = Look,
-        ["MenuPowerupBox.OnUpdate"] = Look,
-        ["ParticleSystem.OnAfterUpdate"] = Look,
-        ["ScrewSpinning.OnUpdate"] = Look,
-        ["SelfDestroy.OnUpdate"] = Look,
-        ["TeleportRingView.OnUpdate"] = Look,
-        ["TrailRenderer.OnAfterUpdate"] = Look,
-        ["UVTiling.OnUpdate"] = Look,
-        ["Walking.OnUpdate"] = Look,
-        ["BrakeEffect.OnUpdate"] = Effect,
-        ["BrickWall.OnUpdate"] = Effect,
-        ["Firewave.OnUpdate"] = Effect,
-        ["ForceField.OnUpdate"] = Effect,
-        ["MagicShield.OnUpdate"] = Effect,
-        ["ShockwaveBooster.OnUpdate"] = Effect,
-        ["BlockModBoxSwitch.OnUpdate"] = Element,
-        ["BlockSwitcher.OnUpdate"] = Element,
-        ["BoxSwitcher.OnUpdate"] = Element,
-        ["CoinHit.OnUpdate"] = Element,
-        ["MonsterFrog.OnUpdate"] = Element,
-        ["PianoKey.OnUpdate"] = Element,
-        ["TeleportControl.OnUpdate"] = Element,
     };
+
+    /// <summary>
+    /// What the catching up leaves to the frames that go on behind the popup, one frame to sixty steps, by reason.
+    /// </summary>
+    static readonly (string Why, string[] Parts)[] LeftToTheFrames =
+    [
+        (
+            "The engine's or the game's machinery, which keeps no race time.",
+            [
+                "PhysicsWorld.EndFrame",
+                "CallbackReceiver`1.OnUpdate",
+                "MainThreadDispatcher.OnUpdate",
+                "Services.OnUpdate",
+            ]
+        ),
+        (
+            "The screen: drawn once a frame, behind the popup, and up to date again with the next frame.",
+            [
+                "BesideMarble.OnAfterUpdate",
+                "ClockUI.OnUpdate",
+                "Curtain.OnUpdate",
+                "FixAspectRatio.OnUpdate",
+                "FlyingUI.OnUpdate",
+                "KeScrollerMarblesSelection.OnUpdate",
+                "LayoutGroup.OnAfterUpdate",
+                "MarbleBubble.OnAfterUpdate",
+                "MenuTopBar.OnUpdate",
+                "MiniclockUI.OnUpdate",
+                "PlayerFinishLineRow.OnUpdate",
+                "PointsBarTick.OnUpdate",
+                "SafeAreaSamsungS10.OnUpdate",
+                "ScorePanel.OnUpdate",
+                "TrackProgressPanel.OnUpdate",
+                "UIBall.OnUpdate",
+                "UIGamePlayObjectivesButton.OnUpdate",
+            ]
+        ),
+        (
+            "A look that keeps the frames' pace; nothing in the race depends on it.",
+            [
+                "DecoRotation.OnUpdate",
+                "DemoRotate.OnUpdate",
+                "Floating.OnUpdate",
+                "HeatSource.OnUpdate",
+                "LedLight.OnUpdate",
+                "LightExplosion.OnUpdate",
+                "MarbleAuras.OnUpdate",
+                "MenuElevatorSpiral.OnUpdate",
+                "MenuPowerupBox.OnUpdate",
+                "ParticleSystem.OnAfterUpdate",
+                "ScrewSpinning.OnUpdate",
+                "SelfDestroy.OnUpdate",
+                "TeleportRingView.OnUpdate",
+                "TrailRenderer.OnAfterUpdate",
+                "UVTiling.OnUpdate",
+                "Walking.OnUpdate",
+            ]
+        ),
+        (
+            "A power-up's effect, timed in frames: one on the track when the race was left lasts the lost time longer.",
+            [
+                "BrakeEffect.OnUpdate",
+                "BrickWall.OnUpdate",
+                "Firewave.OnUpdate",
+                "ForceField.OnUpdate",
+                "MagicShield.OnUpdate",
+                "ShockwaveBooster.OnUpdate",
+            ]
+        ),
+        (
+            "A track element timed in frames: one busy when the race was left finishes later in race time.",
+            [
+                "BlockModBoxSwitch.OnUpdate",
+                "BlockSwitcher.OnUpdate",
+                "BoxSwitcher.OnUpdate",
+                "CoinHit.OnUpdate",
+                "MonsterFrog.OnUpdate",
+                "PianoKey.OnUpdate",
+                "TeleportControl.OnUpdate",
+            ]
+        ),
+    ];
+
+    static readonly Dictionary<string, string> Excused = new(
+        KeptStill.Concat(
+            LeftToTheFrames.SelectMany(group => group.Parts.Select(part => KeyValuePair.Create(part, group.Why)))
+        )
+    );
 
     static readonly MethodInfo AutoSimulation = typeof(Physics).GetProperty(nameof(Physics.AutoSimulation))!.GetMethod!;
 
@@ -143,17 +172,17 @@ public sealed class CatchUpTests : RaceTest
         string[] missing =
         [
             .. steppers
-                .Where(stepper => !KeptStill.ContainsKey(stepper.Name) && !stepper.SteppedBy(catchingUp))
+                .Where(stepper => !Excused.ContainsKey(stepper.Name) && !stepper.SteppedBy(catchingUp))
                 .Select(stepper => stepper.Name)
                 .Distinct()
                 .Order(),
         ];
         Assert.True(
             missing.Length == 0,
-            "Step these in RolvexApp.SimulateNext, or say in KeptStill why a race caught up keeps them still:\n"
+            "Step these in RolvexApp.SimulateNext, or say in KeptStill or LeftToTheFrames why a race caught up need not:\n"
                 + string.Join('\n', missing)
         );
-        Assert.Empty(KeptStill.Keys.Except(steppers.Select(stepper => stepper.Name)));
+        Assert.Empty(Excused.Keys.Except(steppers.Select(stepper => stepper.Name)));
     }
 
     // What SimulateNext calls, through the application's own methods and the engine's static facades.
