@@ -18,6 +18,9 @@ public sealed class CatchUpTests : RaceTest
     const BindingFlags Inner = BindingFlags.Instance | BindingFlags.NonPublic;
     const float SecondsBetweenLooks = 0.5f;
 
+    /// <summary>Long enough for the marbles to meet machines, elements and one another's power-ups.</summary>
+    const float SecondsWatched = 20;
+
     static readonly string[] Callbacks = [PhysicsStep, "OnUpdate", "OnAfterUpdate"];
 
     /// <summary>The engine's own places in the frame, as its systems take them.</summary>
@@ -165,7 +168,7 @@ public sealed class CatchUpTests : RaceTest
                 nextLook = Rig.RaceTime + SecondsBetweenLooks;
             }
             onAMachine |= Race.balls_fallingdown.Any(ball => ball.getCurrentBlock()?.Get<IShuffler>() is not null);
-            return onAMachine && Rig.RaceTime > 20;
+            return onAMachine && Rig.RaceTime > SecondsWatched;
         });
         MethodBase[] catchingUp = [.. CatchingUp()];
 
