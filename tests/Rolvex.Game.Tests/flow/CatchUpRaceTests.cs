@@ -11,6 +11,20 @@ public sealed class CatchUpRaceTests : RaceTest
         BindingFlags.Instance | BindingFlags.NonPublic
     )!;
 
+    static readonly FieldInfo ShrinkTimer = typeof(BallPowerups).GetField(
+        "_restoreSizeTimer",
+        BindingFlags.Instance | BindingFlags.NonPublic
+    )!;
+
+    const float LostSeconds = 5;
+    const float Tolerance = 0.1f;
+
+    /// <summary>What counts once a frame also counts the frames spent waiting for the server's answer.</summary>
+    const float FramesWhileWaiting = 2;
+
+    /// <summary>Longer than the test, so that nothing it counts ends on its own.</summary>
+    const float Longer = 60;
+
     [GameFact]
     public void A_race_caught_up_among_machines_power_ups_and_bots_runs_on_to_its_finish_with_nothing_held_still()
     {
@@ -18,13 +32,34 @@ public sealed class CatchUpRaceTests : RaceTest
         Until(() => Race.balls_fallingdown.Any(ball => ball.getCurrentBlock()?.Get<IShuffler>() is not null));
         IShuffler[] moving = MachinesMovingWithin(1);
         Assert.NotEmpty(moving);
+        // What counts race time in seconds besides the clock: the marble's own work, and the HUD.
+        PowerUpButton button = Assets.powerupButtons[0];
+        button.restart(Longer);
+        button.process(0);
+        Player.powerups.setRestoreSizeTimer(Longer);
         float timeBefore = TimeManager.instance.raceTime;
+        (string Part, Func<float> Reading)[] counting =
+        [
+            ("The shrink of the player's marble", () => -(float)ShrinkTimer.GetValue(Player.powerups)!),
+            ("The player's charge", () => button.charging * Longer),
+        ];
+        float[] counted = [.. counting.Select(part => part.Reading())];
 
-        Host.LeaveFor(TimeSpan.FromSeconds(5));
+        Host.LeaveFor(TimeSpan.FromSeconds(LostSeconds));
         App.AwaitPopup<PopupSynchronizingPhysics>();
         App.Await("the catching up", () => Physics.AutoSimulation);
 
-        Assert.Equal(timeBefore + 5, TimeManager.instance.raceTime, 0.1f);
+        Assert.Equal(timeBefore + LostSeconds, TimeManager.instance.raceTime, Tolerance);
+        foreach (var ((part, reading), before) in counting.Zip(counted))
+        {
+            float went = reading() - before;
+            Assert.True(
+                went >= LostSeconds - Tolerance && went <= LostSeconds + FramesWhileWaiting,
+                $"{part} went on {went} s over {LostSeconds} s caught up."
+            );
+        }
+        // The marble was never small.
+        Player.powerups.setRestoreSizeTimer(0);
         Assert.False(Popups.instance.IsPopupTypeShown(typeof(PopupSynchronizingPhysics)));
         Assert.All(Race.balls_fallingdown, ball => Assert.True(ball.getMeshRenderer().Enabled));
         (string Part, Func<float> Reading)[] heldStill =

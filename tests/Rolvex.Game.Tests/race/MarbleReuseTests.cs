@@ -8,7 +8,8 @@ namespace Rolvex.Tests;
 
 /// <summary>
 /// A marble put back on the grid for another race holds nothing of the last one: every field of the marble and of
-/// the parts it owns reads as in a marble just made.
+/// the parts it owns, its body, collider, object and trail read as in a marble just made, and the next race set up
+/// finds the HUD and the ground limit as the first did.
 /// </summary>
 public sealed class MarbleReuseTests : RaceTest
 {
@@ -62,27 +63,101 @@ public sealed class MarbleReuseTests : RaceTest
         Assert.Equal(OwnedParts.Select(part => part.Name).Order(), held.Select(part => part.Name).Order());
     }
 
+    /// <summary>
+    /// What a race leaves on a marble outside its fields: on its body, collider, object and trail. Each is pushed off
+    /// a new marble's value after the race.
+    /// </summary>
+    static readonly (string Part, Action<Ball> Soil, Func<Ball, object> Read)[] Beyond =
+    [
+        ("body velocity", ball => ball.getRigibody().Velocity = new(1, 2, 3), ball => ball.getRigibody().Velocity),
+        (
+            "body spin",
+            ball => ball.getRigibody().AngularVelocity = new(3, 2, 1),
+            ball => ball.getRigibody().AngularVelocity
+        ),
+        ("body gravity", ball => ball.getRigibody().UseGravity = false, ball => ball.getRigibody().UseGravity),
+        ("collider", ball => ball.getCollider().Enabled = false, ball => ball.getCollider().Enabled),
+        ("scale", ball => ball.Transform.LocalScale *= 1.5f, ball => ball.Transform.LocalScale),
+        (
+            "trail",
+            ball => ball.Require<TrailRenderer>().Emitting = true,
+            ball => ball.Require<TrailRenderer>().Emitting
+        ),
+        ("layer", ball => ball.Object.Layer = Ball.GHOST_BALL_LAYER, ball => ball.Object.Layer),
+    ];
+
+    /// <summary>
+    /// What a race leaves around its marbles, read as a race set up in a game just started has it: the HUD dimmed by
+    /// an EMP on the player's marble, and the depth below which a marble counts as fallen.
+    /// </summary>
+    static readonly (string Part, Action Soil, Func<object> Read)[] Around =
+    [
+        (
+            "HUD buttons after an EMP",
+            () => PowerUpsManager.SetButtonsTransparency(DimmedByEMP),
+            () => string.Join(' ', Assets.powerupButtons.Select(button => $"{button.outerImage.Color.A}"))
+        ),
+        ("ground limit", () => Ball.GROUND_LIMIT = 5, () => Ball.GROUND_LIMIT),
+    ];
+
+    const float DimmedByEMP = 0.4f;
+
     [GameFact]
     public void A_marble_put_back_on_the_grid_after_a_whole_race_equals_a_new_one_field_by_field()
     {
-        Start(RacePlan.Track(100) with { Autopilot = true });
+        RacePlan plan = RacePlan.Track(100) with { Autopilot = true };
+        Rig.SetUpOrThrow(plan);
+        object[] aroundAtFirst = [.. Around.Select(part => part.Read())];
+        Rig.Start();
         RunToTheEnd();
         Ball[] used = Race.balls;
         Ball[] fresh = [.. used.Select(NewMarbleLike)];
         List<string> unsoiled = [];
         foreach (Ball ball in used)
+        {
             Soil(ball, unsoiled, "");
+            foreach (var part in Beyond)
+                part.Soil(ball);
+        }
+        foreach (var part in Around)
+            part.Soil();
         Assert.True(
             unsoiled.Count == 0,
             $"Fields of a kind that cannot be soiled:\n{string.Join('\n', unsoiled.Distinct())}"
         );
         Assert.NotEmpty(DifferencesBetween(used, fresh));
+        Assert.Equal(Beyond.Length, BeyondDifferences(used, fresh).Length);
+        Assert.Equal(Around.Length, AroundDifferences(aroundAtFirst).Length);
 
         Race.initFallingBalls();
 
-        string[] dirty = DifferencesBetween(used, fresh);
+        string[] onTheMarbles = [.. DifferencesBetween(used, fresh), .. BeyondDifferences(used, fresh)];
+
+        // The next race is set up on marbles of its own; what is around them must be as at the first.
+        Game.playLevel(plan.Type);
+        Assert.True(Race.levelInitialised);
+        string[] dirty = [.. onTheMarbles, .. AroundDifferences(aroundAtFirst)];
         Assert.True(dirty.Length == 0, $"Left from the last race:\n{string.Join('\n', dirty)}");
     }
+
+    static string[] BeyondDifferences(Ball[] used, Ball[] fresh) =>
+        [
+            .. Beyond.SelectMany(part =>
+                used.Zip(fresh)
+                    .Select(pair => (Was: part.Read(pair.First), Now: part.Read(pair.Second)))
+                    .Where(reading => !reading.Was.Equals(reading.Now))
+                    .Select(reading => $"{part.Part}: {reading.Was} != {reading.Now}")
+                    .Take(1)
+            ),
+        ];
+
+    static string[] AroundDifferences(object[] atFirst) =>
+        [
+            .. Around
+                .Select((part, index) => (part.Part, Was: part.Read(), Now: atFirst[index]))
+                .Where(reading => !reading.Was.Equals(reading.Now))
+                .Select(reading => $"{reading.Part}: {reading.Was} != {reading.Now}"),
+        ];
 
     static string Backing(string property) => $"<{property}>k__BackingField";
 

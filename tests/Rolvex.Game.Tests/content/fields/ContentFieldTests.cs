@@ -39,14 +39,27 @@ public sealed class ContentFieldTests
     }
 
     [GameFact]
-    public void A_field_left_null_is_named_with_its_object_also_in_a_template_that_a_field_holds()
+    public void A_field_left_null_is_named_with_its_object_also_in_a_template_or_a_record_that_a_field_holds()
     {
         using var host = new HeadlessHost();
         var template = SceneObject.Template("template");
         template.AddChild("part").Add<Holder>();
+        var linked = SceneObject.Template("linked").Add<Holder>();
+        linked.filled = linked.Transform;
+        linked.template = template;
+        linked.Settable = linked.Transform;
+        linked.optional = null;
         var holder = new SceneObject("holder")
             .AddChild("child")
-            .Add(new Holder { template = template, optional = null });
+            .Add(
+                new Holder
+                {
+                    template = template,
+                    optional = null,
+                    entries = [new("first", null, []), null!, new(null!, null, [new("inner", null, [null!])])],
+                    keyed = new() { ["part"] = new("kept", linked, [null!]), ["none"] = null! },
+                }
+            );
         holder.filled = holder.Transform;
 
         var fields = new UnfilledFields();
@@ -54,10 +67,16 @@ public sealed class ContentFieldTests
 
         Assert.Equal(
             [
+                "Entry.Label in Holder.entries[2] on holder/child",
+                "Entry.Parts[0] in Entry.Parts[0] in Holder.entries[2] on holder/child",
+                "Entry.Parts[0] in Holder.keyed[0] on holder/child",
                 "Holder.Settable on holder/child",
                 "Holder.Settable on template/part",
+                "Holder.entries[1] on holder/child",
                 "Holder.filled on template/part",
+                "Holder.keyed[1] on holder/child",
                 "Holder.name on holder/child",
+                "Holder.name on linked",
                 "Holder.name on template/part",
                 "Holder.template on template/part",
             ],
@@ -73,6 +92,8 @@ public sealed class ContentFieldTests
         public SceneObject template = null!;
         public string name = null!;
         public List<Holder> none = [];
+        public List<Entry> entries = [];
+        public Dictionary<string, Entry> keyed = [];
         Transform mine = null!;
 
         public Transform Settable { get; set; } = null!;
@@ -80,4 +101,7 @@ public sealed class ContentFieldTests
 
         public Transform Mine => mine;
     }
+
+    // A record that a component holds, as an animation's transitions are held; what it points to is walked too.
+    sealed record Entry(string Label, Holder? Link, List<Entry> Parts);
 }
