@@ -137,8 +137,8 @@ public sealed partial class SoundManagerX
     float SemitonesOf(string eventName) =>
         eventName switch
         {
-            PIN_HIT => 2 * rng.NextSingle() - 1,
-            BALL_ROLL_LONG or BALL_ROLL_SHORT => Rng.Value - 0.5f,
+            PIN_HIT => 2 * Rng.Cosmetic.Value - 1,
+            BALL_ROLL_LONG or BALL_ROLL_SHORT => Rng.Cosmetic.Value - 0.5f,
             _ => pitchSteppedList.Contains(eventName) ? param1 - 1 : 0,
         };
 
