@@ -14,11 +14,9 @@ public sealed class RaceStreamTests : RaceTest
     [GameFact]
     public void Sound_leaves_a_seeded_race_as_it_was()
     {
-        foreach (int track in SoundedTracks)
-        {
-            RacePlan plan = RacePlan.Track(track) with { Autopilot = true };
-            Assert.True(Outcome(plan).SequenceEqual(Outcome(plan with { Silent = true })), $"track {track}");
-        }
+        // Both in this process, so on one machine: another processor may round the last bits otherwise.
+        foreach (RacePlan plan in SoundedTracks.Select(track => RacePlan.Track(track) with { Autopilot = true }))
+            Assert.Equal(Outcome(plan), Outcome(plan with { Silent = true }));
     }
 
     [GameFact]
