@@ -30,6 +30,8 @@ public sealed class RaceStreamTests : RaceTest
             ("a rolling sound", () => Sound.play(BALL_ROLL_SHORT, 1), Nothing),
             ("a pin", () => Sound.play(PIN_HIT, 1), Nothing),
             ("a decoy's end", rival.powerups.playDecoyDestroySound, Nothing),
+            ("the selector's lid", Selector().closeBallSelector, Nothing),
+            ("the marble wheel", () => new KeScrollerMarblesSelection().getUVPositionAtRandom(), Nothing),
             ("opponents' names", Names.GenerateNewNames, Nothing),
             ("the start-up nonce", () => StartupExchange.NewNonce(), Nothing),
             ("a decoy", rival.powerups.decoy, () => NewMarble(Assets.ballTemplate)),
@@ -44,6 +46,9 @@ public sealed class RaceStreamTests : RaceTest
     static SoundManagerX Sound => instance;
 
     static void Nothing() { }
+
+    static Shuffler15 Selector() =>
+        new SceneObject("selector").Add(new Shuffler15 { anim = new SceneObject("lid").Add<Animator>() });
 
     void NewMarble(SceneObject template) =>
         template.Clone(Assets.ballsContainer.Transform).Require<Ball>().initialiseIndex(Race.NextDecoyIndex());
