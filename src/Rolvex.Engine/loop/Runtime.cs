@@ -5,6 +5,9 @@ namespace Rolvex.Engine;
 /// <summary>The running engine. A host creates one, feeds it input and calls <see cref="RunFrame"/>.</summary>
 public sealed class Runtime : IDisposable
 {
+    // Seeds the cosmetic stream apart from the race's, so that the two never draw the same numbers.
+    const int CosmeticSeedMask = 0x5EED_C05;
+
     static Runtime? current;
 
     readonly List<EngineSystem> systems = [];
@@ -24,7 +27,8 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         StartTimestamp = options.Clock.GetTimestamp();
-        Random = options.Seed is { } seed ? Rng.Independent(seed) : Rng.Independent();
+        Random = Seeded(options.Seed);
+        CosmeticRandom = Seeded(options.Seed ^ CosmeticSeedMask);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime has been created.");
@@ -44,7 +48,11 @@ public sealed class Runtime : IDisposable
     /// <summary>The game has asked its host to close.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The race's stream, which a race's rules alone draw from.</summary>
     internal Random Random { get; set; }
+
+    /// <summary>The stream for what no race hangs on: sounds, looks, names, and what is drawn outside a race.</summary>
+    internal Random CosmeticRandom { get; }
     internal long StartTimestamp { get; }
     internal Timeline Timeline { get; } = new();
     internal SceneGraph Graph { get; } = new();
@@ -156,6 +164,8 @@ public sealed class Runtime : IDisposable
             }
         }
     }
+
+    static Random Seeded(int? seed) => seed is { } given ? Rng.Independent(given) : Rng.Independent();
 
     static void Broadcast(Action<Component> callback)
     {

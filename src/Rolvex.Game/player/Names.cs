@@ -52,7 +52,7 @@ public static class Names
 
     static string MakeName(int skinId)
     {
-        var number = Rng.Range(LowestNumber, NumberLimit);
+        var number = Rng.Cosmetic.Range(LowestNumber, NumberLimit);
         return skinId % FirstNameEvery == 1 ? FirstNames[number % FirstNames.Count] : Invariant($"Guest-{number}");
     }
 

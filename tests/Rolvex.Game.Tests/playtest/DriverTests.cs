@@ -5,17 +5,20 @@ namespace Rolvex.Tests;
 
 public class DriverTests
 {
-    const string Usage = "DIR [--track N | --tutorial]";
+    const string Usage = "DIR [--track N | --tutorial] [--silent]";
 
     [Fact]
     public void Options_are_read_by_the_usage_text_and_handed_on_to_children()
     {
-        var options = new Options("--tutorial out --seed -3 --player idle --no-powerups".Split(' '), Usage);
-        var child = new Options(options.ForChild(seed: 9), usage: "");
+        var options = new Options("--tutorial out --seed -3 --player idle --no-powerups --silent".Split(' '), Usage);
+        var child = new Options(options.ForChild(seed: 9), usage: "[--silent]");
+        var loud = new Options(new Options(["out"], Usage).ForChild(seed: 9), usage: "[--silent]");
 
         Assert.Equal(["out"], options.Operands);
         Assert.Equal((true, null, -3), (options.Has("tutorial"), options.Int("track"), options.Seed));
-        Assert.Equal((9, false, false), (child.Seed, child.Autopilot, child.Powerups));
+        Assert.Equal((9, false, false, true), (child.Seed, child.Autopilot, child.Powerups, child.Silent));
+        Assert.Equal((true, true, false), (loud.Autopilot, loud.Powerups, loud.Silent));
+        Assert.EndsWith(" --no-powerups --silent", RacePlan.Tutorial.PlayedAs(options).Command);
     }
 
     [Theory]

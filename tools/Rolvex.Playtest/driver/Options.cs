@@ -35,6 +35,9 @@ sealed partial class Options
     public bool Autopilot { get; }
     public bool Powerups => !Has("no-powerups");
 
+    /// <summary>No sound plays, for the commands that take the option.</summary>
+    public bool Silent => Has("silent");
+
     /// <summary>The arguments that belong to no option; as many as the usage text names.</summary>
     public IReadOnlyList<string> Operands => operands;
 
@@ -62,6 +65,7 @@ sealed partial class Options
             "--player",
             Autopilot ? "autopilot" : "idle",
             .. Powerups ? [] : new[] { "--no-powerups" },
+            .. Silent ? new[] { "--silent" } : [],
         ];
 
     void Read(Queue<string> args, string usage)

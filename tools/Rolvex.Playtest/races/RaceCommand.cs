@@ -8,9 +8,10 @@ sealed class RaceCommand : ICommand
 
     public string Name => "race";
     public string Summary =>
-        "one race as the game sets it up; --seeds adds up that many, --trace lists the player's blocks";
+        "one race as the game sets it up; --seeds adds up that many, --trace lists the player's blocks, "
+        + "--silent plays no sound";
     public string Usage =>
-        "--track N | --signature S [--marbles N] [--level N] | --tutorial | --massive K [--seeds N] [--trace]";
+        "--track N | --signature S [--marbles N] [--level N] | --tutorial | --massive K [--seeds N] [--trace] [--silent]";
 
     public void Run(Options options, Report report)
     {

@@ -37,6 +37,9 @@ public sealed record RacePlan
     /// <summary>Off, the bots and the autopilot carry nothing, and the tutorial's lessons fire nothing.</summary>
     public bool Powerups { get; init; } = true;
 
+    /// <summary>No sound plays, which must leave the race as it is with sound.</summary>
+    public bool Silent { get; init; }
+
     /// <summary>What the player carries; by default what a player would have picked by that level.</summary>
     public PowerupType[]? Loadout { get; init; }
 
@@ -44,7 +47,10 @@ public sealed record RacePlan
 
     /// <summary>The command line that runs this race again.</summary>
     public string Command =>
-        $"race {TrackOption} --seed {Seed}" + (Autopilot ? "" : " --player idle") + (Powerups ? "" : " --no-powerups");
+        $"race {TrackOption} --seed {Seed}"
+        + (Autopilot ? "" : " --player idle")
+        + (Powerups ? "" : " --no-powerups")
+        + (Silent ? " --silent" : "");
 
     string TrackOption =>
         Type switch
@@ -72,5 +78,6 @@ public sealed record RacePlan
             Seed = options.Seed,
             Autopilot = options.Autopilot,
             Powerups = options.Powerups,
+            Silent = options.Silent,
         };
 }

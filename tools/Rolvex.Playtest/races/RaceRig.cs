@@ -35,6 +35,7 @@ public sealed class RaceRig
         Scenes.Load(SceneNames.MainGame);
         host.RunFrames();
         Popups.instance.ClearAll();
+        SoundManagerX.instance.silenced = plan.Silent;
         Rng.Reseed(plan.SeedOnItsTrack);
         if (!PickTrack(plan))
             return false;

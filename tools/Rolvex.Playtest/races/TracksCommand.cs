@@ -16,8 +16,8 @@ sealed class TracksCommand : ICommand
     public string Name => "tracks";
     public string Summary =>
         "every race of the master list; --seeds adds up that many, --pace checks the time objectives; "
-        + "with --stride, every Nth in this process, and each one's result";
-    public string Usage => "[--from A] [--to B] [--seeds N] [--pace] [--stride N]";
+        + "with --stride, every Nth in this process, and each one's result; --silent plays no sound";
+    public string Usage => "[--from A] [--to B] [--seeds N] [--pace] [--stride N] [--silent]";
 
     public void Run(Options options, Report report)
     {

@@ -11,6 +11,7 @@ public abstract partial class CameraController : Component, ICameraFollow
     const float ShakeReach = 0.3f;
     const float ShakeDecay = 0.9f;
     const float ShakeRenewedBelowSquared = 0.1f;
+    const int ShakeSeed = 1;
 
     public PlacePowerupPin? placePin;
 
@@ -24,7 +25,9 @@ public abstract partial class CameraController : Component, ICameraFollow
     protected Vector3 to;
     protected bool forceMove;
 
-    readonly Random shakeRandom = Rng.Independent();
+    // Its own, and always seeded alike: the shaken camera decides when the last marble is removed, so a shake must
+    // repeat with its race, and no sound may move it.
+    readonly Random shakeRandom = Rng.Independent(ShakeSeed);
     Camera? _cam;
     Vector3 forcePos;
     float shaking;

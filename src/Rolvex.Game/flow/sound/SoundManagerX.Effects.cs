@@ -62,6 +62,11 @@ public sealed partial class SoundManagerX
     public float param1;
     public float param2;
 
+    /// <summary>
+    /// Plays no effect and does not vibrate while set; the playtests use it to show that sound never changes a race.
+    /// </summary>
+    public bool silenced;
+
     readonly List<ScheduledSound> queue = [];
     AudioSource? _preSource;
     int pool_index;
@@ -72,7 +77,7 @@ public sealed partial class SoundManagerX
     /// <summary>Plays the event with whatever parameters the last request left.</summary>
     public void play(string eventName)
     {
-        if (!Physics.AutoSimulation)
+        if (!Physics.AutoSimulation || silenced)
             return;
         if (eventName is BALL_FLOOR_BOUNCE or BALL_HOLE && param1 >= 1)
             vibrate();
@@ -132,8 +137,8 @@ public sealed partial class SoundManagerX
     float SemitonesOf(string eventName) =>
         eventName switch
         {
-            PIN_HIT => 2 * rng.NextSingle() - 1,
-            BALL_ROLL_LONG or BALL_ROLL_SHORT => Rng.Value - 0.5f,
+            PIN_HIT => 2 * Rng.Cosmetic.Value - 1,
+            BALL_ROLL_LONG or BALL_ROLL_SHORT => Rng.Cosmetic.Value - 0.5f,
             _ => pitchSteppedList.Contains(eventName) ? param1 - 1 : 0,
         };
 

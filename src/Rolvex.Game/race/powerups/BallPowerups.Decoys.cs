@@ -28,11 +28,11 @@ public sealed partial class BallPowerups
         decoy.SetFrozenTimer(DecoyFreeze);
         decoy.SelfDestructionTimeLimit = PowerUpsManager.EffectTime(PowerupType.DECOY);
         Sound.setPreSource(_ball.getAudioSource());
-        Sound.play("decoy", Rng.Value * DropPitchSpread, _ball.Volume(0.7f));
+        Sound.play("decoy", Rng.Cosmetic.Value * DropPitchSpread, _ball.Volume(0.7f));
     }
 
     public void playDecoyDestroySound() =>
-        Sound.play("decoy_destroy", Rng.Value * 4 - 2, WasDroppedByPlayer ? 1.5f : 0.7f);
+        Sound.play("decoy_destroy", Rng.Cosmetic.Value * 4 - 2, WasDroppedByPlayer ? 1.5f : 0.7f);
 
     public void dropRollingBomb()
     {
@@ -40,7 +40,7 @@ public sealed partial class BallPowerups
         bomb.isRollingBomb = true;
         bomb.powerups.rollingBombTimer = PowerUpsManager.EffectTime(PowerupType.BOMB);
         bomb.Transform.LocalScale = new Vector3(Ball.DEFAULT_SIZE_ROLLING_BOMB);
-        Sound.play("rolling_bomb_appear", Rng.Value * DropPitchSpread, _ball.Volume(0.6f));
+        Sound.play("rolling_bomb_appear", Rng.Cosmetic.Value * DropPitchSpread, _ball.Volume(0.6f));
     }
 
     public void BombBlowsUp()

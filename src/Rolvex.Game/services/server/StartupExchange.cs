@@ -33,7 +33,7 @@ public static class StartupExchange
     static PlayerProfile Profile => GameData.instance.playerProfile;
 
     public static string NewNonce() =>
-        GameUtils.GetMD5Hash((Rng.Value * Rng.Value).ToString(CultureInfo.InvariantCulture));
+        GameUtils.GetMD5Hash((Rng.Cosmetic.Value * Rng.Cosmetic.Value).ToString(CultureInfo.InvariantCulture));
 
     public static ServerForm Request(string nonce) =>
         new()

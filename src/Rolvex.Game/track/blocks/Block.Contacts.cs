@@ -6,9 +6,6 @@ public sealed partial class Block : IContactEnter, IContactStay
     const float CrowdSoundInterval = 0.016f;
     const float RollingVolume = 0.75f;
 
-    // Shared by all blocks, so that a crowd of marbles does not start a sound with every contact.
-    static float lastCollisionTimer;
-
     ICameraFollow? cameraFollow;
 
     public void OnContactEnter(Collision collision)
@@ -17,9 +14,11 @@ public sealed partial class Block : IContactEnter, IContactStay
             return;
         cameraFollow ??= AssetsManager.instance.CameraFollowOrNull;
         bool followed = ball == cameraFollow?.ball;
-        if (followed || Time.Unscaled - lastCollisionTimer >= CrowdSoundInterval)
+        // Shared by all blocks, so that a crowd of marbles does not start a sound with every contact.
+        var shared = BlockContactSounds.Current;
+        if (followed || Time.Unscaled - shared.lastCollisionTimer >= CrowdSoundInterval)
             playBlockSound(ball, followed);
-        lastCollisionTimer = Time.Unscaled;
+        shared.lastCollisionTimer = Time.Unscaled;
     }
 
     public void OnContactStay(Collision collision)

@@ -24,16 +24,13 @@ public sealed class Sparkles : Component
     public Phase[] states = [];
     public float[] timers = [];
 
-    // Its own generator, so that a sparkling button cannot change the course of a race.
-    readonly Random random = Rng.Independent();
-
     protected override void OnStart()
     {
         if (imgs.Length > 0)
             return;
         imgs = [.. GetAllInChildren<Image>()];
-        states = Array.ConvertAll(imgs, _ => (Phase)random.Next(Phases));
-        timers = Array.ConvertAll(imgs, _ => random.NextSingle());
+        states = Array.ConvertAll(imgs, _ => (Phase)Rng.Cosmetic.Range(0, Phases));
+        timers = Array.ConvertAll(imgs, _ => Rng.Cosmetic.Value);
         Array.ForEach(imgs, Scatter);
     }
 
@@ -61,8 +58,8 @@ public sealed class Sparkles : Component
 
     void Scatter(Image image) =>
         image.Transform.LocalPosition = new(
-            float.Lerp(minX, maxX, random.NextSingle()),
-            float.Lerp(minY, maxY, random.NextSingle()),
+            float.Lerp(minX, maxX, Rng.Cosmetic.Value),
+            float.Lerp(minY, maxY, Rng.Cosmetic.Value),
             0
         );
 }

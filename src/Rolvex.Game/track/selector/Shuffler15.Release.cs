@@ -50,7 +50,7 @@ public sealed partial class Shuffler15
     {
         Popups.instance.ClearAllPopupsOfType<PopupChooseMarble>();
         Services.levelsManager.playAnyAtRandom = true;
-        Progression.ActiveLevel = Rng.Range(FirstRandomLevel, LastRandomLevel + 1);
+        Progression.ActiveLevel = Rng.Cosmetic.Range(FirstRandomLevel, LastRandomLevel + 1);
         Services.levelsManager.refreshTrackUI();
         playNextLevel(leftSide);
     }

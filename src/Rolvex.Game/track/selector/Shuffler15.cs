@@ -128,6 +128,6 @@ public sealed partial class Shuffler15 : ShufflerBase
     void MoveLid(bool open)
     {
         anim.SetBool(OpenParameter, open);
-        SoundManagerX.instance.play(SoundManagerX.BALL_SELECTOR_CLOSE, Rng.Range(-1f, 1f));
+        SoundManagerX.instance.play(SoundManagerX.BALL_SELECTOR_CLOSE, Rng.Cosmetic.Range(-1f, 1f));
     }
 }

@@ -32,9 +32,9 @@ public sealed partial class KeScrollerMarblesSelection
         if (available.Count == 0)
         {
             EngineLog.Error("Unable to find an available ball");
-            return Rng.Range(0, Ball.TOTAL_DIFFERENT_MARBLES);
+            return Rng.Cosmetic.Range(0, Ball.TOTAL_DIFFERENT_MARBLES);
         }
-        int skin = available[Rng.Range(0, available.Count)];
+        int skin = available[Rng.Cosmetic.Range(0, available.Count)];
         maskAsChosen(skin);
         return skin;
     }

@@ -159,7 +159,7 @@ public sealed class SoundManagerTests : HostedTest
     }
 
     [GameFact]
-    public void Only_a_full_strength_drop_vibrates_and_nothing_sounds_while_the_race_catches_up()
+    public void Only_a_full_strength_drop_vibrates_and_nothing_sounds_while_the_race_catches_up_or_is_silenced()
     {
         var motor = new Motor();
         Vibration.vibrator = motor;
@@ -167,9 +167,14 @@ public sealed class SoundManagerTests : HostedTest
         Physics.AutoSimulation = false;
         sound.play(BALL_HOLE, 1);
         sound.vibrate();
-        Assert.Empty(Effects);
-
         Physics.AutoSimulation = true;
+        sound.silenced = true;
+        sound.play(BALL_FLOOR_BOUNCE, 1);
+        sound.play(ROCKET, 1);
+        Assert.Empty(Effects);
+        Assert.Empty(motor.Runs);
+
+        sound.silenced = false;
         sound.play(BALL_FLOOR_BOUNCE, 0.99f);
         sound.play(ROCKET, 1);
         Assert.Empty(motor.Runs);
