@@ -67,7 +67,6 @@ public sealed class StaticStateTests
         ["RolvexGame"] = "TUBE_LAYER",
         ["Ball"] = "BALL_LAYER GHOST_BALL_LAYER GROUND_LIMIT",
         // Shared by every piece of their kind, as the track's rules have them.
-        ["Block"] = "lastCollisionTimer",
         ["PianoKey"] = "keySoundTimer keySoundIndex",
         ["UIOptionButton"] = "AnyButtonPressed lastTouchButton lastTouchTime",
         // Debugging switches that hold across levels.
@@ -106,6 +105,9 @@ public sealed class StaticStateTests
         Assert.Contains("Progression.ActiveLevel", found);
         string[] unlisted = [.. found.Where(member => !kept.Contains(member))];
         Assert.True(unlisted.Length == 0, $"Reassignable statics that no list keeps: {string.Join(", ", unlisted)}");
+        // A member moved to its owner leaves its entry behind, which would let the next one of that name in unseen.
+        string[] stale = [.. kept.Where(member => !found.Contains(member))];
+        Assert.True(stale.Length == 0, $"Kept statics that are no longer there: {string.Join(", ", stale)}");
     }
 
     static IEnumerable<string> Reassignable(Type type)
