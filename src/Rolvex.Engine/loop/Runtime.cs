@@ -44,6 +44,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The game has asked its host to close.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The hold on the data folder, for this run.</summary>
+    internal DataFolderLock DataFolder => dataFolder;
+
     internal Random Random { get; set; }
     internal long StartTimestamp { get; }
     internal Timeline Timeline { get; } = new();
