@@ -76,7 +76,62 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose() => held?.Dispose();
 
-    static SafeFileHandle Hold(string path, string folder)
+    // What holds the folder on Linux and the Mac: one lock or both.
+    sealed class Holds(SafeFileHandle? onFolder, SafeFileHandle? onFile) : IDisposable
+    {
+        public void Dispose()
+        {
+            onFile?.Dispose();
+            onFolder?.Dispose();
+        }
+    }
+
+    // The folder itself and its lock file. The folder's lock needs no file that another user may have left
+    // unreadable, or that someone removed while the game ran; the file's is the one that every copy takes.
+    static Holds Hold(string path, string folder)
+    {
+        SafeFileHandle? onFolder = null;
+        try
+        {
+            onFolder = Locked(CLibrary.OpenToReadWithoutWaiting(folder), folder);
+        }
+        catch (IOException exception) when (exception is not DataFolderInUseException)
+        {
+            // Some network file systems lock no folder: the lock file still holds it there.
+            EngineLog.Info("The data folder itself gives no lock: {0}", exception.Message);
+        }
+        try
+        {
+            return new Holds(onFolder, HoldFile(path, folder));
+        }
+        catch (Exception exception)
+            when (onFolder is not null && AtomicFile.IsFileError(exception) && exception is not DataFolderInUseException
+            )
+        {
+            EngineLog.Warning("Unable to lock {0}, so only the folder is held: {1}", FileName, exception.Message);
+            return new Holds(onFolder, null);
+        }
+        catch
+        {
+            onFolder?.Dispose();
+            throw;
+        }
+    }
+
+    static SafeFileHandle Locked(SafeFileHandle handle, string folder)
+    {
+        try
+        {
+            return CLibrary.TryLockExclusively(handle) ? handle : throw new DataFolderInUseException(folder);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    static SafeFileHandle HoldFile(string path, string folder)
     {
         if (RegularFile.IsSomethingElse(path))
             RegularFile.MoveAside(path);
@@ -96,19 +151,12 @@ public sealed class DataFolderLock : IDisposable
             EngineLog.Warning("{0} could not be opened and was set aside as {1}.", FileName, Path.GetFileName(aside));
             handle = Make(path);
         }
-        try
-        {
-            if (!CLibrary.IsRegular(handle))
-                throw new IOException($"{FileName} is not a regular file.");
-            if (!CLibrary.TryLockExclusively(handle))
-                throw new DataFolderInUseException(folder);
-            return handle;
-        }
-        catch
+        if (!CLibrary.IsRegular(handle))
         {
             handle.Dispose();
-            throw;
+            throw new IOException($"{FileName} is not a regular file.");
         }
+        return Locked(handle, folder);
     }
 
     // Made by the runtime, which gives it the usual permissions, and then opened as any lock file is. Another copy

@@ -95,6 +95,15 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("started with 0", GameLoadContext.Run(StartAndSave, folder.Path));
     }
 
+    // The folder itself is held too, so that a lock file removed while the game runs lets no second copy in.
+    [Fact]
+    public void A_second_copy_is_refused_also_when_the_lock_file_is_removed_meanwhile()
+    {
+        using var first = new HeadlessHost(dataDirectory: folder.Path);
+        File.Delete(folder.File("Rolvex.lock"));
+        Assert.StartsWith("refused", (string)GameLoadContext.Run(StartAndSave, folder.Path)!);
+    }
+
     // A folder that can be written but not held is named once, for the player to be told; one that cannot even be
     // made is not, since every save there says so already.
     [Fact]
