@@ -23,8 +23,12 @@ public sealed class DesktopHost(Window window, Runtime runtime)
         using var renderer = new FrameRenderer();
         var housekeeping = new Housekeeping(renderer);
         using var speakers = AudioDevice.Open();
+        // Ctrl+C, a service manager, the terminal that started the game being closed, and Ctrl+\ each end the game
+        // as its close button does. Ctrl+\ too: a player gains nothing from a core dump, and loses the quit's writes.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, QuitInOrder);
         // Only minimising stops the frames; a window without the focus plays on.
         runtime.RunsInBackground = true;
         window.Show();

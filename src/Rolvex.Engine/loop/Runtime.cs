@@ -48,6 +48,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The game has asked its host to close.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The hold on the data folder, for this run.</summary>
+    internal DataFolderLock DataFolder => dataFolder;
+
     /// <summary>The race's stream, which a race's rules alone draw from.</summary>
     internal Random Random { get; set; }
 

@@ -14,6 +14,9 @@ sealed class PreferenceStore : EngineSystem
     // larger, since the next start would refuse it.
     const long MostFileBytes = 1 << 20;
 
+    // What the log calls a key that is itself no text.
+    const string UnreadableKey = "a key";
+
     readonly string path = Path.GetFullPath(Path.Combine(Device.DataDirectory, "preferences.json"));
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     readonly List<string> damagedInPlace = [];
@@ -54,9 +57,9 @@ sealed class PreferenceStore : EngineSystem
             if (lost is not null)
                 unreportedReadFailure = firstSetAside ?? lost;
         }
-        // A true, an object, a list or a null is no preference of any type, whatever is asked.
-        if (unreadAtStart is not null)
-            KeepUnreadAside(unreadAtStart);
+        // A true, an object, a list, a null or a broken text is no preference of any type, whatever is asked.
+        if (unreadAtStart is not null && KeepUnreadAside(unreadAtStart))
+            SaveWithoutWhatIsKeptAside();
     }
 
     string SparePath => path + ".bak";
@@ -85,8 +88,11 @@ sealed class PreferenceStore : EngineSystem
     /// </summary>
     public void CannotRead(string key)
     {
-        if (asRead.Contains(key))
-            KeepUnreadAside(key);
+        if (!asRead.Contains(key) || !KeepUnreadAside(key))
+            return;
+        values.Remove(key);
+        asRead.Remove(key);
+        SaveWithoutWhatIsKeptAside();
     }
 
     public void Flush()
@@ -156,16 +162,25 @@ sealed class PreferenceStore : EngineSystem
         EngineLog.Warning("The damaged {0} was set aside as {1}.", Path.GetFileName(damaged), Path.GetFileName(aside));
     }
 
+    // The copy holds what could not be read, so the save can do without it: at once, so that no later start finds it
+    // again, sets the file aside once more and tells the player a second time.
+    void SaveWithoutWhatIsKeptAside()
+    {
+        changed = true;
+        Flush();
+    }
+
     // The file goes on being saved without what cannot be read, so the copy is the one place that still has it.
-    void KeepUnreadAside(string key)
+    // Whether the file as read is kept, by now or before in this run.
+    bool KeepUnreadAside(string key)
     {
         if (unreadKeptAside)
-            return;
-        unreadKeptAside = true;
+            return true;
         try
         {
             string aside = RegularFile.NameAside(path);
             AtomicFile.Write(aside, contentRead);
+            unreadKeptAside = true;
             unreportedUnreadValue = aside;
             EngineLog.Warning(
                 "Unable to read {0} in the preferences; the file as it was is kept as {1}.",
@@ -175,8 +190,10 @@ sealed class PreferenceStore : EngineSystem
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
+            // Then the value stays in the save, to be kept aside by a later start.
             EngineLog.Error("Unable to keep the preferences that could not be read: {0}", exception.Message);
         }
+        return unreadKeptAside;
     }
 
     bool TryRead(string file)
@@ -187,13 +204,14 @@ sealed class PreferenceStore : EngineSystem
             using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (ValueOf(entry.Value) is { } value)
+                string? key = TextOf(entry);
+                if (key is not null && ValueOf(entry.Value) is { } value)
                 {
-                    values[entry.Name] = value;
-                    asRead.Add(entry.Name);
+                    values[key] = value;
+                    asRead.Add(key);
                 }
                 else
-                    unreadAtStart ??= entry.Name;
+                    unreadAtStart ??= key ?? UnreadableKey;
             }
             contentRead = content;
             return true;
@@ -214,11 +232,36 @@ sealed class PreferenceStore : EngineSystem
     static object? ValueOf(JsonElement element) =>
         element.ValueKind switch
         {
-            JsonValueKind.String => element.GetString(),
+            JsonValueKind.String => TextOf(element),
             JsonValueKind.Number when element.TryGetInt32(out int whole) => whole,
             JsonValueKind.Number when element.TryGetSingle(out float real) && float.IsFinite(real) => real,
             _ => null,
         };
+
+    // A lone half of a surrogate pair is valid JSON but no text: it costs the one key or value that holds it.
+    static string? TextOf(JsonElement text)
+    {
+        try
+        {
+            return text.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static string? TextOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     byte[] Serialise()
     {

@@ -50,6 +50,12 @@ public static class Preferences
     /// <summary>Once, when a saved value could not be read: where the save is kept as it was.</summary>
     public static bool TryTakeUnreadValue(out string keptAs) => Store.TryTakeUnreadValue(out keptAs);
 
+    /// <summary>
+    /// The data folder, once, when it could not be held for this run: a second copy of the game could then save over
+    /// this one's progress.
+    /// </summary>
+    public static bool TryTakeUnheldFolder(out string folder) => Runtime.Current.DataFolder.TryTakeUnheld(out folder);
+
     static bool TryGet<T>(string key, Reader<T> read, out T value)
     {
         object? stored = Store.Get(key);

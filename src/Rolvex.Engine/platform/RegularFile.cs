@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Rolvex.Engine;
@@ -37,7 +36,7 @@ public static class RegularFile
         if (OperatingSystem.IsWindows())
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
-        return AsRegularFile(Unix.OpenWithoutWaiting(path), FileAccess.Read, path);
+        return AsRegularFile(CLibrary.OpenToReadWithoutWaiting(path), FileAccess.Read, path);
     }
 
     /// <summary>
@@ -54,7 +53,7 @@ public static class RegularFile
         SafeFileHandle handle;
         try
         {
-            handle = Unix.OpenToAppendWithoutWaiting(path);
+            handle = CLibrary.OpenToAppendWithoutWaiting(path);
         }
         catch (FileNotFoundException)
         {
@@ -100,8 +99,8 @@ public static class RegularFile
             return false;
         try
         {
-            using var handle = Unix.OpenWithoutWaiting(path);
-            return !Unix.IsRegular(handle);
+            using var handle = CLibrary.OpenToReadWithoutWaiting(path);
+            return !CLibrary.IsRegular(handle);
         }
         catch (IOException)
         {
@@ -120,7 +119,7 @@ public static class RegularFile
     {
         try
         {
-            if (!Unix.IsRegular(handle))
+            if (!CLibrary.IsRegular(handle))
                 throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
             return new FileStream(handle, access, bufferSize: 0);
         }
@@ -129,96 +128,5 @@ public static class RegularFile
             handle.Dispose();
             throw;
         }
-    }
-
-    // The system calls that tell a pipe from a file. Opening without waiting makes a pipe with no writer open at once.
-    static class Unix
-    {
-        const int OpenWriteOnly = 0x1;
-        const int OpenAppendLinux = 0x400;
-        const int OpenAppendMac = 0x8;
-        const int OpenNonBlockingLinux = 0x800;
-        const int OpenCloseOnExecLinux = 0x80000;
-        const int OpenNonBlockingMac = 0x4;
-        const int OpenCloseOnExecMac = 0x1000000;
-        const int NoSuchFile = 2;
-        const int TypeMask = 0xF000;
-        const int RegularType = 0x8000;
-
-        // statx with an empty path describes the open file itself; its layout is the same on every Linux.
-        const int AtEmptyPath = 0x1000;
-        const uint StatxType = 0x1;
-        const int StatxSize = 256;
-        const int StatxModeOffset = 28;
-
-        // On the Mac's 64-bit layout the mode follows a 4-byte device number.
-        const int MacStatSize = 144;
-        const int MacModeOffset = 4;
-
-        public static SafeFileHandle OpenWithoutWaiting(string path) =>
-            Open(
-                path,
-                OperatingSystem.IsMacOS()
-                    ? OpenNonBlockingMac | OpenCloseOnExecMac
-                    : OpenNonBlockingLinux | OpenCloseOnExecLinux
-            );
-
-        /// <summary>To write at the end of a file that is there; a pipe without a reader fails at once.</summary>
-        public static SafeFileHandle OpenToAppendWithoutWaiting(string path) =>
-            Open(
-                path,
-                OperatingSystem.IsMacOS()
-                    ? OpenWriteOnly | OpenAppendMac | OpenNonBlockingMac | OpenCloseOnExecMac
-                    : OpenWriteOnly | OpenAppendLinux | OpenNonBlockingLinux | OpenCloseOnExecLinux
-            );
-
-        static SafeFileHandle Open(string path, int flags)
-        {
-            int descriptor = open(path, flags);
-            if (descriptor >= 0)
-                return new SafeFileHandle(descriptor, ownsHandle: true);
-            int error = Marshal.GetLastPInvokeError();
-            string message = $"Unable to open {Path.GetFileName(path)}: error {error}.";
-            throw error == NoSuchFile ? new FileNotFoundException(message, path) : new IOException(message);
-        }
-
-        public static bool IsRegular(SafeFileHandle handle)
-        {
-            int descriptor = (int)handle.DangerousGetHandle();
-            int mode;
-            if (OperatingSystem.IsMacOS())
-            {
-                var status = new byte[MacStatSize];
-                if (fstat(descriptor, status) != 0)
-                    throw new IOException($"Unable to examine a file: error {Marshal.GetLastPInvokeError()}.");
-                mode = BitConverter.ToUInt16(status, MacModeOffset);
-            }
-            else
-            {
-                var status = new byte[StatxSize];
-                if (statx(descriptor, "", AtEmptyPath, StatxType, status) != 0)
-                    throw new IOException($"Unable to examine a file: error {Marshal.GetLastPInvokeError()}.");
-                mode = BitConverter.ToUInt16(status, StatxModeOffset);
-            }
-            return (mode & TypeMask) == RegularType;
-        }
-
-        [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        static extern int statx(
-            int directory,
-            [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
-            int flags,
-            uint mask,
-            [Out] byte[] status
-        );
-
-        [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        static extern int fstat(int descriptor, [Out] byte[] status);
     }
 }

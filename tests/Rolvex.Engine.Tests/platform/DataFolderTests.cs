@@ -49,8 +49,19 @@ public sealed class DataFolderTests : IDisposable
         [
             "preferences.json.0123456789abcdef0123456789abcdef.tmp",
             "Ombrel.data.fedcba9876543210fedcba9876543210.tmp",
+            "kelvo_bkp.data.00000000000000000000000000000000.tmp",
+            "preferences.json.bak.0123456789abcdef0123456789abcdef.tmp",
+            "preferences.json.damaged-12.0123456789abcdef0123456789abcdef.tmp",
         ];
-        string[] kept = ["notes.tmp", "preferences.json.tmp", "preferences.json.0123.tmp"];
+        string[] kept =
+        [
+            "notes.tmp",
+            "preferences.json.tmp",
+            "preferences.json.0123.tmp",
+            // Named as the game names its own, but of a file that the game never writes: the player's, or another's.
+            "notes.0123456789abcdef0123456789abcdef.tmp",
+            "preferences.json.damaged-x.0123456789abcdef0123456789abcdef.tmp",
+        ];
         foreach (string name in leftovers.Concat(kept))
             File.WriteAllText(folder.File(name), "half");
         Directory.CreateDirectory(folder.File("folder.0123456789abcdef0123456789abcdef.tmp"));
@@ -62,6 +73,45 @@ public sealed class DataFolderTests : IDisposable
         foreach (string name in kept)
             Assert.Equal("half", File.ReadAllText(folder.File(name)));
         Assert.True(Directory.Exists(folder.File("folder.0123456789abcdef0123456789abcdef.tmp")));
+    }
+
+    // Left read-only, or by a start under another user, the lock file holds the folder all the same; one that cannot
+    // even be read gives way to a new one.
+    [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead)]
+    [InlineData(UnixFileMode.None)]
+    public void A_lock_file_that_may_not_be_written_still_holds_the_folder(UnixFileMode mode)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        File.WriteAllText(folder.File("Rolvex.lock"), "");
+        File.SetUnixFileMode(folder.File("Rolvex.lock"), mode);
+
+        using (var first = new HeadlessHost(dataDirectory: folder.Path))
+        {
+            Assert.StartsWith("refused", (string)GameLoadContext.Run(StartAndSave, folder.Path)!);
+            Assert.False(Preferences.TryTakeUnheldFolder(out _));
+        }
+        Assert.Equal("started with 0", GameLoadContext.Run(StartAndSave, folder.Path));
+    }
+
+    // The folder itself is held too, so that a lock file removed while the game runs lets no second copy in.
+    [Fact]
+    public void A_second_copy_is_refused_also_when_the_lock_file_is_removed_meanwhile()
+    {
+        using var first = new HeadlessHost(dataDirectory: folder.Path);
+        File.Delete(folder.File("Rolvex.lock"));
+        Assert.StartsWith("refused", (string)GameLoadContext.Run(StartAndSave, folder.Path)!);
+    }
+
+    // A folder that can be written but not held is named once, for the player to be told; one that cannot even be
+    // made is not, since every save there says so already.
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_not_reported_as_unheld()
+    {
+        File.WriteAllText(folder.File("in the way"), "");
+        using var host = new HeadlessHost(dataDirectory: folder.File("in the way/data"));
+        Assert.False(Preferences.TryTakeUnheldFolder(out _));
     }
 
     static string StartAndSave(string folder)

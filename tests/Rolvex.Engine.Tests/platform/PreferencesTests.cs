@@ -246,6 +246,58 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
 
+    // Set aside once and told once: the save written next no longer holds the value, so no later start finds it.
+    [Theory]
+    [InlineData("settingsSound", "2.5")]
+    [InlineData("playerBall", "\"x\"")]
+    [InlineData("playerBall", "true")]
+    public void An_unreadable_value_is_set_aside_at_one_start_only_and_gone_from_the_save(string key, string stored)
+    {
+        string saved = $"{{ \"currentProgressionLevel\": 5, \"{key}\": {stored} }}";
+        File.WriteAllText(SaveFile, saved);
+
+        for (int start = 1; start <= 3; start++)
+        {
+            using var host = Start();
+            Assert.Equal(
+                (5, false),
+                (Preferences.GetInt("currentProgressionLevel"), Preferences.TryGetInt(key, out _))
+            );
+            Assert.Equal(start == 1, Preferences.TryTakeUnreadValue(out _));
+            // On disk at once, so that a game killed before it quits does not find the value again either.
+            Assert.DoesNotContain(key, File.ReadAllText(SaveFile));
+            Assert.DoesNotContain(key, File.ReadAllText(SaveFile + ".bak"));
+        }
+        Assert.Equal(saved, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"))));
+    }
+
+    // One bad text costs that text alone, even when the spare holds the same: the level stays.
+    [Theory]
+    [InlineData("\"playerNickname\": \"AB\\ud800CD\"")]
+    [InlineData("\"playerNickname\": \"\\udc00\"")]
+    [InlineData("\"AB\\ud800\": 1")]
+    public void A_text_with_a_lone_surrogate_costs_only_its_own_value(string entry)
+    {
+        string saved = $"{{ \"currentProgressionLevel\": 5, {entry}, \"stars\": 12 }}";
+        File.WriteAllText(SaveFile, saved);
+        File.WriteAllText(SaveFile + ".bak", saved);
+
+        using (var host = Start())
+        {
+            Assert.Equal((5, 12), (Preferences.GetInt("currentProgressionLevel"), Preferences.GetInt("stars")));
+            Assert.False(Preferences.TryGetString("playerNickname", out _));
+            Assert.False(Preferences.TryTakeReadFailure(out _));
+            Assert.True(Preferences.TryTakeUnreadValue(out string kept));
+            Assert.Equal(saved, File.ReadAllText(kept));
+        }
+
+        using var restart = Start();
+        Assert.Equal(5, Preferences.GetInt("currentProgressionLevel"));
+        Assert.False(Preferences.TryTakeUnreadValue(out _));
+        Assert.DoesNotContain("\\ud", File.ReadAllText(SaveFile), StringComparison.OrdinalIgnoreCase);
+        Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
     // Opening a pipe with no writer waits for ever, and so does copying it aside: it is moved, and the spare used.
     [Theory]
     [InlineData("pipe", "good", 12, false)]

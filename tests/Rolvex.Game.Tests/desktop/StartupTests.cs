@@ -73,16 +73,24 @@ public class StartupTests
         Assert.Contains("settings.json", refusal.Message);
     }
 
-    [GameFact]
-    public void A_second_copy_on_a_folder_in_use_leaves_with_one_line_and_changes_nothing()
+    // Neither a lock file that may only be read nor a runtime told to take no file locks lets a second copy in.
+    [GameTheory]
+    [InlineData("", "")]
+    [InlineData("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "1")]
+    [InlineData("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "true")]
+    public void A_second_copy_on_a_folder_in_use_leaves_with_one_line_and_changes_nothing(string name, string value)
     {
         using var folder = new TemporaryFolder();
         using var first = new HeadlessHost(dataDirectory: folder.Path);
         Preferences.Set("stars", 12);
         Preferences.Flush();
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(folder.File("Rolvex.lock"), UnixFileMode.UserRead | UnixFileMode.GroupRead);
         string before = folder.Describe();
 
-        using (var second = new GameProcess(("ROLVEX_DATA_DIR", folder.Path)))
+        (string, string)[] environment =
+            name.Length > 0 ? [("ROLVEX_DATA_DIR", folder.Path), (name, value)] : [("ROLVEX_DATA_DIR", folder.Path)];
+        using (var second = new GameProcess(environment))
         {
             var (exitCode, errors) = second.WaitForExit();
             Assert.Contains("already running", Assert.Single(errors));

@@ -113,6 +113,24 @@ public class ProfileTests
         }
     }
 
+    // A name that the player has never given reads as the default; one stored empty is the player's, and stays so.
+    [GameFact]
+    public void A_stored_empty_nickname_reads_as_empty()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(
+            folder.File("preferences.json"),
+            """{ "playerNickname": "", "currentProgressionLevel": 5 }"""
+        );
+        using var host = new HeadlessHost(dataDirectory: folder.Path);
+
+        Assert.Equal(("", 5), (User.ReadPlayerNickname(), User.ReadSavedProgressionLevel()));
+        GamePrefs.SetString(User.PLAYER_NICKNAME_KEY, "\n\t");
+        Assert.Equal("", User.ReadPlayerNickname());
+        GamePrefs.DeleteAll();
+        Assert.Equal("YOU!", User.ReadPlayerNickname());
+    }
+
     [GameFact]
     public void Badges_are_listed_once()
     {

@@ -57,6 +57,13 @@ public static class GamePrefs
         return !InMemory && Preferences.TryTakeUnreadValue(out keptAs);
     }
 
+    /// <summary>Once, when the data folder could not be held for the run: where it is.</summary>
+    public static bool TryTakeUnheldFolder(out string folder)
+    {
+        folder = "";
+        return !InMemory && Preferences.TryTakeUnheldFolder(out folder);
+    }
+
     public static void DeleteAll()
     {
         if (InMemory)

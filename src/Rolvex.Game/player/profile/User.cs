@@ -109,10 +109,9 @@ public static partial class User
     public static void SaveCreateDate(string day) => GamePrefs.SetString(CREATE_DAY_KEY, day);
 
     /// <summary>A stored name that was not typed here is cut as a typed one would be: it is drawn on name tags.</summary>
-    public static string ReadPlayerNickname() =>
-        FitNickname(GamePrefs.GetString(PLAYER_NICKNAME_KEY, DefaultNickname)) is { Length: > 0 } name
-            ? name
-            : DefaultNickname;
+    // A stored name is the player's even when it is empty, or nothing is left of it once cleaned: only a name never
+    // stored reads as the default.
+    public static string ReadPlayerNickname() => FitNickname(GamePrefs.GetString(PLAYER_NICKNAME_KEY, DefaultNickname));
 
     public static void SetPlayerNickname(string nickname) =>
         GamePrefs.SetString(PLAYER_NICKNAME_KEY, FitNickname(nickname));

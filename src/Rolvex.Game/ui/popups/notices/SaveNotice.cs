@@ -1,10 +1,10 @@
 namespace Rolvex;
 
 /// <summary>
-/// Tells the player, once each, that the saved progress could not be read, wholly or in part, or that progress cannot
-/// be saved. It waits
-/// for a moment with no popup on screen and no race running, so that the notice neither covers a race nor is pushed
-/// out by another popup before it is read.
+/// Tells the player, once each, that the saved progress could not be read, wholly or in part, that progress cannot
+/// be saved, or that the data folder could not be held against a second copy of the game. It waits for a moment with
+/// no popup on screen and no race running, so that the notice neither covers a race nor is pushed out by another
+/// popup before it is read.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -32,6 +32,11 @@ public sealed class SaveNotice : Component
             Show(
                 "NOT SAVED",
                 $"Your progress cannot be saved in {Shortened(folder)} and will be lost when the game closes."
+            );
+        else if (GamePrefs.TryTakeUnheldFolder(out string unheld))
+            Show(
+                "ONE COPY ONLY",
+                $"The game could not lock its data folder {Shortened(unheld)}. Run one copy of the game at a time, or one may save over the other's progress."
             );
     }
 
