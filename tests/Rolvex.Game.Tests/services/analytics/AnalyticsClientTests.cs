@@ -75,34 +75,31 @@ public sealed class AnalyticsClientTests
 
     [GameTheory]
     [InlineData(500, "{}")]
-    [InlineData(200, "")]
-    [InlineData(200, "{\"content\":[")]
+    [InlineData(503, "")]
     [InlineData(307, "http://127.0.0.1:9/")]
-    [InlineData(200, HugeReply)]
-    public void A_reply_that_fails_or_cannot_be_read_costs_each_event_three_sends_and_holds_up_none(
-        int status,
-        string body
-    )
+    public void A_reply_that_fails_costs_each_event_three_sends_and_holds_up_none(int status, string body)
     {
-        ConcurrentQueue<string> log = [];
-        Logger.logger = log.Enqueue;
-        string reply = body == HugeReply ? $$"""{"content":[],"pad":"{{new string('p', 1 << 20)}}"}""" : body;
-        using var server = new LoopbackServer(_ => (status, reply));
-        using var host = Start(server.Url);
-        Client.Queue("init", "{}");
-        Assert.True(SpinWait.SpinUntil(() => log.Contains("[INFO ] Requeuing events"), TimeSpan.FromSeconds(20)));
-        for (int run = 0; run < 12; run++)
-        {
-            if (run < 4)
-                Client.Queue("match", $$"""{"duration":{{run}}}""");
-            host.Clock.Advance(Interval);
-        }
+        var (sends, log) = SendsOfEachEvent(status, body);
 
-        var sends = server.Requests.SelectMany(Members).CountBy(member => member).ToDictionary();
-        Assert.Equal(["init", "match 0", "match 1", "match 2", "match 3"], sends.Keys.Order());
         Assert.All(sends.Values, count => Assert.Equal(3, count));
         Assert.Contains(log, line => line.StartsWith("[WARN ] Dropping", StringComparison.Ordinal));
         Assert.DoesNotContain(log, line => line.StartsWith("[ERROR] Error transmitting:", StringComparison.Ordinal));
+    }
+
+    // The service took the events, whatever it says about them.
+    [GameTheory]
+    [InlineData(200, "not json")]
+    [InlineData(200, "")]
+    [InlineData(200, "{\"content\":[")]
+    [InlineData(200, HugeReply)]
+    [InlineData(204, "")]
+    [InlineData(400, "Bad Request")]
+    public void A_reply_that_cannot_be_read_is_still_a_delivery_and_nothing_is_sent_twice(int status, string body)
+    {
+        var (sends, log) = SendsOfEachEvent(status, body);
+
+        Assert.All(sends.Values, count => Assert.Equal(1, count));
+        Assert.DoesNotContain(log, line => line.Contains("Requeuing") || line.Contains("Dropping"));
     }
 
     [GameTheory]
@@ -268,6 +265,39 @@ public sealed class AnalyticsClientTests
         host.Clock.Advance(Interval);
         Assert.Contains("[ERROR] Error transmitting events: Cannot reach <host>", log);
         Assert.DoesNotContain(log, line => line.Contains(GameSettings.Current.AnalyticsApiKey));
+    }
+
+    // An "init" sent at once, then four events queued over twelve runs, against a service that answers each alike.
+    static (Dictionary<string, int> Sends, ConcurrentQueue<string> Log) SendsOfEachEvent(int status, string body)
+    {
+        ConcurrentQueue<string> log = [];
+        Logger.logger = log.Enqueue;
+        string reply = body == HugeReply ? $$"""{"content":[],"pad":"{{new string('p', 1 << 20)}}"}""" : body;
+        using var data = new TemporaryFolder();
+        using var server = new LoopbackServer(_ => (status, reply));
+        using var host = Start(server.Url, data.Path);
+        Client.Queue("init", "{}");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    log.Any(line =>
+                        line.StartsWith("[INFO ] Requeuing events", StringComparison.Ordinal)
+                        || line.StartsWith("[ERROR] Ombrel response content", StringComparison.Ordinal)
+                    ),
+                TimeSpan.FromSeconds(20)
+            )
+        );
+        for (int run = 0; run < 12; run++)
+        {
+            if (run < 4)
+                Client.Queue("match", $$"""{"duration":{{run}}}""");
+            host.Clock.Advance(Interval);
+        }
+
+        var sends = server.Requests.SelectMany(Members).CountBy(member => member).ToDictionary();
+        Assert.Equal(["init", "match 0", "match 1", "match 2", "match 3"], sends.Keys.Order());
+        Assert.Empty(SavedDurations(data.Path));
+        return (sends, log);
     }
 
     [SuppressMessage("Security", "CA5350", Justification = "The analytics service checks an HMAC-SHA1 checksum.")]
