@@ -12,13 +12,13 @@ public static class StartupExchange
 
     // The most that each value can need; anything longer is a server that lies, and a long text goes into every
     // tracking record and into the save. An IPv6 address with an IPv4 tail; a host name; a short notice; a country
-    // code of two or three letters; a date with its time and zone; a key in GUID form, with room to spare; every
-    // event type there is, joined.
+    // code of two or three letters; a date with its time, fractions and zone, written out in any way, with room to
+    // spare; a key in GUID form, with room to spare; every event type there is, joined.
     const int MaxAddressLength = 45;
     const int MaxHostLength = 253;
     const int MaxInfoLength = 256;
     const int MaxCountryCodeLength = 3;
-    const int MaxCreateDateLength = 32;
+    const int MaxCreateDateLength = 64;
     const int MaxAnalyticsKeyLength = 64;
     const int MaxAdKeyLength = 128;
     const int MaxFilterLength = 1024;

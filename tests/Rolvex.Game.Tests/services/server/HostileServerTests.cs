@@ -76,7 +76,7 @@ public class HostileServerTests
     [InlineData("server", 254)]
     [InlineData("info", 257)]
     [InlineData("cc", 4)]
-    [InlineData("create_date", 33)]
+    [InlineData("create_date", 65)]
     [InlineData("g_api", 65)]
     [InlineData("g_hmac", 65)]
     [InlineData("ads_mp", 129)]
@@ -116,6 +116,21 @@ public class HostileServerTests
         );
         Assert.Contains("\\u001b777", warning.Message);
         Assert.InRange(warning.Message.Length, 1, 300);
+    }
+
+    [GameFact]
+    public void A_full_timestamp_with_its_offset_is_kept_as_the_create_date_and_goes_with_the_events()
+    {
+        const string Created = "2019-04-01T12:34:56.1234567+02:00";
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) =>
+                (200, path == Tracking ? "" : $"create_date={Created}&tr_timer=1&{RemoteServer.Honest(path, form)}"),
+        };
+        server.Start();
+        server.Await("a tracking post", () => server.Received(Tracking).Count >= 1);
+
+        Assert.Equal((Created, Created), (User.ReadCreateDate(), server.Received(Tracking)[0]["create_date"]));
     }
 
     [GameFact]
