@@ -133,6 +133,71 @@ public class HostileServerTests
         Assert.Equal((Created, Created), (User.ReadCreateDate(), server.Received(Tracking)[0]["create_date"]));
     }
 
+    // Just past what each number can mean, or no whole number at all, in a reply that proves itself.
+    [GameTheory]
+    [InlineData("port", "0")]
+    [InlineData("port", "65536")]
+    [InlineData("port", "-80")]
+    [InlineData("port", "8\u001b0")]
+    [InlineData("tr_max", "501")]
+    [InlineData("tr_max", "100000")]
+    [InlineData("tr_timer", "1.5")]
+    public void A_number_outside_what_it_can_mean_is_refused_with_a_warning(string key, string value)
+    {
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) => (200, $"{key}={value}&{RemoteServer.Honest(path, form)}"),
+        };
+        server.Start();
+
+        Assert.True(GameData.instance.playerProfile.externalAddressLoaded);
+        Assert.Equal(
+            (0, 5, 5f),
+            (
+                GameData.instance.playerProfile.switch_port,
+                Rolvex.Tracking.maxEventsCount,
+                Rolvex.Tracking.transmissionTimer
+            )
+        );
+        var warning = Assert.Single(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\"")
+        );
+        Assert.Contains(OutsideText.Escape(value), warning.Message);
+        Assert.DoesNotContain(warning.Message, char.IsControl);
+    }
+
+    // The edges of each range, and what the game gives a value that the server may send: 0 or less sends nothing.
+    [GameTheory]
+    [InlineData("port", "1", 1, 5, 5f)]
+    [InlineData("port", "65535", 65535, 5, 5f)]
+    [InlineData("tr_max", "500", 0, 500, 5f)]
+    [InlineData("tr_max", "0", 0, 0, 5f)]
+    [InlineData("tr_timer", "0", 0, 5, 0f)]
+    [InlineData("tr_timer", "-1", 0, 5, -1f)]
+    [InlineData("tr_timer", "86400", 0, 5, 86400f)]
+    public void A_number_within_what_it_can_mean_is_kept(string key, string value, int port, int most, float timer)
+    {
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) => (200, $"{key}={value}&{RemoteServer.Honest(path, form)}"),
+        };
+        server.Start();
+
+        Assert.Equal(
+            (port, most, timer),
+            (
+                GameData.instance.playerProfile.switch_port,
+                Rolvex.Tracking.maxEventsCount,
+                Rolvex.Tracking.transmissionTimer
+            )
+        );
+        Assert.DoesNotContain(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\"")
+        );
+    }
+
     [GameFact]
     public void A_reply_that_fails_its_proof_leaves_nothing_behind()
     {
