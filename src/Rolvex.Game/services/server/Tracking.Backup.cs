@@ -76,9 +76,22 @@ public sealed partial class Tracking
         return dropped > 0;
     }
 
-    static string Line(TrackingForm record) => JsonSerializer.Serialize(record, BackupJson) + "\n";
+    static byte[] Line(TrackingForm record) => Lines([record]);
 
-    static string Lines(IEnumerable<TrackingForm> records) => string.Concat(records.Select(Line));
+    // One JSON line a record, in UTF-8, put together once.
+    static byte[] Lines(IReadOnlyCollection<TrackingForm> records)
+    {
+        byte[][] lines = [.. records.Select(record => JsonSerializer.SerializeToUtf8Bytes(record, BackupJson))];
+        var content = GC.AllocateUninitializedArray<byte>(lines.Sum(line => line.Length + 1));
+        var rest = content.AsSpan();
+        foreach (byte[] line in lines)
+        {
+            line.CopyTo(rest);
+            rest[line.Length] = (byte)'\n';
+            rest = rest[(line.Length + 1)..];
+        }
+        return content;
+    }
 
     // A folder that refuses it is told once, not at every record.
     bool WriteBackup(Action write)
@@ -105,11 +118,16 @@ public sealed partial class Tracking
         if (Path.Exists(_savePath) || new FileInfo(_savePath).LinkTarget is not null)
         {
             EngineLog.Info("Reading backup from " + _savePath);
-            if (backup.ReadLines() is { } lines)
+            List<TrackingForm> records = [];
+            void Read(ReadOnlySpan<char> line)
             {
-                TrackingForm[] records = [.. lines.Select(ReadRecord).OfType<TrackingForm>()];
+                if (ReadRecord(line) is { } record)
+                    records.Add(record);
+            }
+            if (backup.ReadLines(Read))
+            {
                 _queue.AddRange(records);
-                EngineLog.Info("{0} items loaded from backup", records.Length);
+                EngineLog.Info("{0} items loaded from backup", records.Count);
                 DropOldestPastBound(0);
             }
         }
@@ -118,7 +136,7 @@ public sealed partial class Tracking
     }
 
     // A record that the server must refuse would be retried for ever and hold up all behind it.
-    static TrackingForm? ReadRecord(string line)
+    static TrackingForm? ReadRecord(ReadOnlySpan<char> line)
     {
         if (line.Length > MaxRecordChars)
         {

@@ -232,6 +232,41 @@ public sealed class AnalyticsClientTests
     }
 
     [GameFact]
+    public void A_queue_at_its_bound_costs_a_few_times_its_size_to_start_with()
+    {
+        const int Bound = 10_000;
+        const int MostTimesItsSize = 4;
+        using var data = new TemporaryFolder();
+        // Characters of two bytes, so that some fall across the chunks that the file is read in.
+        string padding = new('é', 750);
+        File.WriteAllText(
+            data.File("Ombrel.data"),
+            string.Concat(
+                Enumerable
+                    .Range(0, Bound)
+                    .Select(i =>
+                        $"userId U\nsessionId S1\ntype match\njson {{\"duration\":{i},\"pad\":\"{padding}\"}}\ntimeCreated 1\nend\n"
+                    )
+            )
+        );
+        byte[] content = File.ReadAllBytes(data.File("Ombrel.data"));
+        long size = content.Length;
+        using var host = new HeadlessHost(dataDirectory: data.Path);
+        CoreLibrary.Start();
+        GameSettings.Current = new() { AnalyticsUrl = new(LoopbackServer.UnusedUrl()) };
+        Client.Init(ApiKey, HmacKey);
+        (Client.UserId, Client.SessionId) = ("U", "S1");
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        Client.Start();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        // Written again at once, from what was read.
+        Assert.Equal(content, File.ReadAllBytes(data.File("Ombrel.data")));
+        Assert.True(allocated < MostTimesItsSize * size, $"{allocated} bytes for a file of {size}");
+    }
+
+    [GameFact]
     public void A_request_that_hangs_neither_holds_up_the_quit_nor_loses_its_event()
     {
         using var data = new TemporaryFolder();
