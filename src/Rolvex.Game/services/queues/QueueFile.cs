@@ -73,7 +73,7 @@ public sealed class QueueFile(string path, long mostBytes)
     /// Adds one record's lines at the end, in one write, so that a kill leaves it whole or not there; when that cannot
     /// be done safely, writes the whole queue instead. The file error, if any, is thrown.
     /// </summary>
-    public void Add(ReadOnlySpan<byte> record, Func<byte[]> everything)
+    public void Add(ReadOnlySpan<byte> record, Func<ReadOnlyMemory<byte>> everything)
     {
         if (endsWhole)
         {
@@ -89,7 +89,7 @@ public sealed class QueueFile(string path, long mostBytes)
                 endsWhole = false;
             }
         }
-        Write(everything());
+        Write(everything().Span);
     }
 
     // UTF-8 a chunk at a time; a line that a chunk ends in the middle of is carried over into the next.

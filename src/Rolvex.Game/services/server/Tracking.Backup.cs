@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Rolvex;
@@ -21,6 +22,12 @@ public sealed partial class Tracking
     // Far above what the most records take, so that only a damaged file is too large.
     const long MostBackupBytes = 16 << 20;
 
+    // The line of a record whose texts are all empty: its keys, braces, quotes, colons, commas and line end.
+    const int RecordOverheadBytes = 125;
+
+    // Room for the characters that are written escaped, so that the buffer seldom has to grow.
+    const int EscapedShare = 8;
+
     static readonly JsonSerializerOptions BackupJson = new()
     {
         IncludeFields = true,
@@ -41,7 +48,7 @@ public sealed partial class Tracking
         EngineLog.Info("Backing up to " + _savePath);
         backupKept = false;
         TrackingForm[] records = [.. batchInFlight, .. _queue];
-        if (!WriteBackup(() => backup.Write(Lines(records))))
+        if (!WriteBackup(() => backup.Write(Lines(records).Span)))
             return;
         _queue.Clear();
         EngineLog.Info("{0} items in backup", records.Length);
@@ -50,7 +57,7 @@ public sealed partial class Tracking
     void KeepBackup()
     {
         if (backupKept)
-            WriteBackup(() => backup.Write(Lines([.. batchInFlight, .. _queue])));
+            WriteBackup(() => backup.Write(Lines([.. batchInFlight, .. _queue]).Span));
     }
 
     // A new record at the end of the queue. Past the bound the oldest go, and the file is written whole.
@@ -60,7 +67,7 @@ public sealed partial class Tracking
         if (DropOldestPastBound(DroppedWhenFull))
             KeepBackup();
         else if (backupKept)
-            WriteBackup(() => backup.Add(Line(record), () => Lines([.. batchInFlight, .. _queue])));
+            WriteBackup(() => backup.Add(Line(record).Span, () => Lines([.. batchInFlight, .. _queue])));
     }
 
     // The oldest waiting records go, at least so many, never those in flight. True when any went.
@@ -76,22 +83,39 @@ public sealed partial class Tracking
         return dropped > 0;
     }
 
-    static byte[] Line(TrackingForm record) => Lines([record]);
+    static ReadOnlyMemory<byte> Line(TrackingForm record) => Lines([record]);
 
-    // One JSON line a record, in UTF-8, put together once.
-    static byte[] Lines(IReadOnlyCollection<TrackingForm> records)
+    // One JSON line a record, in UTF-8, into one buffer sized up front, so that a whole queue is neither copied as text
+    // nor record by record.
+    static ReadOnlyMemory<byte> Lines(IReadOnlyCollection<TrackingForm> records)
     {
-        byte[][] lines = [.. records.Select(record => JsonSerializer.SerializeToUtf8Bytes(record, BackupJson))];
-        var content = GC.AllocateUninitializedArray<byte>(lines.Sum(line => line.Length + 1));
-        var rest = content.AsSpan();
-        foreach (byte[] line in lines)
+        int estimated = records.Sum(EstimatedBytes);
+        var content = new ArrayBufferWriter<byte>(Math.Max(1, estimated + estimated / EscapedShare));
+        using var json = new Utf8JsonWriter(content, new JsonWriterOptions { SkipValidation = true });
+        foreach (var record in records)
         {
-            line.CopyTo(rest);
-            rest[line.Length] = (byte)'\n';
-            rest = rest[(line.Length + 1)..];
+            JsonSerializer.Serialize(json, record, BackupJson);
+            json.Flush();
+            content.Write("\n"u8);
+            json.Reset();
         }
-        return content;
+        return content.WrittenMemory;
     }
+
+    // A character a byte, as most are.
+    static int EstimatedBytes(TrackingForm record) =>
+        RecordOverheadBytes
+        + record.pass.Length
+        + record.did.Length
+        + record.type.Length
+        + record.levelType.Length
+        + record.v1.Length
+        + record.v2.Length
+        + record.extra.Length
+        + record.version.Length
+        + record.createDate.Length
+        + record.platform.Length
+        + record.env.Length;
 
     // A folder that refuses it is told once, not at every record.
     bool WriteBackup(Action write)
