@@ -1,5 +1,6 @@
 using System.Collections.Specialized;
 using System.Globalization;
+using static System.FormattableString;
 
 namespace Rolvex;
 
@@ -12,16 +13,22 @@ public static class StartupExchange
 
     // The most that each value can need; anything longer is a server that lies, and a long text goes into every
     // tracking record and into the save. An IPv6 address with an IPv4 tail; a host name; a short notice; a country
-    // code of two or three letters; a date with its time and zone; a key in GUID form, with room to spare; every
-    // event type there is, joined.
+    // code of two or three letters; a date with its time, fractions and zone, written out in any way, with room to
+    // spare; a key in GUID form, with room to spare; every event type there is, joined.
     const int MaxAddressLength = 45;
     const int MaxHostLength = 253;
     const int MaxInfoLength = 256;
     const int MaxCountryCodeLength = 3;
-    const int MaxCreateDateLength = 32;
+    const int MaxCreateDateLength = 64;
     const int MaxAnalyticsKeyLength = 64;
     const int MaxAdKeyLength = 128;
     const int MaxFilterLength = 1024;
+
+    // Numbers, likewise. A port is one of the 16-bit ones after 0. A post of this many records is some 60 KB, sent well
+    // within its time-out even over a slow link; a larger one could time out for ever and hold every record up.
+    const int LowestPort = 1;
+    const int HighestPort = ushort.MaxValue;
+    const int MaxRecordsPerPost = 500;
 
     static readonly string[] KnownLanguages = (
         "Afrikaans Arabic Basque Belarusian Bulgarian Catalan Chinese Czech Danish Dutch English Estonian Faroese "
@@ -81,7 +88,7 @@ public static class StartupExchange
         var profile = Profile;
         profile.external_address = Bounded(reply, "ip", MaxAddressLength) ?? profile.external_address;
         profile.switch_server = Bounded(reply, "server", MaxHostLength) ?? profile.switch_server;
-        profile.switch_port = Number(reply["port"]) ?? profile.switch_port;
+        profile.switch_port = Number(reply, "port", LowestPort, HighestPort) ?? profile.switch_port;
         profile.server_info = Bounded(reply, "info", MaxInfoLength) ?? profile.server_info;
         profile.server_require_update |= reply["update"] is not null;
         string? country = Bounded(reply, "cc", MaxCountryCodeLength);
@@ -113,8 +120,10 @@ public static class StartupExchange
         Services.ombrelHmacKey = NonEmpty(Bounded(reply, "g_hmac", MaxAnalyticsKeyLength)) ?? Services.ombrelHmacKey;
         Services.adsMoPubKey = NonEmpty(Bounded(reply, "ads_mp", MaxAdKeyLength)) ?? Services.adsMoPubKey;
         Services.adsIronSourceKey = NonEmpty(Bounded(reply, "ads_is", MaxAdKeyLength)) ?? Services.adsIronSourceKey;
-        Tracking.transmissionTimer = Number(reply["tr_timer"]) ?? Tracking.transmissionTimer;
-        Tracking.maxEventsCount = Number(reply["tr_max"]) ?? Tracking.maxEventsCount;
+        // Any wait is one, and 0 or less sends nothing. Fewer than one record a post counts as one.
+        Tracking.transmissionTimer =
+            Number(reply, "tr_timer", int.MinValue, int.MaxValue) ?? Tracking.transmissionTimer;
+        Tracking.maxEventsCount = Number(reply, "tr_max", int.MinValue, MaxRecordsPerPost) ?? Tracking.maxEventsCount;
         if (NonEmpty(Bounded(reply, "tr_filter", MaxFilterLength)) is { } types)
             Tracking.typeFilter = [.. types.Split('|', StringSplitOptions.RemoveEmptyEntries)];
     }
@@ -135,6 +144,31 @@ public static class StartupExchange
         return null;
     }
 
+    /// <summary>
+    /// The whole number of a key, unless it is none or outside what it can mean; that is refused with a warning. An
+    /// empty value is no value.
+    /// </summary>
+    static int? Number(NameValueCollection reply, string key, int least, int most)
+    {
+        string? value = reply[key];
+        if (string.IsNullOrEmpty(value))
+            return null;
+        if (int.TryParse(value, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most)
+            return number;
+
+        string range =
+            least != int.MinValue ? Invariant($" from {least} to {most}")
+            : most != int.MaxValue ? Invariant($" up to {most}")
+            : "";
+        EngineLog.Warning(
+            "The server's \"{0}\" is not a whole number{1} and is not kept: {2}",
+            key,
+            range,
+            OutsideText.Escape(value)
+        );
+        return null;
+    }
+
     static void SaveIfFirst(string? value, string stored, Action<string> save, string logPrefix)
     {
         if (string.IsNullOrEmpty(value) || stored != "")
@@ -150,7 +184,4 @@ public static class StartupExchange
             : "";
 
     static string? NonEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
-
-    static int? Number(string? text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Rolvex;
@@ -21,6 +22,12 @@ public sealed partial class Tracking
     // Far above what the most records take, so that only a damaged file is too large.
     const long MostBackupBytes = 16 << 20;
 
+    // The line of a record whose texts are all empty: its keys, braces, quotes, colons, commas and line end.
+    const int RecordOverheadBytes = 125;
+
+    // Room for the characters that are written escaped, so that the buffer seldom has to grow.
+    const int EscapedShare = 8;
+
     static readonly JsonSerializerOptions BackupJson = new()
     {
         IncludeFields = true,
@@ -41,7 +48,7 @@ public sealed partial class Tracking
         EngineLog.Info("Backing up to " + _savePath);
         backupKept = false;
         TrackingForm[] records = [.. batchInFlight, .. _queue];
-        if (!WriteBackup(() => backup.Write(Lines(records))))
+        if (!WriteBackup(() => backup.Write(Lines(records).Span)))
             return;
         _queue.Clear();
         EngineLog.Info("{0} items in backup", records.Length);
@@ -50,7 +57,7 @@ public sealed partial class Tracking
     void KeepBackup()
     {
         if (backupKept)
-            WriteBackup(() => backup.Write(Lines([.. batchInFlight, .. _queue])));
+            WriteBackup(() => backup.Write(Lines([.. batchInFlight, .. _queue]).Span));
     }
 
     // A new record at the end of the queue. Past the bound the oldest go, and the file is written whole.
@@ -60,7 +67,7 @@ public sealed partial class Tracking
         if (DropOldestPastBound(DroppedWhenFull))
             KeepBackup();
         else if (backupKept)
-            WriteBackup(() => backup.Add(Line(record), () => Lines([.. batchInFlight, .. _queue])));
+            WriteBackup(() => backup.Add(Line(record).Span, () => Lines([.. batchInFlight, .. _queue])));
     }
 
     // The oldest waiting records go, at least so many, never those in flight. True when any went.
@@ -76,9 +83,39 @@ public sealed partial class Tracking
         return dropped > 0;
     }
 
-    static string Line(TrackingForm record) => JsonSerializer.Serialize(record, BackupJson) + "\n";
+    static ReadOnlyMemory<byte> Line(TrackingForm record) => Lines([record]);
 
-    static string Lines(IEnumerable<TrackingForm> records) => string.Concat(records.Select(Line));
+    // One JSON line a record, in UTF-8, into one buffer sized up front, so that a whole queue is neither copied as text
+    // nor record by record.
+    static ReadOnlyMemory<byte> Lines(IReadOnlyCollection<TrackingForm> records)
+    {
+        int estimated = records.Sum(EstimatedBytes);
+        var content = new ArrayBufferWriter<byte>(Math.Max(1, estimated + estimated / EscapedShare));
+        using var json = new Utf8JsonWriter(content, new JsonWriterOptions { SkipValidation = true });
+        foreach (var record in records)
+        {
+            JsonSerializer.Serialize(json, record, BackupJson);
+            json.Flush();
+            content.Write("\n"u8);
+            json.Reset();
+        }
+        return content.WrittenMemory;
+    }
+
+    // A character a byte, as most are.
+    static int EstimatedBytes(TrackingForm record) =>
+        RecordOverheadBytes
+        + record.pass.Length
+        + record.did.Length
+        + record.type.Length
+        + record.levelType.Length
+        + record.v1.Length
+        + record.v2.Length
+        + record.extra.Length
+        + record.version.Length
+        + record.createDate.Length
+        + record.platform.Length
+        + record.env.Length;
 
     // A folder that refuses it is told once, not at every record.
     bool WriteBackup(Action write)
@@ -105,11 +142,16 @@ public sealed partial class Tracking
         if (Path.Exists(_savePath) || new FileInfo(_savePath).LinkTarget is not null)
         {
             EngineLog.Info("Reading backup from " + _savePath);
-            if (backup.ReadLines() is { } lines)
+            List<TrackingForm> records = [];
+            void Read(ReadOnlySpan<char> line)
             {
-                TrackingForm[] records = [.. lines.Select(ReadRecord).OfType<TrackingForm>()];
+                if (ReadRecord(line) is { } record)
+                    records.Add(record);
+            }
+            if (backup.ReadLines(Read))
+            {
                 _queue.AddRange(records);
-                EngineLog.Info("{0} items loaded from backup", records.Length);
+                EngineLog.Info("{0} items loaded from backup", records.Count);
                 DropOldestPastBound(0);
             }
         }
@@ -118,7 +160,7 @@ public sealed partial class Tracking
     }
 
     // A record that the server must refuse would be retried for ever and hold up all behind it.
-    static TrackingForm? ReadRecord(string line)
+    static TrackingForm? ReadRecord(ReadOnlySpan<char> line)
     {
         if (line.Length > MaxRecordChars)
         {

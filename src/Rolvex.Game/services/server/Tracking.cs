@@ -9,8 +9,9 @@ public sealed partial class Tracking : Component
 {
     const int LevelTypeLetters = 4;
 
-    // A batch that the server keeps refusing must not hold up the rest. A server that cannot be reached says nothing
-    // about the records, so that costs them no send: they wait.
+    // A batch whose records the server keeps refusing must not hold up the rest. A server that fails, or something in
+    // its way (a proxy's error, a portal's redirect, a reply too long, no answer), says nothing about the records, so
+    // that costs them no send: they wait.
     const int MaxSends = 3;
 
     /// <summary>Seconds between posts; 0 or less sends nothing.</summary>
@@ -156,10 +157,10 @@ public sealed partial class Tracking : Component
 
     void CheckResult(HttpReply reply)
     {
-        bool accepted = WasAccepted(reply);
+        var outcome = Outcome(reply);
         var batch = batchInFlight;
         batchInFlight = [];
-        if (accepted || Requeue(batch, counted: !reply.IsNetworkError))
+        if (outcome == PostOutcome.Delivered || Requeue(batch, counted: outcome == PostOutcome.Refused))
             KeepBackup();
         _timer = transmissionTimer;
     }
@@ -179,19 +180,20 @@ public sealed partial class Tracking : Component
         return true;
     }
 
-    static bool WasAccepted(HttpReply reply)
+    // Only a reply that the server sent whole and as success can speak of the records themselves.
+    static PostOutcome Outcome(HttpReply reply)
     {
         if (!reply.Succeeded)
         {
             EngineLog.Info("<color=#FF3333><b>Tracking</b></color> WWW Error: " + OutsideText.Escape(reply.Error));
-            return false;
+            return PostOutcome.Failed;
         }
 
         EngineLog.Info("<color=#33FFFF><b>Tracking</b></color> WWW response: " + OutsideText.Escape(reply.Text));
         if (GameUtils.parseKeyValueURL(reply.Text)["e"] is not { Length: > 0 } refusal)
-            return true;
+            return PostOutcome.Delivered;
 
         EngineLog.Info("<color=#FF3333><b>Tracking</b></color> Lambda Error: " + OutsideText.Escape(refusal));
-        return false;
+        return PostOutcome.Refused;
     }
 }

@@ -75,34 +75,31 @@ public sealed class AnalyticsClientTests
 
     [GameTheory]
     [InlineData(500, "{}")]
-    [InlineData(200, "")]
-    [InlineData(200, "{\"content\":[")]
+    [InlineData(503, "")]
     [InlineData(307, "http://127.0.0.1:9/")]
-    [InlineData(200, HugeReply)]
-    public void A_reply_that_fails_or_cannot_be_read_costs_each_event_three_sends_and_holds_up_none(
-        int status,
-        string body
-    )
+    public void A_reply_that_fails_costs_each_event_three_sends_and_holds_up_none(int status, string body)
     {
-        ConcurrentQueue<string> log = [];
-        Logger.logger = log.Enqueue;
-        string reply = body == HugeReply ? $$"""{"content":[],"pad":"{{new string('p', 1 << 20)}}"}""" : body;
-        using var server = new LoopbackServer(_ => (status, reply));
-        using var host = Start(server.Url);
-        Client.Queue("init", "{}");
-        Assert.True(SpinWait.SpinUntil(() => log.Contains("[INFO ] Requeuing events"), TimeSpan.FromSeconds(20)));
-        for (int run = 0; run < 12; run++)
-        {
-            if (run < 4)
-                Client.Queue("match", $$"""{"duration":{{run}}}""");
-            host.Clock.Advance(Interval);
-        }
+        var (sends, log) = SendsOfEachEvent(status, body);
 
-        var sends = server.Requests.SelectMany(Members).CountBy(member => member).ToDictionary();
-        Assert.Equal(["init", "match 0", "match 1", "match 2", "match 3"], sends.Keys.Order());
         Assert.All(sends.Values, count => Assert.Equal(3, count));
         Assert.Contains(log, line => line.StartsWith("[WARN ] Dropping", StringComparison.Ordinal));
         Assert.DoesNotContain(log, line => line.StartsWith("[ERROR] Error transmitting:", StringComparison.Ordinal));
+    }
+
+    // The service took the events, whatever it says about them.
+    [GameTheory]
+    [InlineData(200, "not json")]
+    [InlineData(200, "")]
+    [InlineData(200, "{\"content\":[")]
+    [InlineData(200, HugeReply)]
+    [InlineData(204, "")]
+    [InlineData(400, "Bad Request")]
+    public void A_reply_that_cannot_be_read_is_still_a_delivery_and_nothing_is_sent_twice(int status, string body)
+    {
+        var (sends, log) = SendsOfEachEvent(status, body);
+
+        Assert.All(sends.Values, count => Assert.Equal(1, count));
+        Assert.DoesNotContain(log, line => line.Contains("Requeuing") || line.Contains("Dropping"));
     }
 
     [GameTheory]
@@ -235,6 +232,41 @@ public sealed class AnalyticsClientTests
     }
 
     [GameFact]
+    public void A_queue_at_its_bound_costs_a_few_times_its_size_to_start_with()
+    {
+        const int Bound = 10_000;
+        const int MostTimesItsSize = 4;
+        using var data = new TemporaryFolder();
+        // Characters of two bytes, so that some fall across the chunks that the file is read in.
+        string padding = new('é', 750);
+        File.WriteAllText(
+            data.File("Ombrel.data"),
+            string.Concat(
+                Enumerable
+                    .Range(0, Bound)
+                    .Select(i =>
+                        $"userId U\nsessionId S1\ntype match\njson {{\"duration\":{i},\"pad\":\"{padding}\"}}\ntimeCreated 1\nend\n"
+                    )
+            )
+        );
+        byte[] content = File.ReadAllBytes(data.File("Ombrel.data"));
+        long size = content.Length;
+        using var host = new HeadlessHost(dataDirectory: data.Path);
+        CoreLibrary.Start();
+        GameSettings.Current = new() { AnalyticsUrl = new(LoopbackServer.UnusedUrl()) };
+        Client.Init(ApiKey, HmacKey);
+        (Client.UserId, Client.SessionId) = ("U", "S1");
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        Client.Start();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        // Written again at once, from what was read.
+        Assert.Equal(content, File.ReadAllBytes(data.File("Ombrel.data")));
+        Assert.True(allocated < MostTimesItsSize * size, $"{allocated} bytes for a file of {size}");
+    }
+
+    [GameFact]
     public void A_request_that_hangs_neither_holds_up_the_quit_nor_loses_its_event()
     {
         using var data = new TemporaryFolder();
@@ -268,6 +300,39 @@ public sealed class AnalyticsClientTests
         host.Clock.Advance(Interval);
         Assert.Contains("[ERROR] Error transmitting events: Cannot reach <host>", log);
         Assert.DoesNotContain(log, line => line.Contains(GameSettings.Current.AnalyticsApiKey));
+    }
+
+    // An "init" sent at once, then four events queued over twelve runs, against a service that answers each alike.
+    static (Dictionary<string, int> Sends, ConcurrentQueue<string> Log) SendsOfEachEvent(int status, string body)
+    {
+        ConcurrentQueue<string> log = [];
+        Logger.logger = log.Enqueue;
+        string reply = body == HugeReply ? $$"""{"content":[],"pad":"{{new string('p', 1 << 20)}}"}""" : body;
+        using var data = new TemporaryFolder();
+        using var server = new LoopbackServer(_ => (status, reply));
+        using var host = Start(server.Url, data.Path);
+        Client.Queue("init", "{}");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    log.Any(line =>
+                        line.StartsWith("[INFO ] Requeuing events", StringComparison.Ordinal)
+                        || line.StartsWith("[ERROR] Ombrel response content", StringComparison.Ordinal)
+                    ),
+                TimeSpan.FromSeconds(20)
+            )
+        );
+        for (int run = 0; run < 12; run++)
+        {
+            if (run < 4)
+                Client.Queue("match", $$"""{"duration":{{run}}}""");
+            host.Clock.Advance(Interval);
+        }
+
+        var sends = server.Requests.SelectMany(Members).CountBy(member => member).ToDictionary();
+        Assert.Equal(["init", "match 0", "match 1", "match 2", "match 3"], sends.Keys.Order());
+        Assert.Empty(SavedDurations(data.Path));
+        return (sends, log);
     }
 
     [SuppressMessage("Security", "CA5350", Justification = "The analytics service checks an HMAC-SHA1 checksum.")]

@@ -76,7 +76,7 @@ public class HostileServerTests
     [InlineData("server", 254)]
     [InlineData("info", 257)]
     [InlineData("cc", 4)]
-    [InlineData("create_date", 33)]
+    [InlineData("create_date", 65)]
     [InlineData("g_api", 65)]
     [InlineData("g_hmac", 65)]
     [InlineData("ads_mp", 129)]
@@ -116,6 +116,86 @@ public class HostileServerTests
         );
         Assert.Contains("\\u001b777", warning.Message);
         Assert.InRange(warning.Message.Length, 1, 300);
+    }
+
+    [GameFact]
+    public void A_full_timestamp_with_its_offset_is_kept_as_the_create_date_and_goes_with_the_events()
+    {
+        const string Created = "2019-04-01T12:34:56.1234567+02:00";
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) =>
+                (200, path == Tracking ? "" : $"create_date={Created}&tr_timer=1&{RemoteServer.Honest(path, form)}"),
+        };
+        server.Start();
+        server.Await("a tracking post", () => server.Received(Tracking).Count >= 1);
+
+        Assert.Equal((Created, Created), (User.ReadCreateDate(), server.Received(Tracking)[0]["create_date"]));
+    }
+
+    // Just past what each number can mean, or no whole number at all, in a reply that proves itself.
+    [GameTheory]
+    [InlineData("port", "0")]
+    [InlineData("port", "65536")]
+    [InlineData("port", "-80")]
+    [InlineData("port", "8\u001b0")]
+    [InlineData("tr_max", "501")]
+    [InlineData("tr_max", "100000")]
+    [InlineData("tr_timer", "1.5")]
+    public void A_number_outside_what_it_can_mean_is_refused_with_a_warning(string key, string value)
+    {
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) => (200, $"{key}={value}&{RemoteServer.Honest(path, form)}"),
+        };
+        server.Start();
+
+        Assert.True(GameData.instance.playerProfile.externalAddressLoaded);
+        Assert.Equal(
+            (0, 5, 5f),
+            (
+                GameData.instance.playerProfile.switch_port,
+                Rolvex.Tracking.maxEventsCount,
+                Rolvex.Tracking.transmissionTimer
+            )
+        );
+        var warning = Assert.Single(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\"")
+        );
+        Assert.Contains(OutsideText.Escape(value), warning.Message);
+        Assert.DoesNotContain(warning.Message, char.IsControl);
+    }
+
+    // The edges of each range, and what the game gives a value that the server may send: 0 or less sends nothing.
+    [GameTheory]
+    [InlineData("port", "1", 1, 5, 5f)]
+    [InlineData("port", "65535", 65535, 5, 5f)]
+    [InlineData("tr_max", "500", 0, 500, 5f)]
+    [InlineData("tr_max", "0", 0, 0, 5f)]
+    [InlineData("tr_timer", "0", 0, 5, 0f)]
+    [InlineData("tr_timer", "-1", 0, 5, -1f)]
+    [InlineData("tr_timer", "86400", 0, 5, 86400f)]
+    public void A_number_within_what_it_can_mean_is_kept(string key, string value, int port, int most, float timer)
+    {
+        using var server = new RemoteServer
+        {
+            Answer = (path, form) => (200, $"{key}={value}&{RemoteServer.Honest(path, form)}"),
+        };
+        server.Start();
+
+        Assert.Equal(
+            (port, most, timer),
+            (
+                GameData.instance.playerProfile.switch_port,
+                Rolvex.Tracking.maxEventsCount,
+                Rolvex.Tracking.transmissionTimer
+            )
+        );
+        Assert.DoesNotContain(
+            server.Game.Host.Log,
+            line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\"")
+        );
     }
 
     [GameFact]

@@ -8,6 +8,9 @@ public class TrackingTests
     const string Path = "/tracking/";
     const string OnlyTestEvents = "&tr_timer=1&tr_filter=test|";
 
+    // Stands for a reply longer than the server can need.
+    const string HugeReply = "huge";
+
     [GameFact]
     public void Events_go_out_signed_in_batches_and_a_refused_batch_is_sent_again_first()
     {
@@ -29,15 +32,12 @@ public class TrackingTests
         Assert.Equal(("ELIM", "a&b"), (posts[3]["level_type"], posts[3]["extra"]));
     }
 
-    [GameTheory]
-    [InlineData(200, "e=refused")]
-    [InlineData(503, "")]
-    [InlineData(307, "http://127.0.0.1:9/")]
-    public void A_batch_the_server_keeps_refusing_is_sent_three_times_and_holds_up_none(int status, string refusal)
+    [GameFact]
+    public void A_batch_the_server_keeps_refusing_is_sent_three_times_and_holds_up_none()
     {
         using var server = Serving(OnlyTestEvents + "&tr_max=2").Start();
         server.Answer = (path, form) =>
-            path == Path && form["v1"] != "2" ? (status, refusal) : (200, RemoteServer.Honest(path, form));
+            path == Path && form["v1"] != "2" ? (200, "e=refused") : (200, RemoteServer.Honest(path, form));
         Track(3);
         server.Await("the last record", () => server.Received(Path).Any(post => post["v1"] == "2"));
 
@@ -46,6 +46,30 @@ public class TrackingTests
             server.Game.Host.Log,
             line => line.Level == LogLevel.Warning && line.Message.Contains("Dropping")
         );
+    }
+
+    // Past the three sends that a refusal may cost: what fails, or stands in the way, says nothing of the records.
+    [GameTheory]
+    [InlineData(503, "")]
+    [InlineData(500, "e=down")]
+    [InlineData(307, "http://127.0.0.1:9/")]
+    [InlineData(408, "")]
+    [InlineData(429, "e=slow down")]
+    [InlineData(404, "")]
+    [InlineData(200, HugeReply)]
+    public void A_server_that_fails_or_is_in_the_way_costs_the_records_nothing(int status, string body)
+    {
+        const int Failures = 5;
+        using var folder = new TemporaryFolder();
+        string reply = body == HugeReply ? "e=" + new string('e', 1 << 20) : body;
+        using var server = Serving(OnlyTestEvents, folder.Path, [.. Enumerable.Repeat((status, reply), Failures)])
+            .Start();
+        Track(2);
+        server.Await("the posts", () => server.Received(Path).Count > Failures);
+        server.Await("the delivered records off the disk", () => File.ReadAllText(folder.File("kelvo_bkp.data")) == "");
+
+        Assert.All(server.Received(Path), post => Assert.Equal("0 1", FirstValues(post)));
+        Assert.DoesNotContain(server.Game.Host.Log, line => line.Message.Contains("Dropping"));
     }
 
     [GameFact]

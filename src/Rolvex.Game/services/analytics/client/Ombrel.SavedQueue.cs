@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Rolvex;
 
@@ -16,6 +17,8 @@ public sealed partial class Ombrel
 
     // Far above what the most events take, so that only a damaged file is too large.
     const long MostSavedBytes = 16 << 20;
+
+    const string EndLine = "end";
 
     static readonly Event Blank = new("", "", "", "", 0);
 
@@ -98,7 +101,7 @@ public sealed partial class Ombrel
     {
         try
         {
-            saved!.Write(string.Concat(unsent.Select(Lines)));
+            saved!.Write(Lines(unsent));
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -113,11 +116,11 @@ public sealed partial class Ombrel
         try
         {
             saved!.Add(
-                Lines(posted),
+                Lines([posted]),
                 () =>
                 {
                     lock (events)
-                        return string.Concat(Unsent().Select(Lines));
+                        return Lines(Unsent());
                 }
             );
         }
@@ -133,9 +136,10 @@ public sealed partial class Ombrel
         if (Path.Exists(savePath) || new FileInfo(savePath).LinkTarget is not null)
         {
             Logger.Log("[INFO ] Deserializing events from " + savePath);
-            if (saved!.ReadLines() is { } lines)
+            List<Event> read = [];
+            Event current = Blank;
+            if (saved!.ReadLines(line => current = Parse(line, current, read)))
             {
-                List<Event> read = [.. Parse(lines)];
                 lock (events)
                 {
                     events.AddRange(read);
@@ -149,38 +153,70 @@ public sealed partial class Ombrel
         SaveQueue();
     }
 
-    static string Lines(Event saved) =>
-        Line("userId", saved.userId)
-        + Line("sessionId", saved.sessionId)
-        + Line("type", saved.type)
-        + Line("json", saved.json)
-        + Line("timeCreated", saved.timeCreated.ToString(CultureInfo.InvariantCulture))
-        + "end\n";
-
-    static string Line(string keyword, string value) => $"{keyword} {value.Replace('\r', ' ').Replace('\n', ' ')}\n";
-
-    static IEnumerable<Event> Parse(string[] lines)
+    // Six lines an event, each a keyword, a space and its value, in UTF-8: measured first, so that the whole queue is
+    // put into one buffer with no copy of it as text.
+    static byte[] Lines(IReadOnlyCollection<Event> unsent)
     {
-        Event current = Blank;
-        foreach (string line in lines)
+        var content = GC.AllocateUninitializedArray<byte>(unsent.Sum(saved => Lines(saved, [])));
+        var rest = content.AsSpan();
+        foreach (var saved in unsent)
+            rest = rest[Lines(saved, rest)..];
+        return content;
+    }
+
+    // Into the room given, when there is any. The length of the lines, either way.
+    static int Lines(Event saved, Span<byte> room)
+    {
+        string[] pieces =
+        [
+            "userId ",
+            OneLine(saved.userId),
+            "\nsessionId ",
+            OneLine(saved.sessionId),
+            "\ntype ",
+            OneLine(saved.type),
+            "\njson ",
+            OneLine(saved.json),
+            "\ntimeCreated ",
+            saved.timeCreated.ToString(CultureInfo.InvariantCulture),
+            "\n" + EndLine + "\n",
+        ];
+        var utf8 = Encoding.UTF8;
+        int length = 0;
+        foreach (string piece in pieces)
+            length += room.IsEmpty ? utf8.GetByteCount(piece) : utf8.GetBytes(piece, room[length..]);
+        return length;
+    }
+
+    static string OneLine(string value) => value.Replace('\r', ' ').Replace('\n', ' ');
+
+    // The event that the lines so far make; a whole one goes into the list at its "end".
+    static Event Parse(ReadOnlySpan<char> line, Event current, List<Event> read)
+    {
+        int space = line.IndexOf(' ');
+        var keyword = space < 0 ? line : line[..space];
+        var value = space < 0 ? [] : line[(space + 1)..];
+        switch (keyword)
         {
-            string[] parts = line.Split(' ', 2);
-            string value = parts.ElementAtOrDefault(1) ?? "";
-            if (parts[0] == "end" && current.brace >= 0)
-                yield return current;
-            current = parts[0] switch
-            {
-                "userId" => current with { userId = value },
-                "sessionId" => current with { sessionId = value },
-                "type" => current with { type = value },
-                "json" => current with { json = value },
-                "timeCreated" => current with
+            case "userId":
+                return current with { userId = value.ToString() };
+            case "sessionId":
+                return current with { sessionId = value.ToString() };
+            case "type":
+                return current with { type = value.ToString() };
+            case "json":
+                return current with { json = value.ToString() };
+            case "timeCreated":
+                return current with
                 {
                     timeCreated = long.TryParse(value, CultureInfo.InvariantCulture, out long ticks) ? ticks : 0,
-                },
-                "end" => Blank,
-                _ => current,
-            };
+                };
+            case EndLine:
+                if (current.brace >= 0)
+                    read.Add(current);
+                return Blank;
+            default:
+                return current;
         }
     }
 }

@@ -12,8 +12,9 @@ public sealed partial class Ombrel
     const int FirstClientError = 400;
     const int FirstServerError = 500;
 
-    // A package that the service keeps failing on, or whose replies cannot be read, must not hold up the rest. A
-    // service that cannot be reached at all says nothing about the package, so that costs it no send: it waits.
+    // A package that the service keeps failing on, or that something in its way keeps sending elsewhere, must not hold
+    // up the rest. A service that cannot be reached at all says nothing about the package, so that costs it no send:
+    // it waits.
     const int MaxSends = 3;
 
     // A reply carries the trials and content of a session: a few short items.
@@ -82,46 +83,49 @@ public sealed partial class Ombrel
         }
     }
 
-    // A reply that the service could not handle, a redirect, or one that cannot be read counts as a failed send.
+    // A reply that the service could not handle, or a redirect, counts as a failed send. Any other reply means that
+    // the service took the package, whatever its body: a body that cannot be read is a reply without content.
     void Transmit(List<Event> package, string? vipEventName)
     {
         Logger.Log("[INFO ] Transmitting events");
         HttpReply reply = Post(BuildBody(package));
-        object? content = null;
-        string? failure = reply.Status is 0 or (>= FirstRedirect and < FirstClientError) or >= FirstServerError
-            ? reply.Error
-            : Read(reply.Text, out content);
-        if (failure is not null)
-            Logger.Log("[ERROR] Error transmitting events: " + OutsideText.Escape(WithoutSecrets(failure)));
+        bool failed = reply.Status is 0 or (>= FirstRedirect and < FirstClientError) or >= FirstServerError;
+        if (failed)
+            Logger.Log("[ERROR] Error transmitting events: " + OutsideText.Escape(WithoutSecrets(reply.Error ?? "")));
 
         // The file changes only when events leave the queue: delivered, or dropped after their last send.
-        bool left = failure is null;
+        bool left = !failed;
         lock (events)
         {
-            if (underWay.Remove(package) && failure is not null)
+            if (underWay.Remove(package) && failed)
                 left = Requeue(package, counted: !reply.IsNetworkError);
             Monitor.PulseAll(events);
         }
         if (left)
             SaveQueue();
 
-        if (failure is null)
-            OmbrelEvents.send(content, vipEventName);
+        if (!failed)
+            OmbrelEvents.send(Read(reply), vipEventName);
     }
 
-    string? Read(string text, out object? content)
+    // Null when there is no content to read. A success that still carries an error is a reply too long to read.
+    object? Read(HttpReply reply)
     {
         Logger.Log("[DEBUG] Reading server response");
-        Logger.Log("[DEBUG] Received response " + OutsideText.Escape(WithoutSecrets(text)));
+        if (reply.Status < FirstRedirect && reply.Error is { } tooLong)
+        {
+            Logger.Log("[WARN ] The response cannot be read: " + OutsideText.Escape(tooLong));
+            return null;
+        }
+        Logger.Log("[DEBUG] Received response " + OutsideText.Escape(WithoutSecrets(reply.Text)));
         try
         {
-            content = Json.Deserialize(text);
-            return null;
+            return Json.Deserialize(reply.Text);
         }
         catch (FormatException error)
         {
-            content = null;
-            return "The response cannot be read: " + error.Message;
+            Logger.Log("[WARN ] The response cannot be read: " + OutsideText.Escape(error.Message));
+            return null;
         }
     }
 
