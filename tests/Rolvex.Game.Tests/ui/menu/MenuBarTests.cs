@@ -174,6 +174,24 @@ public class MenuBarTests : OverlayTest
 
     [GameTheory]
     [InlineData(540, 960)]
+    [InlineData(900, 900)]
+    [InlineData(1920, 1080)]
+    [InlineData(300, 500)]
+    [InlineData(540, 1200)]
+    public void The_top_tray_reaches_the_top_of_the_window_so_no_station_shows_above_it(int width, int height)
+    {
+        StartMenu();
+        Host.Runtime.ScreenSize = (width, height);
+        Settle();
+        Rect tray = Shown(Top).Single(image => image.Object.Name == "Tray").Rect.ScreenArea;
+        Assert.InRange(tray.Y + tray.Height, Screen.Height, float.MaxValue);
+        Assert.True(
+            Covers(tray, Top.StarRoadImage.Rect.ScreenArea) && Covers(tray, Top.crownChestImage.Rect.ScreenArea)
+        );
+    }
+
+    [GameTheory]
+    [InlineData(540, 960)]
     [InlineData(1600, 900)]
     [InlineData(300, 500)]
     public void The_star_road_opens_with_whole_stops_below_its_header(int width, int height)
