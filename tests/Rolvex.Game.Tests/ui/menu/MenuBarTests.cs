@@ -243,6 +243,48 @@ public class MenuBarTests : OverlayTest
         Assert.All(names, name => Assert.Equal((name.Value, name.FontSize), (name.Value, name.FittedSize)));
     }
 
+    // Of a marble tile, in canvas units: its ink edge and the darker lip above it.
+    const float TileFoot = 14;
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(300, 500)]
+    public void Every_marble_name_lies_between_its_marble_and_its_tile_s_foot(int width, int height)
+    {
+        StartMenu();
+        Host.Runtime.ScreenSize = (width, height);
+        Own(Collectibles.MarblesCollection);
+        Tap("MARBLES");
+        UIRect section = (UIRect)AssetsManager.instance.MarblesSection!.Transform;
+        SceneObject[] cells = SectionMarble.instance!.marbles;
+        Text[] names =
+        [
+            .. section
+                .GetAllInChildren<Text>()
+                .Where(text => Collectibles.MarblesCollection.Any(marble => marble.name == text.Value)),
+        ];
+        Assert.Contains(names, name => name.LineCount == 2);
+        List<string> faults = [];
+        foreach (Text name in names)
+        {
+            Rect area = name.Rect.ScreenArea;
+            float scale = area.Height / name.Rect.Size.Y;
+            Vector2 centre = area.Center;
+            SceneObject cell = cells.Single(cell => ((UIRect)cell.Transform).ScreenArea.Contains(centre));
+            Rect tile = ((UIRect)cell.Transform).ScreenArea;
+            Rect disc = cell.GetAllInChildren<Image>()
+                .Single(image => image.Sprite == Content.Icons.MysteryMarble)
+                .Rect.ScreenArea;
+            float foot = centre.Y - name.Extent.Y / 2 * scale,
+                head = centre.Y + name.Extent.Y / 2 * scale;
+            if (foot < tile.Y + TileFoot * scale)
+                faults.Add($"{name.Value}: {(tile.Y + TileFoot * scale - foot) / scale:F0} units on the tile's foot");
+            if (head > disc.Y)
+                faults.Add($"{name.Value}: {(head - disc.Y) / scale:F0} units over the marble");
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     static IEnumerable<Image> Shown(Component bar) =>
         bar.GetAllInChildren<Image>().Where(image => image.Enabled && image.Object.ActiveInHierarchy);
 
