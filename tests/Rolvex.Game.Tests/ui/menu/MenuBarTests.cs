@@ -243,6 +243,48 @@ public class MenuBarTests : OverlayTest
         Assert.All(names, name => Assert.Equal((name.Value, name.FontSize), (name.Value, name.FittedSize)));
     }
 
+    // How far past the upright picture a page's band may run on a wide window, in canvas units.
+    const float BandEndsWithin = 60;
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(300, 500)]
+    public void A_page_s_band_spans_the_upright_picture_and_ends_with_it_on_a_wide_window(int width, int height)
+    {
+        StartMenu(stars: 20);
+        Host.Runtime.ScreenSize = (width, height);
+        Settle();
+        float units = Screen.Height / Canvas.WorldHeight;
+        Rect upright = Screen.UIArea;
+        foreach (
+            string[] taps in (string[][])
+                [
+                    ["POWERS"],
+                    ["MARBLES"],
+                    ["MAP", "StarRoad"],
+                ]
+        )
+        {
+            Taps(taps);
+            Image header = Assert.Single(
+                AssetsManager.instance.canvas.GetAllInChildren<Image>(),
+                image => image.Object.Name == "Header" && image.Object.ActiveInHierarchy
+            );
+            Rect band = Shown(header)
+                .Where(image => image.Color.A > 0)
+                .MaxBy(image => image.Rect.ScreenArea.Width)!
+                .Rect.ScreenArea;
+            Assert.True(Covers(band, new(upright.X, Screen.Height - 1, upright.Width, 1)), $"{taps[^1]}: {band}");
+            Assert.InRange(band.X, upright.X - BandEndsWithin * units, upright.X);
+            Assert.InRange(
+                band.X + band.Width,
+                upright.X + upright.Width,
+                upright.X + upright.Width + BandEndsWithin * units
+            );
+        }
+    }
+
     // Of a marble tile, in canvas units: its ink edge and the darker lip above it.
     const float TileFoot = 14;
 
