@@ -33,9 +33,12 @@ public sealed class RacePositionManager
         return -1;
     }
 
+    // A marble's position is told only when it moves, so a new entry tells its place behind those before it:
+    // else a player who starts in front and is never passed would be shown as last all race.
     public void addBall(Ball ball)
     {
         ranks.Add((ball.index, 0));
+        updateLocalPlayerBallLiveProgress(ranks.Count - 1, ball.index);
         reportBallPosition(ball);
     }
 

@@ -239,6 +239,33 @@ public sealed class RaceFlowTests : OverlayTest
         Assert.Equal((level + 1, 0), Place);
     }
 
+    [GameFact]
+    public void Replaying_a_level_just_won_leaves_the_finished_race_under_the_card_or_the_iris()
+    {
+        StartMenu(2);
+        User.SaveRateAppDone(1);
+        Game.EnterLevel(2, raceIndex: 4);
+        AwaitRace();
+        Win();
+        Answer<PopupStartLevel>("REPLAY");
+        RolvexGame finished = RolvexGame.instance;
+        List<int> bare = [];
+        for (int frame = 0; RolvexGame.InstanceOrNull == finished; frame++)
+        {
+            Assert.True(frame < 10 * Time.FramesPerSecond, Game.Describe());
+            bool underCard = Popups.Get<PopupStartLevel>().IsVisible();
+            bool underIris = Scenes.Find<Curtain>() is { Object.Active: true };
+            if (!underCard && !underIris)
+                bare.Add(frame);
+            Host.RunFrames();
+        }
+        Assert.Empty(bare);
+        Game.AwaitScene(SceneNames.MainGame);
+        Settle();
+        Shows("RACE 1 OF 5");
+        Assert.Equal((2, 0), Place);
+    }
+
     [GameTheory]
     [InlineData(0)]
     [InlineData(1)]

@@ -195,6 +195,23 @@ public sealed class RaceRulesTests : RaceTest
     }
 
     [GameFact]
+    public void A_player_at_the_top_who_is_never_passed_is_shown_first_from_the_start()
+    {
+        Rig.SetUpOrThrow(RacePlan.Track(1) with { Powerups = false });
+        Race.balls_fallingdown.Remove(Player);
+        Race.balls_fallingdown.Insert(0, Player);
+        Array.ForEach(Rivals, HoldBack);
+        Rig.Start();
+
+        int total = Race.balls.Length;
+        Assert.Equal((0, 1), (Race.positionsManager.getRankByIndex(Player.index), Player.racePosition));
+        Assert.Equal(($"1/{total}", false), (TimeManager.instance.race_position.Value, Assets.skullIcon.Active));
+        Until(() => Player.step > Race.balls.Where(ball => ball != Player).Max(ball => ball.step));
+        Rig.RunSeconds(1);
+        Assert.Equal(($"1/{total}", false), (TimeManager.instance.race_position.Value, Assets.skullIcon.Active));
+    }
+
+    [GameFact]
     public void Set_up_is_refused_at_the_wrong_time_and_a_restart_gives_back_what_was_used()
     {
         Rig.SetUpOrThrow(RacePlan.Track(1));

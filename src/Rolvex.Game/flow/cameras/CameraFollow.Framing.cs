@@ -10,8 +10,8 @@ public sealed partial class CameraFollow
 
     // The share of the upright picture in which the marble roams freely; the HUD covers the top and the bottom. A
     // wider window shows more round it, but the marble stays in the middle, where the HUD is. Across, the look-ahead
-    // would otherwise hold it near a side, with what comes filling the rest of the screen.
-    static readonly Vector2 FreeArea = new(0.3f, 0.5f);
+    // carries it off the middle to show what comes, so the band only catches a marble nearing a side.
+    static readonly Vector2 FreeArea = new(0.7f, 0.5f);
 
     void KeepInFrame(Ball marble)
     {

@@ -40,15 +40,18 @@ public sealed class RaceViewTests
         Expect.Near(player.Position + new Vector3(0, 0.6f, -0.25f) * 18, camera.Transform.Position, 0.05f);
     }
 
-    // Of the upright picture's width: the look-ahead once held the marble near a side.
-    const float MiddleFrom = 0.27f,
-        MiddleTo = 0.73f;
+    // Of the upright picture's width: the look-ahead may carry the marble well off the middle, never out of sight.
+    const float SightFrom = 0.1f,
+        SightTo = 0.9f;
+
+    // The band once held the marble in the middle third, showing little more than a unit of a look-ahead of several.
+    const float LookAheadShown = 0.9f;
 
     [GameTheory]
     [InlineData("tutorial")]
     [InlineData("26.38.26")]
     [InlineData("26.77.26")]
-    public void The_player_marble_stays_in_the_middle_of_the_picture(string track)
+    public void The_player_marble_stays_in_sight_while_the_look_ahead_shows_what_comes(string track)
     {
         using var game = new WindowlessGame();
         game.Host.Runtime.ScreenSize = (574, 1020);
@@ -56,21 +59,34 @@ public sealed class RaceViewTests
         var plan = track == "tutorial" ? RacePlan.Tutorial : RacePlan.Typed(track) with { Autopilot = true };
         rig.SetUpOrThrow(plan with { Powerups = false });
         game.Host.RunSeconds(1);
-        var camera = ((CameraFollow)rig.Race.cameraFollow).cam;
+        var follow = (CameraFollow)rig.Race.cameraFollow;
         var (nearest, furthest, frames) = (0.5f, 0.5f, 0);
+        var (marbleAside, lookAheadAside) = (0f, 0f);
 
         rig.Start();
         rig.RunUntil(() =>
         {
-            var across = (camera.WorldToScreenPoint(rig.Player.Position).X - Screen.UIArea.X) / Screen.UIArea.Width;
+            var onScreen = follow.cam.WorldToScreenPoint(rig.Player.Position);
+            var across = (onScreen.X - Screen.UIArea.X) / Screen.UIArea.Width;
             (nearest, furthest, frames) = (Math.Min(nearest, across), Math.Max(furthest, across), frames + 1);
+            var toCamera = Quaternion.Conjugate(follow.Transform.Rotation);
+            marbleAside = Math.Max(
+                marbleAside,
+                Math.Abs((toCamera * (rig.Player.Position - follow.Transform.Position)).X)
+            );
+            var ahead = follow.fakeBall!.Transform.Position - rig.Player.Position;
+            lookAheadAside = Math.Max(lookAheadAside, Math.Abs((toCamera * ahead).X));
             return rig.Player.reachedFinishLine;
         });
 
         Assert.True(frames > 600, $"The race lasted {frames} frames.");
         Assert.True(
-            nearest >= MiddleFrom && furthest <= MiddleTo,
+            nearest >= SightFrom && furthest <= SightTo,
             $"The marble went from {nearest:F2} to {furthest:F2}."
+        );
+        Assert.True(
+            marbleAside >= LookAheadShown * lookAheadAside,
+            $"The look-ahead went {lookAheadAside:F2} aside, the picture showed {marbleAside:F2} of it."
         );
     }
 }

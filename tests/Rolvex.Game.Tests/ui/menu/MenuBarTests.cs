@@ -174,6 +174,24 @@ public class MenuBarTests : OverlayTest
 
     [GameTheory]
     [InlineData(540, 960)]
+    [InlineData(900, 900)]
+    [InlineData(1920, 1080)]
+    [InlineData(300, 500)]
+    [InlineData(540, 1200)]
+    public void The_top_tray_reaches_the_top_of_the_window_so_no_station_shows_above_it(int width, int height)
+    {
+        StartMenu();
+        Host.Runtime.ScreenSize = (width, height);
+        Settle();
+        Rect tray = Shown(Top).Single(image => image.Object.Name == "Tray").Rect.ScreenArea;
+        Assert.InRange(tray.Y + tray.Height, Screen.Height, float.MaxValue);
+        Assert.True(
+            Covers(tray, Top.StarRoadImage.Rect.ScreenArea) && Covers(tray, Top.crownChestImage.Rect.ScreenArea)
+        );
+    }
+
+    [GameTheory]
+    [InlineData(540, 960)]
     [InlineData(1600, 900)]
     [InlineData(300, 500)]
     public void The_star_road_opens_with_whole_stops_below_its_header(int width, int height)
@@ -223,6 +241,90 @@ public class MenuBarTests : OverlayTest
             .ToList();
         Assert.Equal(Collectibles.MarblesCollection.Count, names.Count);
         Assert.All(names, name => Assert.Equal((name.Value, name.FontSize), (name.Value, name.FittedSize)));
+    }
+
+    // How far past the upright picture a page's band may run on a wide window, in canvas units.
+    const float BandEndsWithin = 60;
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(300, 500)]
+    public void A_page_s_band_spans_the_upright_picture_and_ends_with_it_on_a_wide_window(int width, int height)
+    {
+        StartMenu(stars: 20);
+        Host.Runtime.ScreenSize = (width, height);
+        Settle();
+        float units = Screen.Height / Canvas.WorldHeight;
+        Rect upright = Screen.UIArea;
+        foreach (
+            string[] taps in (string[][])
+                [
+                    ["POWERS"],
+                    ["MARBLES"],
+                    ["MAP", "StarRoad"],
+                ]
+        )
+        {
+            Taps(taps);
+            Image header = Assert.Single(
+                AssetsManager.instance.canvas.GetAllInChildren<Image>(),
+                image => image.Object.Name == "Header" && image.Object.ActiveInHierarchy
+            );
+            Rect band = Shown(header)
+                .Where(image => image.Color.A > 0)
+                .MaxBy(image => image.Rect.ScreenArea.Width)!
+                .Rect.ScreenArea;
+            Assert.True(Covers(band, new(upright.X, Screen.Height - 1, upright.Width, 1)), $"{taps[^1]}: {band}");
+            Assert.InRange(band.X, upright.X - BandEndsWithin * units, upright.X);
+            Assert.InRange(
+                band.X + band.Width,
+                upright.X + upright.Width,
+                upright.X + upright.Width + BandEndsWithin * units
+            );
+        }
+    }
+
+    // Of a marble tile, in canvas units: its ink edge and the darker lip above it.
+    const float TileFoot = 14;
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(300, 500)]
+    public void Every_marble_name_lies_between_its_marble_and_its_tile_s_foot(int width, int height)
+    {
+        StartMenu();
+        Host.Runtime.ScreenSize = (width, height);
+        Own(Collectibles.MarblesCollection);
+        Tap("MARBLES");
+        UIRect section = (UIRect)AssetsManager.instance.MarblesSection!.Transform;
+        SceneObject[] cells = SectionMarble.instance!.marbles;
+        Text[] names =
+        [
+            .. section
+                .GetAllInChildren<Text>()
+                .Where(text => Collectibles.MarblesCollection.Any(marble => marble.name == text.Value)),
+        ];
+        Assert.Contains(names, name => name.LineCount == 2);
+        List<string> faults = [];
+        foreach (Text name in names)
+        {
+            Rect area = name.Rect.ScreenArea;
+            float scale = area.Height / name.Rect.Size.Y;
+            Vector2 centre = area.Center;
+            SceneObject cell = cells.Single(cell => ((UIRect)cell.Transform).ScreenArea.Contains(centre));
+            Rect tile = ((UIRect)cell.Transform).ScreenArea;
+            Rect disc = cell.GetAllInChildren<Image>()
+                .Single(image => image.Sprite == Content.Icons.MysteryMarble)
+                .Rect.ScreenArea;
+            float foot = centre.Y - name.Extent.Y / 2 * scale,
+                head = centre.Y + name.Extent.Y / 2 * scale;
+            if (foot < tile.Y + TileFoot * scale)
+                faults.Add($"{name.Value}: {(tile.Y + TileFoot * scale - foot) / scale:F0} units on the tile's foot");
+            if (head > disc.Y)
+                faults.Add($"{name.Value}: {(head - disc.Y) / scale:F0} units over the marble");
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     static IEnumerable<Image> Shown(Component bar) =>

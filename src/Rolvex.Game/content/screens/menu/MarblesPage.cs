@@ -6,13 +6,15 @@ static class MarblesPage
     const int Columns = 4;
     const int Cells = Ball.TOTAL_DIFFERENT_MARBLES;
     const float Diameter = 168;
-    const float MarbleY = 40;
-    const float NameY = -90;
+
+    // A tile has room under its marble for a name of two lines, clear of its foot.
+    const float MarbleY = 49;
+    const float NameY = -80;
 
     // From the top of the scrolling window, which begins under the header's ribbon, so that no card shows round it.
     const float GridTop = 100;
 
-    static readonly Vector2 Pitch = new(252, 282);
+    static readonly Vector2 Pitch = new(252, 300);
 
     public static SectionMarble Build(Component parent, AssetsManager assets)
     {

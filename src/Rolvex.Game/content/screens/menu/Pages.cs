@@ -17,12 +17,26 @@ static class Pages
     /// <summary>A band across the top with the page's title, for the page to scroll under.</summary>
     public static Image Header(this Component parent, string title, Color band, Color ribbon)
     {
-        const float Width = Kit.AcrossAnyWindow,
-            BandHeight = 150;
-        Image header = parent.Picture(null, Width, BandHeight).Named("Header").Tinted(band);
+        // The band runs a little past the upright picture, so that on a wide window it ends there with rounded
+        // corners, over the page's wallpaper, instead of running on flat to the window's edges; upright, its corners
+        // are out of sight. It reaches past the window's top, so that only its lower corners are rounded.
+        const float EndsPast = 48,
+            Width = Canvas.WorldHeight * Screen.PortraitAspect + 2 * EndsPast,
+            BandHeight = 150,
+            Above = 60,
+            Edge = 8,
+            Lip = 18,
+            Tall = BandHeight + Above,
+            Inside = Tall - Edge;
+        Image header = parent.Picture(null, Width, BandHeight).Named("Header").Tinted(Color.Clear);
         header.Pin(Anchor.Top, 0, -BandHeight / 2).BlocksPointer = true;
-        header.Picture(null, Width, 26).Pin(Anchor.Bottom, 0, -13).Tinted(Theme.Ink.WithAlpha(0.3f));
-        header.Picture(null, Width, 8).Pin(Anchor.Bottom, 0, -4).Tinted(Theme.Ink);
+        header.Picture(Sprites.Rounded, Width, Tall).Named("Band").At(0, Above / 2).Tinted(Theme.Ink);
+        header.Picture(Sprites.Rounded, Width - 2 * Edge, Inside).At(0, (Above + Edge) / 2).Tinted(band);
+        header
+            .Picture(Sprites.Rounded, Width - 2 * Edge, Inside)
+            .At(0, (Above + Edge) / 2)
+            .Tinted(Theme.Ink.WithAlpha(0.3f));
+        header.Picture(Sprites.Rounded, Width - 2 * Edge, Inside - Lip).At(0, (Above + Edge + Lip) / 2).Tinted(band);
         header.Ribbon(title, ribbon, y: -62, width: 800);
         return header;
     }

@@ -12,6 +12,9 @@ static class TopBar
     const float PlateGap = 16;
     const float PlateY = -10;
     const float TrayMargin = 10;
+
+    // How far the tray runs on past the window's top, so that its upper corners are out of sight.
+    const float TrayOverhang = 60;
     const float BarWidth = 256;
     const float PrizeSize = 96;
     const float PrizeX = 180;
@@ -31,10 +34,13 @@ static class TopBar
             .Object.Add(new MenuTopBar());
         bar.whiteStarRoad = bar.whiteChestCrown = Plain;
         bar.greenStarRoad = bar.greenChestCrown = Claimable;
-        // One dark tray holds both plates, so that nothing of the scene behind shows, or takes a touch, between them.
-        bar.Picture(Sprites.Rounded, 2 * PlateWidth + PlateGap + 2 * TrayMargin, PlateHeight + 2 * TrayMargin)
+        // One dark tray holds both plates, so that nothing of the scene behind shows, or takes a touch, between them
+        // or above them: a station scrolled up under the bar would otherwise peep out along the window's top.
+        const float TrayFoot = PlateY - PlateHeight / 2 - TrayMargin;
+        const float TrayTop = Height / 2 + TrayOverhang;
+        bar.Picture(Sprites.Rounded, 2 * PlateWidth + PlateGap + 2 * TrayMargin, TrayTop - TrayFoot)
             .Named("Tray")
-            .At(0, PlateY)
+            .At(0, (TrayTop + TrayFoot) / 2)
             .Tinted(Theme.Ink)
             .BlocksPointer = true;
         StarRoad(bar);
