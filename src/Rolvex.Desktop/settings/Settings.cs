@@ -67,5 +67,13 @@ public sealed class Settings(SettingsReader read)
     /// <summary>Whether F1 to F4 open the debug screens, and F5 rings the ends of the track's blocks.</summary>
     public bool Debug { get; } = read.Flag("ROLVEX_DEBUG");
 
-    public static Settings Load() => new(SettingsReader.From(AppContext.BaseDirectory));
+    /// <summary>Reads <c>settings.json</c> beside the program, and names on standard error what it does not know.</summary>
+    public static Settings Load()
+    {
+        var read = SettingsReader.From(AppContext.BaseDirectory);
+        var settings = new Settings(read);
+        foreach (var warning in read.Warnings())
+            Console.Error.WriteLine(warning);
+        return settings;
+    }
 }

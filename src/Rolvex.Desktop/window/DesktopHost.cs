@@ -15,6 +15,9 @@ public sealed class DesktopHost(Window window, Runtime runtime)
     readonly FramePacer pacer = new(StartUpFrames);
     long lastTick;
 
+    // Only one frame in a row is held back, so that a window resized by a drag still shows every other one.
+    bool heldBack;
+
     /// <summary>Raised after every game frame, drawn or not.</summary>
     public event Action? FrameEnded;
 
@@ -33,7 +36,7 @@ public sealed class DesktopHost(Window window, Runtime runtime)
         runtime.RunsInBackground = true;
         window.Show();
         lastTick = RealTimestamp();
-        while (!window.WantsToClose && !runtime.QuitRequested)
+        while (!input.CloseAsked && !runtime.QuitRequested)
         {
             input.Poll();
             FollowWindow();
@@ -44,7 +47,13 @@ public sealed class DesktopHost(Window window, Runtime runtime)
             {
                 housekeeping.BeforeDrawing();
                 renderer.DrawIntoWindow();
-                window.Present();
+                if (heldBack || SizeHeld())
+                {
+                    window.Present();
+                    heldBack = false;
+                }
+                else
+                    heldBack = true;
                 housekeeping.AfterDrawing();
             }
             else
@@ -64,7 +73,17 @@ public sealed class DesktopHost(Window window, Runtime runtime)
         runtime.SetFocused(window.HasFocus);
         runtime.SetPaused(window.IsMinimised);
         if (!runtime.IsPaused)
-            runtime.ScreenSize = (Math.Max(1, window.PixelWidth), Math.Max(1, window.PixelHeight));
+            runtime.ScreenSize = WindowSize;
+    }
+
+    (int Width, int Height) WindowSize => (Math.Max(1, window.PixelWidth), Math.Max(1, window.PixelHeight));
+
+    // Whether the window still has the size that its frame was made for. A window manager resizes a window as it
+    // appears, while the first frame, which takes longest, is made: shown, that frame would stay up cut off in a corner.
+    bool SizeHeld()
+    {
+        input.Poll();
+        return runtime.ScreenSize == WindowSize;
     }
 
     TimeSpan TimeSinceLastTick()

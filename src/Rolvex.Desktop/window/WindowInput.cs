@@ -38,10 +38,17 @@ sealed unsafe class WindowInput(Window window, InputFeed feed)
     Vector2 pointer;
     bool isPointerDown;
 
+    /// <summary>
+    /// Whether the window has been asked to close. The library forgets the request at its next poll, and the window is
+    /// polled more than once a frame.
+    /// </summary>
+    public bool CloseAsked { get; private set; }
+
     public void Poll()
     {
         PlaceMarker();
         Raylib.PollInputEvents();
+        CloseAsked |= window.WantsToClose;
         PollMouse();
         PollKeys();
         for (int code; (code = Raylib.GetCharPressed()) != 0; )

@@ -1,11 +1,10 @@
+using Xunit.Sdk;
+
 namespace Rolvex.Tests;
 
 /// <summary>A table of cases that needs an X display.</summary>
+[XunitTestCaseDiscoverer("Rolvex.Tests.DisplayTestDiscoverer", "Rolvex.Game.Tests")]
 sealed class DisplayTheoryAttribute : TheoryAttribute
 {
-    public DisplayTheoryAttribute()
-    {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "Needs an X display.";
-    }
+    public DisplayTheoryAttribute() => Skip = DisplayFactAttribute.WhyNoDisplay();
 }

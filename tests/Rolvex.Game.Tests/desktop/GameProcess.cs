@@ -17,6 +17,9 @@ sealed class GameProcess : IDisposable
         {
             RedirectStandardError = true,
         };
+        // Only the settings given: a test that set one of its own in this process would have the game warn of it.
+        foreach (var inherited in start.Environment.Keys.Where(IsSetting).ToArray())
+            start.Environment.Remove(inherited);
         start.Environment["ROLVEX_DATA_DIR"] = data.Path;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
@@ -25,6 +28,8 @@ sealed class GameProcess : IDisposable
     }
 
     public int Id => process.Id;
+
+    static bool IsSetting(string name) => name.StartsWith("ROLVEX_", StringComparison.Ordinal);
 
     public (int ExitCode, string[] ErrorLines) WaitForExit()
     {

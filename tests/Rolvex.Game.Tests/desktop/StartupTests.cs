@@ -55,6 +55,34 @@ public class StartupTests
         );
     }
 
+    // A misspelt name would leave its setting at the default without a word.
+    [Fact]
+    public void A_name_the_game_does_not_know_is_named_in_one_line_and_the_game_goes_on()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(
+            folder.File("settings.json"),
+            """{ "rolvex_debug": true, "ROLVEX_SERVR_URL": "https://example.com/", "Colour\u001b[2J": 1 }"""
+        );
+        Environment.SetEnvironmentVariable("ROLVEX_CONTRY", "DE");
+        try
+        {
+            var read = SettingsReader.From(folder.Path);
+            var settings = new Settings(read);
+            string[] warnings = [.. read.Warnings()];
+
+            Assert.Equal((true, "US"), (settings.Debug, settings.CountryCode));
+            foreach (var name in (string[])["ROLVEX_SERVR_URL", "ROLVEX_CONTRY", "Colour?[2J"])
+                Assert.Single(warnings, line => line.Contains($" {name} ", StringComparison.Ordinal));
+            Assert.DoesNotContain(warnings, line => line.Contains("DEBUG") || line.Contains(" PATH "));
+            Assert.All(warnings, line => Assert.DoesNotContain('\u001b', line));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("ROLVEX_CONTRY", null);
+        }
+    }
+
     // A pipe with no writer would hang the start before the window opens; a folder would be taken for no file.
     [Theory]
     [InlineData("pipe")]

@@ -81,6 +81,14 @@ public class WindowTests
     }
 
     [DisplayFact]
+    public void A_frame_made_before_the_window_was_resized_is_not_shown_cut_off()
+    {
+        var shown = (string[])GameLoadContext.Run(FramesShownAfterAResize)!;
+        Assert.All(shown, edges => Assert.DoesNotContain("00FF00 000000", edges));
+        Assert.Equal(Filled, shown[^1]);
+    }
+
+    [DisplayFact]
     public void Mouse_and_keys_reach_the_game_also_when_quicker_than_a_frame() =>
         Assert.Equal(
             "down 400,300; up 400,300; wheel -1; Escape; a; down 310,1; up 320,20",
@@ -113,6 +121,39 @@ public class WindowTests
         return ($"{width}x{height}", $"{outside.Size.Width}x{outside.Size.Height}", corners);
 
         static string Name(int colour) => colour == 0xE62937 ? "red" : $"{colour:X6}";
+    }
+
+    const string Filled = "00FF00 00FF00";
+
+    // A window manager resizes a window as it appears, while the first frame, which stays up longest, is made.
+    static string[] FramesShownAfterAResize()
+    {
+        const int MostFrames = 120;
+        using var window = new Window();
+        using var host = new HeadlessHost();
+        host.Open(() => new SceneObject("Camera").Add(new Camera { ClearColor = new Engine.Color(0, 1, 0) }));
+        var desktop = new DesktopHost(window, host.Runtime);
+        XWindow? outside = null;
+        List<string> shown = [];
+        var frame = 0;
+        desktop.FrameEnded += () =>
+        {
+            outside ??= new XWindow(Environment.ProcessId);
+            // The top row's two ends, left and right.
+            if (++frame == 1)
+                outside.Do("windowsize --sync $ 900 400");
+            else
+                outside.Shows(rows =>
+                {
+                    shown.Add($"{rows[0][0]:X6} {rows[0][^1]:X6}");
+                    return true;
+                });
+            if (frame == MostFrames || shown is [.., Filled])
+                host.Runtime.RequestQuit();
+        };
+        desktop.Run();
+        outside?.Dispose();
+        return shown.ToArray();
     }
 
     static string RecordInput()
