@@ -11,6 +11,9 @@ uniform vec4 _Bottom;
 
 out vec4 pixel;
 
+// How much of the sky a black _Color still shows: the loading screen fades up from here, not from a black window.
+const float Dusk = 0.45;
+
 void main() {
     // One curve through all three, since two straight ramps would show a crease where they meet.
     vec3 pull = 2.0 * _Middle.rgb - 0.5 * (_Top.rgb + _Bottom.rgb);
@@ -19,5 +22,5 @@ void main() {
     sky = mix(sky, _Bottom.rgb * 1.12, shapes.r * (0.75 - 0.5 * height));
     sky += shapes.g * (1.0 - shapes.r) * clamp(-2.0 * _Brightness, 0.0, 1.0) * (0.3 + height);
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;
-    pixel = vec4(sky * _Color.rgb + dither / 255.0, 1.0);
+    pixel = vec4(sky * mix(vec3(Dusk), vec3(1.0), _Color.rgb) + dither / 255.0, 1.0);
 }

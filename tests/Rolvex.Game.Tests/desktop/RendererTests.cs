@@ -43,6 +43,30 @@ public class RendererTests
     [DisplayFact]
     public void A_broken_mesh_is_logged_once_and_the_rest_is_drawn() => GameLoadContext.Run(BrokenMesh);
 
+    // The loading screen fades its sky up from black; drawn as black, it read as a black flash before the welcome.
+    [DisplayFact]
+    public void A_sky_faded_right_down_still_shows_the_sky() => GameLoadContext.Run(FadedSky);
+
+    static void FadedSky()
+    {
+        using var easel = new Easel();
+        var sky = Materials.Background.Copy();
+        Stage.Build(easel.Camera, sky);
+        uint Seen(Color fade)
+        {
+            sky.Color = fade;
+            return easel.ColourAt(Ahead);
+        }
+
+        uint full = Seen(Color.White);
+        uint faded = Seen(Color.Black);
+        Assert.True(Channels(faded).Blue >= 0.35f * Channels(full).Blue, $"{faded:X6} against {full:X6}");
+        Assert.True(Channels(faded).Blue < Channels(full).Blue, $"{faded:X6} against {full:X6}");
+        Assert.True(Channels(faded).Blue > Channels(faded).Red, $"{faded:X6} is not a sky");
+
+        static (int Red, int Blue) Channels(uint rgb) => ((int)(rgb >> 16), (int)(rgb & 0xFF));
+    }
+
     [DisplayFact]
     public void Wire_spheres_are_drawn_over_what_hides_them_while_they_are_enabled() => GameLoadContext.Run(Wires);
 

@@ -1,4 +1,3 @@
-using Rolvex.Content;
 using Rolvex.Playtest;
 
 namespace Rolvex.Tests;
@@ -12,24 +11,6 @@ public class LoadingTests
         using var folder = new TemporaryFolder();
         Assert.Equal("asked, MainGame, start 1", GameLoadContext.Run(StartOnce, folder.Path));
         Assert.Equal("not asked, MainGame, start 2", GameLoadContext.Run(StartOnce, folder.Path));
-    }
-
-    // A loading screen that faded up from black read as a black flash before the sky of the welcome.
-    [GameFact]
-    public void The_loading_screen_stands_on_the_games_own_sky_from_its_first_frame()
-    {
-        const int MostFrames = 240;
-        using var game = new WindowlessGame();
-        game.Wiring.StartGame();
-        var shades = new List<Color>();
-        for (var frame = 0; frame < MostFrames && !UIProbe.Texts().Contains("Done!"); frame++)
-        {
-            game.Host.RunFrames();
-            shades.Add(Scenes.Find<SceneLoader>()!.backgroundMaterial.Color);
-        }
-
-        Assert.Contains("Done!", UIProbe.Texts());
-        Assert.All(shades, shade => Assert.Equal(Materials.Background.Color, shade));
     }
 
     [GameFact]

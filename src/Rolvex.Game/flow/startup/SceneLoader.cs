@@ -24,9 +24,11 @@ public sealed partial class SceneLoader : Component
     SceneLoad async = null!;
     bool consentAsked;
 
-    // The sky stands at its own colour from the first frame: a loading screen that faded up from black would flash
-    // black before the welcome.
-    protected override void OnStart() => backgroundMaterial.SetFloat("_Hue", 0);
+    protected override void OnStart()
+    {
+        backgroundMaterial.Color = Color.Black;
+        backgroundMaterial.SetFloat("_Hue", 0);
+    }
 
     protected override void OnUpdate()
     {
@@ -87,7 +89,7 @@ public sealed partial class SceneLoader : Component
         while (!isPhaseLoaded(SHARED_ASSETS_LOADED))
         {
             float share = async.Progress / SceneLoad.ReadyProgress;
-            ShowProgress($"Loading... {Maths.RoundToInt(share * 100)}%", share);
+            ShowProgress($"Loading... {Maths.RoundToInt(share * 100)}%", share, brightness: 2 * async.Progress);
             if (share >= 1)
             {
                 loaded |= SHARED_ASSETS_LOADED;
@@ -95,13 +97,14 @@ public sealed partial class SceneLoader : Component
             }
             yield return null;
         }
-        ShowProgress("Done!", share: 1);
+        ShowProgress("Done!", share: 1, brightness: 1);
     }
 
-    void ShowProgress(string text, float share)
+    void ShowProgress(string text, float share, float brightness)
     {
         status.Value = PREFIX_STATUS + text;
         progress.FillAmount = Maths.Clamp01(share);
+        backgroundMaterial.Color = new Color(new Vector4(Maths.Clamp01(brightness)));
     }
 
     void PassConsentGate()
