@@ -2,8 +2,8 @@ namespace Rolvex.Desktop;
 
 /// <summary>
 /// Gives memory back when nobody notices a short pause: when a scene has been loaded, before its level is built,
-/// once the level's first frame has sent its meshes and pictures to the graphics card and every look the level can
-/// show has been drawn once, and once more when the scene has settled.
+/// once the level's first frame has sent its meshes and pictures to the graphics card (and, in a race, every look it
+/// can show has been drawn once), and once more when the scene has settled.
 /// </summary>
 /// <remarks>
 /// A scene goes on making things for a moment after its first frame: pictures painted on other cores, the blocks of
