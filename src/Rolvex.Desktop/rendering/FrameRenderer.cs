@@ -77,6 +77,27 @@ public sealed unsafe partial class FrameRenderer : IDisposable
             painter.Draw(renderer, material, view, opacity);
     }
 
+    /// <summary>How many shader programs have been built.</summary>
+    public int ProgramCount => materials.ProgramCount;
+
+    /// <summary>
+    /// Draws once, out of sight, with every look the loaded scenes can show, so that an effect seen for the first
+    /// time in a race does not wait for its shaders. Call it behind a curtain, after a frame has been drawn.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (cameras.Find(static camera => camera.Target is null) is not { } camera)
+            return;
+        var view = View.Of(camera);
+        var rehearsed = new HashSet<LookKey>();
+        Drawn.World.Bind();
+        foreach (var (material, geometry) in LevelLooks.Find())
+            if (material.Texture is not TextureAtlas && rehearsed.Add(new(material, geometry)))
+                painter.Rehearse(material, geometry, view);
+        // What the specks left is cleared when the next frame begins.
+        Gl.Flush();
+    }
+
     /// <summary>Frees every mesh on the graphics card; those still shown are sent again.</summary>
     public void ForgetMeshes() => painter.ForgetMeshes();
 

@@ -14,6 +14,8 @@ sealed unsafe class MaterialBinder(TextureStore textures) : IDisposable
 
     readonly Dictionary<(string Vertex, string Fragment), ShaderProgram> programs = [];
 
+    public int ProgramCount => programs.Count;
+
     /// <param name="geometry">The vertex shader for what is drawn, unless the material's shader brings its own.</param>
     public ShaderProgram Bind(Material material, string geometry)
     {

@@ -16,9 +16,14 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
     const float ClearingInnerRadii = 1.3f;
     const float ClearingLeastPixels = 7;
 
+    // A rehearsal draws a speck a tenth of a unit across, this far in front of the eye.
+    const float SpeckDistance = 2;
+    const float SpeckSize = 0.1f;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new();
     readonly VertexArray effectQuads = new(3, 2, 4);
     readonly List<EffectVertex> effectVertices = [];
+    GpuMesh? speck;
 
     // Centre x, y in pixels, then the inner and outer radii; none while the radii are zero.
     Vector4 clearing;
@@ -55,6 +60,42 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
         clearing = new(centre.X, centre.Y, radius * ClearingInnerRadii, radius * ClearingOuterRadii);
     }
 
+    /// <summary>
+    /// Draws a speck with the material, so that the driver builds now what its first real draw would wait for: the
+    /// program, and the code for the material's way of blending, testing depth and sampling.
+    /// </summary>
+    public void Rehearse(Material material, string geometry, in View view)
+    {
+        var shader = Prepare(material, geometry, view, opacity: 1);
+        var ahead = view.Eye + Vector3.Transform(Vector3.UnitZ, view.Rotation) * SpeckDistance;
+        if (geometry == "effect")
+        {
+            shader.Set("clearing", Vector4.Zero);
+            Gl.Disable(EnableCap.CullFace);
+            var (side, up) = (new Vector3(SpeckSize, 0, 0), new Vector3(0, SpeckSize, 0));
+            effectQuads.DrawQuads<EffectVertex>([
+                new(ahead, new(0, 0), Color.White),
+                new(ahead + up, new(0, 1), Color.White),
+                new(ahead + up + side, new(1, 1), Color.White),
+                new(ahead + side, new(1, 0), Color.White),
+            ]);
+            return;
+        }
+        speck ??= new(Speck);
+        var placement = Matrix4x4.CreateScale(SpeckSize) * Matrix4x4.CreateTranslation(ahead);
+        Matrix4x4.Invert(placement, out var inverse);
+        shader.Set("objectToWorld", placement);
+        shader.Set("worldToObject", inverse);
+        if (material.Occlusion == Occlusion.Faint)
+        {
+            Gl.DepthFunc(DepthFunction.Greater);
+            Gl.DepthMask(false);
+            DrawPlain(shader, speck, 0, speck.Runs[0].IndexCount);
+            MaterialBinder.SetState(material);
+        }
+        DrawPlain(shader, speck, 0, speck.Runs[0].IndexCount);
+    }
+
     public void EndFrame() => meshes.EndFrame();
 
     public void ForgetMeshes() => meshes.Clear();
@@ -63,6 +104,7 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
     {
         meshes.Dispose();
         effectQuads.Dispose();
+        speck?.Dispose();
     }
 
     ShaderProgram Prepare(Material material, string geometry, in View view, float opacity)
@@ -118,6 +160,8 @@ sealed unsafe class ObjectPainter(MaterialBinder materials, TextureStore texture
         }
         DrawVisibleRuns(shader, uploaded, placement, view);
     }
+
+    static Mesh Speck => new() { Vertices = [new(0, 0, 0), new(0, 1, 0), new(1, 0, 0)], Triangles = [0, 1, 2] };
 
     // What is kept in sight grows about its centre to its least width, so that a shrunk marble far off is still found.
     static Matrix4x4 Placement(Renderer renderer, Mesh mesh, in View view)

@@ -2,8 +2,8 @@ namespace Rolvex.Desktop;
 
 /// <summary>
 /// Gives memory back when nobody notices a short pause: when a scene has been loaded, before its level is built,
-/// once the level's first frame has sent its meshes and pictures to the graphics card, and once more when the scene
-/// has settled.
+/// once the level's first frame has sent its meshes and pictures to the graphics card (and, in a race, every look it
+/// can show has been drawn once), and once more when the scene has settled.
 /// </summary>
 /// <remarks>
 /// A scene goes on making things for a moment after its first frame: pictures painted on other cores, the blocks of
@@ -51,7 +51,10 @@ public sealed class Housekeeping(FrameRenderer renderer)
         if (!levelDrawn)
         {
             levelDrawn = true;
-            // The first frame has made the shaders this level draws with.
+            // The first frame has made the shaders this level draws with. A race makes the rest now, behind the
+            // curtain, rather than when an effect first shows; the tower keeps the memory that would cost.
+            if (scene == SceneNames.MainGame)
+                renderer.Rehearse();
             ReleaseShaderCompiler();
             Collect();
             return;

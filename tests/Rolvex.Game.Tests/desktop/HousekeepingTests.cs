@@ -1,3 +1,4 @@
+using Rolvex.Content;
 using Rolvex.Desktop;
 
 namespace Rolvex.Tests;
@@ -17,6 +18,41 @@ public class HousekeepingTests
     [DisplayFact]
     public void A_scene_that_makes_little_is_not_collected_again() =>
         Assert.Equal("opened: 1, settled: 0", GameLoadContext.Run(SettlingQuietly));
+
+    // Effects are copied from templates outside every scene, found only through the fields of what copies them.
+    [DisplayFact]
+    public void Every_look_a_level_can_show_is_built_before_its_race() =>
+        Assert.Equal("programs built in the race: 0", GameLoadContext.Run(Rehearsing));
+
+    sealed class Launcher : Component
+    {
+        public SceneObject puff = null!;
+        public SceneObject[] shells = [];
+    }
+
+    static string Rehearsing()
+    {
+        using var easel = new Easel(multisamples: false);
+        Easel.Card(new(0, 0, 10), 0xFF0000);
+        var hidden = Easel.Card(new(1, 0, 10), 0x00FF00);
+        hidden.SharedMaterial = Materials.Plastic(Color.White);
+        hidden.Object.Active = false;
+        var shell = SceneObject.Template("shell");
+        shell.AddMesh(EffectParts.Sphere, Materials.Bubble(Color.White));
+        var launcher = new SceneObject("launcher").Add(
+            new Launcher { puff = EffectParts.OneShot("puff", 1).Sparks(8, 1, Color.White), shells = [shell] }
+        );
+        easel.Renderer.Draw();
+        easel.Renderer.Rehearse();
+        var built = easel.Renderer.ProgramCount;
+
+        hidden.Object.Active = true;
+        launcher.puff.Clone(new Vector3(0, 0, 10), Quaternion.Identity);
+        launcher.shells[0].Clone(new Vector3(-1, 0, 10), Quaternion.Identity);
+        easel.Host.RunFrames(3);
+        easel.Renderer.Draw();
+        return $"programs built in the race: {easel.Renderer.ProgramCount - built}";
+    }
 
     static string Settling()
     {
