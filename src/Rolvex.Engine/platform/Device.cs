@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -35,7 +34,9 @@ public static class Device
 
     /// <summary>The user's language by its English name, such as "German".</summary>
     public static string Language =>
-        CultureInfo.CurrentUICulture.Name is { Length: > 0 } name
-            ? CultureInfo.GetCultureInfo(name.Split('-')[0]).EnglishName
-            : "English";
+        UserLanguage.Code switch
+        {
+            "" => "English",
+            var code => UserLanguage.EnglishName(code) is { Length: > 0 } name ? name : code,
+        };
 }

@@ -75,10 +75,10 @@ public static class OmbrelFill
     public static string GetPlatform() => Array.Find(Platforms, OperatingSystem.IsOSPlatform) ?? "?";
 
     public static string GetSystemLanguage() =>
-        CultureInfo.CurrentUICulture switch
+        UserLanguage.Code switch
         {
-            { Name: "" } => "--",
-            { TwoLetterISOLanguageName: { Length: 2 } code } => code,
+            "" => "--",
+            { Length: 2 } code => code,
             _ => "??",
         };
 
