@@ -54,7 +54,10 @@ public sealed class DesktopHost(Window window, Runtime runtime)
                 }
                 else
                     heldBack = true;
-                housekeeping.AfterDrawing();
+                // A level's first frame sends its meshes, draws its looks once and collects: that is the level's
+                // loading. Caught up, it would open a race on its flash held white and then a jump.
+                if (housekeeping.AfterDrawing())
+                    lastTick = RealTimestamp();
             }
             else
                 Thread.Sleep(pacer.UntilNextFrame + TimeSpan.FromMilliseconds(1));

@@ -43,7 +43,11 @@ public sealed class Housekeeping(FrameRenderer renderer)
         renderer.ForgetMeshes();
     }
 
-    public void AfterDrawing()
+    /// <summary>
+    /// After a frame has been drawn; true when it was a level's first, whose time went on loading the level rather
+    /// than on play.
+    /// </summary>
+    public bool AfterDrawing()
     {
         var allocated = GC.GetTotalAllocatedBytes();
         var byThisFrame = allocated - allocatedByLastFrame;
@@ -57,19 +61,20 @@ public sealed class Housekeeping(FrameRenderer renderer)
                 renderer.Rehearse();
             ReleaseShaderCompiler();
             Collect();
-            return;
+            return true;
         }
         if (!settling)
-            return;
+            return false;
         quietFrames = byThisFrame < QuietFrameBytes ? quietFrames + 1 : 0;
         if (quietFrames < QuietFramesToSettle)
-            return;
+            return false;
         if (allocated - allocatedAtCollection >= GarbageWorthAPause)
         {
             ReleaseShaderCompiler();
             Collect();
         }
         settling = false;
+        return false;
     }
 
     void Collect()
