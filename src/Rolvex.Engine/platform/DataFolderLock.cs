@@ -16,6 +16,10 @@ public sealed class DataFolderLock : IDisposable
     const int SharingViolation = unchecked((int)0x80070020);
     const int LockViolation = unchecked((int)0x80070021);
 
+    // What the lock file says once the player has been told that the folder gives no lock, so that a folder that
+    // never does is not announced at every start.
+    static readonly byte[] ToldMark = "The player has been told that this folder gives no lock.\n"u8.ToArray();
+
     // None when no hold could be had; then the folder is also named until the player has been told.
     readonly IDisposable? held;
     string? unreportedUnheld;
@@ -53,7 +57,7 @@ public sealed class DataFolderLock : IDisposable
         {
             EngineLog.Warning("Unable to hold the data folder: {0}", exception.Message);
             // Where nothing can be written, the saves tell the player; where they can, two copies could lose them.
-            return new DataFolderLock(null, unheld: AtomicFile.CanWriteIn(folder) ? folder : null);
+            return new DataFolderLock(null, unheld: AtomicFile.CanWriteIn(folder) && !WasTold(path) ? folder : null);
         }
         try
         {
@@ -71,10 +75,33 @@ public sealed class DataFolderLock : IDisposable
     {
         folder = unreportedUnheld ?? "";
         unreportedUnheld = null;
-        return folder.Length > 0;
+        if (folder.Length == 0)
+            return false;
+        try
+        {
+            AtomicFile.Write(Path.Combine(folder, FileName), ToldMark);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            // Then the player is told again at the next start, which is the lesser harm.
+            EngineLog.Warning("Unable to note in {0} that the player has been told: {1}", FileName, exception.Message);
+        }
+        return true;
     }
 
     public void Dispose() => held?.Dispose();
+
+    static bool WasTold(string path)
+    {
+        try
+        {
+            return RegularFile.ReadAtMost(path, ToldMark.Length).AsSpan().SequenceEqual(ToldMark);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception) || exception is InvalidDataException)
+        {
+            return false;
+        }
+    }
 
     // What holds the folder on Linux and the Mac: one lock or both.
     sealed class Holds(SafeFileHandle? onFolder, SafeFileHandle? onFile) : IDisposable
