@@ -17,6 +17,9 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     readonly WirePainter wires = new();
     readonly IOverlay[] overlays;
 
+    // The looks drawn once already: their programs and the driver's code for them last as long as this renderer.
+    readonly HashSet<LookKey> rehearsed = [];
+
     // None until the first picture is drawn, at the size of the screen then.
     Surfaces? surfaces;
     bool? windowHasDepth;
@@ -81,15 +84,15 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     public int ProgramCount => materials.ProgramCount;
 
     /// <summary>
-    /// Draws once, out of sight, with every look the loaded scenes can show, so that an effect seen for the first
-    /// time in a race does not wait for its shaders. Call it behind a curtain, after a frame has been drawn.
+    /// Draws once, out of sight, with every look the loaded scenes can show that no earlier call has drawn, so that an
+    /// effect seen for the first time in a race does not wait for its shaders. Call it behind a curtain, after a frame
+    /// has been drawn.
     /// </summary>
     public void Rehearse()
     {
         if (cameras.Find(static camera => camera.Target is null) is not { } camera)
             return;
         var view = View.Of(camera);
-        var rehearsed = new HashSet<LookKey>();
         Drawn.World.Bind();
         foreach (var (material, geometry) in LevelLooks.Find())
             if (material.Texture is not TextureAtlas && rehearsed.Add(new(material, geometry)))
