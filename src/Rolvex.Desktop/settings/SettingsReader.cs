@@ -44,8 +44,9 @@ public sealed class SettingsReader
             IEnumerable<string> written = [];
             if (ReadIfThere(Path.Combine(folder, FileName)) is { } content)
             {
-                values.AddJsonStream(new MemoryStream(content));
+                // Read once, and kept apart too, so that its own names are known from those of the environment.
                 var file = new ConfigurationBuilder().AddJsonStream(new MemoryStream(content)).Build();
+                values.AddConfiguration(file);
                 written = [.. file.GetChildren().Select(setting => setting.Key)];
             }
             return new(values.AddEnvironmentVariables().Build(), written);
